@@ -1,0 +1,6 @@
+namespace Zestory.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
