@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Zestory.Engine;
+
+public sealed partial class Sprite
+{
+    private const int SmallestStep = -7;
+    private const int StepCount = 14;
+    private const float LongestSide = 1400f;
+
+    private readonly TextureRegion?[] _baked = new TextureRegion?[StepCount];
+    private readonly Task<Raster>?[] _baking = new Task<Raster>?[StepCount];
+
+    /// <summary>
+    /// The pixels to show when the whole sprite is this many window pixels wide. Only the first size ever asked for is baked
+    /// within the call; for any other, the nearest size at hand serves until a worker has painted it.
+    /// </summary>
+    public TextureRegion GetRegion(float widthInPixels)
+    {
+        if (_fixedRegion is { } region)
+            return region;
+
+        int step = StepFor(widthInPixels);
+        if (Collect(step) is { } exact)
+            return exact;
+        for (int distance = 1; distance < StepCount; distance++)
+        {
+            if ((Collect(step + distance) ?? Collect(step - distance)) is not { } nearest)
+                continue;
+            BakeLater(step);
+            return nearest;
+        }
+        return BakeNow(step);
+    }
+
+    /// <summary>Paints the sprite on a worker for this width in window pixels, so that its first showing costs nothing.</summary>
+    internal Task Prewarm(float widthInPixels)
+    {
+        int step = StepFor(widthInPixels);
+        return _paint is null || _baked[step - SmallestStep] is not null ? Task.CompletedTask : BakeLater(step);
+    }
+
+    private int StepFor(float widthInPixels)
+    {
+        int largest = (int)MathF.Floor(2f * MathF.Log2(LongestSide / MathF.Max(Size.X, Size.Y)));
+        return Math.Clamp(Math.Min(Raster.StepFor(widthInPixels / Size.X), largest), SmallestStep, SmallestStep + StepCount - 1);
+    }
+
+    private TextureRegion? Collect(int step)
+    {
+        int index = step - SmallestStep;
+        if (index is < 0 or >= StepCount)
+            return null;
+        if (_baking[index] is { IsCompletedSuccessfully: true } done)
+        {
+            _baked[index] ??= Atlas.Add(done.Result);
+            _baking[index] = null;
+        }
+        return _baked[index];
+    }
+
+    private TextureRegion BakeNow(int step) => Collect(step) ?? (_baked[step - SmallestStep] = Atlas.Add(Bake(step))).Value;
+
+    private Task<Raster> BakeLater(int step) => _baking[step - SmallestStep] ??= StartBaking(step);
+
+    // Apart from BakeLater, so that asking again while the worker paints allocates no closure.
+    private Task<Raster> StartBaking(int step) => Task.Run(() => Bake(step));
+
+    private Raster Bake(int step)
+    {
+        var size = Size * Raster.DensityOf(step);
+        int width = Math.Max(1, (int)MathF.Round(size.X)), height = Math.Max(1, (int)MathF.Round(size.Y));
+        return Raster.Paint(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
+    }
+}
