@@ -1,0 +1,31 @@
+namespace Zestory.Engine;
+
+/// <summary>How grave a console line is.</summary>
+public enum LogType { Error, Assert, Warning, Log, Exception }
+
+/// <summary>One line of the console. Only an exception's line has a stack trace.</summary>
+public readonly record struct LogLine(LogType Type, string Message, string StackTrace)
+{
+    public bool IsError => Type is not (LogType.Log or LogType.Warning);
+}
+
+/// <summary>The engine's console. Any thread may write.</summary>
+public static class Log
+{
+    /// <summary>Raised on the thread that logs.</summary>
+    [field: PerHost] public static event Action<LogLine>? Received;
+
+    public static void Info(string message) => Write(new LogLine(LogType.Log, message, ""));
+
+    public static void Warning(string message) => Write(new LogLine(LogType.Warning, message, ""));
+
+    public static void Error(string message) => Write(new LogLine(LogType.Error, message, ""));
+
+    public static void Exception(Exception exception)
+    {
+        Exception cause = exception.GetBaseException();
+        Write(new LogLine(LogType.Exception, $"{cause.GetType().Name}: {cause.Message}", cause.StackTrace ?? ""));
+    }
+
+    private static void Write(LogLine line) => Received?.Invoke(line);
+}

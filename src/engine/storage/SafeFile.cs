@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Zestory.Engine;
+
+/// <summary>Replaces a file whole or not at all: writes beside it, flushes to disk, and renames over it.</summary>
+public static class SafeFile
+{
+    /// <summary>Ends the name of a file that is still being written.</summary>
+    public const string TemporarySuffix = ".tmp~";
+
+    /// <exception cref="IOException">The disk refused, as with <see cref="UnauthorizedAccessException"/>; the old file stands.</exception>
+    public static void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string temporary = path + TemporarySuffix;
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file without overwriting an earlier one, and answers its new path.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+        File.Move(path, aside);
+        return aside;
+    }
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
