@@ -2,7 +2,7 @@ namespace Zestory.Engine;
 
 public sealed partial class Animator
 {
-    private readonly Dictionary<string, int> _values = [];
+    private readonly Dictionary<string, float> _values = [];
     private readonly HashSet<string> _triggers = [];
 
     /// <summary>Parameters need no declaration: one that was never set is false or 0.</summary>
@@ -10,9 +10,13 @@ public sealed partial class Animator
 
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
-    public int GetInt(string name) => _values.GetValueOrDefault(name);
+    public int GetInt(string name) => (int)GetFloat(name);
 
-    public void SetInt(string name, int value) => _values[name] = value;
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public float GetFloat(string name) => _values.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => _values[name] = value;
 
     /// <summary>It stays set until a transition uses it, it is reset, or the animator is disabled.</summary>
     public void SetTrigger(string name) => _triggers.Add(name);

@@ -41,6 +41,9 @@ public sealed partial class Animator : Component
     public Animator After(string from, string to, Func<Animator, bool>? condition = null) =>
         Add(new Transition(from, to, null, condition, true));
 
+    /// <summary>The length in seconds of a state's clip; 0 for a state that it lacks.</summary>
+    public float LengthOf(string state) => IndexOf(state) is >= 0 and int index ? _states[index].Clip.Length : 0f;
+
     /// <summary>Enters the state at its start.</summary>
     public void Play(string state)
     {
