@@ -1,0 +1,50 @@
+# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Each need is "Debian package:what shows that it is there", a library or else a command.
+PLAY_NEEDS=(libgl1:libGL.so.1 libglx-mesa0:libGLX_ libfontconfig1:libfontconfig.so.1 libx11-6:libX11.so.6 libxext6:libXext.so.6)
+TEST_NEEDS=("${PLAY_NEEDS[@]}" xvfb:xvfb-run xauth:xauth xdotool:xdotool imagemagick:import)
+
+is_present() {
+  case $1 in
+    lib*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]] ;;
+    *) command -v "$1" >/dev/null ;;
+  esac
+}
+
+# Installs what is missing where that takes no password, and otherwise names it.
+require() {
+  command -v dotnet >/dev/null || { echo "Zestory needs the .NET 10 SDK." >&2; exit 1; }
+  [[ $(uname) == Linux ]] || return 0
+
+  local need missing=() as_root=()
+  for need in "$@"; do
+    is_present "${need#*:}" || missing+=("${need%%:*}")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || as_root=(sudo -n)
+  if command -v apt-get >/dev/null && "${as_root[@]}" true 2>/dev/null; then
+    echo "Installing ${missing[*]}..." >&2
+    "${as_root[@]}" apt-get update -qq >/dev/null || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null && return 0
+  fi
+  echo "Please install these system packages (Debian's names) first: ${missing[*]}" >&2
+  exit 1
+}
+
+# Builds for release, and speaks only when that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+# Runs a command on the user's display, or on a virtual one of its own where there is none.
+on_display() {
+  if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
+    xvfb-run --auto-servernum --server-num=$((100 + BASHPID % 5000)) --server-args="-screen 0 1200x1100x24" "$@"
+  else
+    "$@"
+  fi
+}

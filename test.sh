@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Runs every test, or those of the named folders of tests/ (./test.sh core game).
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/setup.sh
+
+require "${TEST_NEEDS[@]}"
+build Zestory.slnx
+
+(($#)) || set -- '*'
+projects=()
+for folder in "$@"; do
+  for file in tests/$folder/*.Tests.csproj; do projects+=("$(basename "$file" .csproj)"); done
+done
+
+logs=artifacts/test-logs
+rm -rf $logs && mkdir -p $logs
+for project in "${projects[@]}"; do
+  { on_display dotnet "artifacts/bin/$project/release/$project.dll" -noColor -noLogo >"$logs/$project.log" 2>&1 || touch "$logs/$project.failed"; } &
+  # On a shared display, two projects would fight over the pointer.
+  [[ -z ${DISPLAY:-} ]] || wait
+done
+wait
+
+passed=0 failed=0
+summary='Total: ([0-9]+), Errors: ([0-9]+), Failed: ([0-9]+), Skipped: ([0-9]+).*Time: ([0-9.,]+s)'
+for project in "${projects[@]}"; do
+  total=0 bad=0 skipped=0 time=crashed
+  if [[ $(<"$logs/$project.log") =~ $summary ]]; then
+    total=${BASH_REMATCH[1]} bad=$((BASH_REMATCH[2] + BASH_REMATCH[3])) skipped=${BASH_REMATCH[4]} time=${BASH_REMATCH[5]}
+  fi
+  good=$((total - bad - skipped))
+  if [[ -e $logs/$project.failed || $total == 0 ]]; then
+    cat "$logs/$project.log"
+    ((bad)) || bad=1
+  fi
+  printf '%-26s %4d ok %3d failing  %s\n' "$project" "$good" "$bad" "$time"
+  passed=$((passed + good)) failed=$((failed + bad))
+done
+
+echo "$passed passed, $failed failed"
+((failed == 0))

@@ -1,0 +1,172 @@
+namespace Zestory.Engine.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_tree_is_dormant_until_spawned_and_then_runs_its_hooks_in_order()
+    {
+        Probe root = new(_calls, "root") { Children = [new Probe(_calls, "child"), new Probe(_calls, "off") { StartsActive = false }] };
+        _host.Step();
+        Assert.Empty(_calls);
+
+        root.Spawn();
+        Assert.Equal("child create, root create, root enable, child enable", TakeCalls());
+        _host.Step();
+        Assert.Equal("root start, child start, root update, child update, root late, child late", TakeCalls());
+
+        root.SceneObject.Destroy();
+        Assert.True(root.IsAlive());
+        _host.Step();
+        Assert.EndsWith("root disable, child disable, root destroy, child destroy", TakeCalls());
+        Assert.False(root.IsAlive());
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
+    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        new Probe(_calls, "bad") { Updated = () => throw new InvalidOperationException("boom") }.Spawn();
+        new Probe(_calls, "good").Spawn();
+        _host.Step();
+
+        Assert.Contains("good update", _calls);
+        Assert.Contains("boom", Assert.Single(_host.TakeErrors()));
+    }
+
+    [Fact]
+    public void Closing_raises_focus_loss_pause_and_quit_and_no_static_listener_outlives_the_host()
+    {
+        new Probe(_calls, "a").Spawn();
+        App.Quitting += () => _calls.Add("event");
+        _host.Step();
+        _calls.Clear();
+
+        _host.Restart();
+        _host.Restart();
+        Assert.Equal("a focus False, a pause True, a quit, event", TakeCalls());
+    }
+
+    [Fact]
+    public void A_joined_component_brings_its_children_along()
+    {
+        Probe child = new(_calls, "child");
+        Probe guest = new(_calls, "guest") { Children = [child] };
+        Probe owner = new Probe(_calls, "owner") { With = [guest] }.Spawn();
+
+        Assert.Same(owner.SceneObject, guest.SceneObject);
+        Assert.Same(owner.Transform, child.Transform.Parent);
+        Assert.True(child.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void Reparenting_can_keep_the_place_in_the_world()
+    {
+        SceneObject parent = new SceneObject { LocalPosition = new(1, 0, 0), LocalEuler = new(0, 90, 0), LocalScale = new(2) }.Spawn();
+        SceneObject child = new SceneObject { LocalPosition = new(5, 0, 0) }.Spawn();
+
+        child.Transform.SetParent(parent.Transform, keepWorldPosition: true);
+
+        Assert.True(Vector3.Distance(new(0, 0, 2), child.Transform.LocalPosition) < 1e-4f);
+        Assert.Equal(270f, child.Transform.LocalEuler.Y, 2);
+        parent.Transform.Position += Vector3.UnitY;
+        Assert.True(Vector3.Distance(new(5, 1, 0), child.Transform.Position) < 1e-4f);
+    }
+
+    [Fact]
+    public void Scenes_load_later_in_the_order_asked_and_a_single_load_spares_only_lasting_objects()
+    {
+        Scenes.Register("A", () => [new Probe(_calls, "a"), new Probe(_calls, "kept")]);
+        Scenes.Register("B", () => [new Probe(_calls, "b")]);
+        SceneLoad first = Scenes.Load("A");
+        SceneLoad held = Scenes.Load("B");
+        held.AllowActivation = false;
+        Assert.False(first.IsDone);
+
+        _host.Step(3);
+        Assert.True(first.IsDone && held.Fetch.IsDone && !held.IsDone);
+        Scenes.Active.GetRoots()[1].KeepAcrossScenes();
+        held.AllowActivation = true;
+        _host.Step();
+
+        Assert.Equal("B", Scenes.Active.Name);
+        Assert.Null(Scenes.Find("A"));
+        Assert.Equal(["b", "kept"], Scenes.FindAll<Probe>().Select(probe => probe.Id));
+    }
+
+    [Fact]
+    public void An_instance_releases_its_handle_with_itself_and_a_missing_template_holds_none()
+    {
+        Assets.RegisterTemplate("Thing", () => new Probe(_calls, "thing"));
+        SceneObject? instance = _host.Await(Assets.Instantiate("Thing").Task);
+        Assert.Null(_host.Await(Assets.Instantiate("Nothing").Task));
+        Assert.Equal(1, AssetHandle.LiveCount);
+
+        instance!.Destroy();
+        _host.Step();
+        Assert.Equal(0, AssetHandle.LiveCount);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        Animator animator = new Animator().State("Spin", new AnimationClip(0.2f, _ => { }) { Loops = true, Events = [(0.1f, () => { })] })
+            .When(a => a.GetBool("STOP"), to: "Spin", from: "Spin").Spawn();
+        animator.StartRoutine(Tick());
+        new Sequence().Append(animator.Transform.TweenScale(2f, 0.3f)).WithLoops(Tween.Forever);
+        _ = Clock.Delay(100_000, TestContext.Current.CancellationToken);
+        _host.Step(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerator<Wait> Tick()
+        {
+            while (true)
+                yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private string TakeCalls()
+    {
+        string calls = string.Join(", ", _calls);
+        _calls.Clear();
+        return calls;
+    }
+
+    private sealed class Probe(List<string> calls, string id) : Component
+    {
+        public string Id => id;
+
+        public Action? Updated { get; init; }
+
+        protected override void OnCreate() => calls.Add($"{id} create");
+
+        protected override void OnEnable() => calls.Add($"{id} enable");
+
+        protected override void OnStart() => calls.Add($"{id} start");
+
+        protected override void OnUpdate()
+        {
+            calls.Add($"{id} update");
+            Updated?.Invoke();
+        }
+
+        protected override void OnLateUpdate() => calls.Add($"{id} late");
+
+        protected override void OnFocusChanged(bool hasFocus) => calls.Add($"{id} focus {hasFocus}");
+
+        protected override void OnPauseChanged(bool isPaused) => calls.Add($"{id} pause {isPaused}");
+
+        protected override void OnQuit() => calls.Add($"{id} quit");
+
+        protected override void OnDisable() => calls.Add($"{id} disable");
+
+        protected override void OnDestroy() => calls.Add($"{id} destroy");
+    }
+}
