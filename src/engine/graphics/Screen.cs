@@ -9,7 +9,7 @@ public static class Screen
     /// <summary>Screen units to an inch of a typical phone, for gestures measured in finger widths.</summary>
     public const float Dpi = 400f;
 
-    private static float? _pixelsPerUnit;
+    [PerHost] private static float? _pixelsPerUnit;
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2f;

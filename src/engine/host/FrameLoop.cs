@@ -6,7 +6,9 @@ internal static class FrameLoop
     public static void Run()
     {
         Clock.BeginFrame(App.IsPaused);
-        // Input events go here.
+        Input.BeginFrame();
+        if (!App.IsPaused)
+            Ui.DispatchInput();
         Clock.Timers.FireDue();
         Loads.FinishDue();
         MainThread.RunPosted();
@@ -27,6 +29,6 @@ internal static class FrameLoop
         Tweens.Advance(Clock.DeltaTime);
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateUpdate);
-        // Layout goes here.
+        Ui.LayOut();
     }
 }

@@ -76,6 +76,7 @@ public sealed class Host : IDisposable
             Platform.Provide(service);
         Settings.CheckAll();
         Preferences.Load();
+        Sprites.RegisterArt();
         foreach (System.Reflection.Assembly assembly in _options.Assemblies)
             Registrations.Apply(assembly);
     }

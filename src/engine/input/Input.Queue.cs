@@ -3,7 +3,7 @@ namespace Zestory.Engine;
 // The host's side: it queues events on the main thread, in screen units, and each frame takes its share.
 public static partial class Input
 {
-    private static readonly List<Event> Queued = [];
+    [PerHost] private static readonly List<Event> _queued = [];
 
     private enum Kind
     {
@@ -14,9 +14,9 @@ public static partial class Input
         Text,
     }
 
-    public static bool HasQueuedEvents => Queued.Count > 0;
+    public static bool HasQueuedEvents => _queued.Count > 0;
 
-    public static void QueuePointerMove(Vector2 position) => Queued.Add(new Event(Kind.Move, Value: position));
+    public static void QueuePointerMove(Vector2 position) => _queued.Add(new Event(Kind.Move, Value: position));
 
     public static void QueuePointerDown(Vector2 position)
     {
@@ -30,14 +30,14 @@ public static partial class Input
         QueueKeyUp(Key.MouseLeft);
     }
 
-    public static void QueueWheel(Vector2 notches) => Queued.Add(new Event(Kind.Wheel, Value: notches));
+    public static void QueueWheel(Vector2 notches) => _queued.Add(new Event(Kind.Wheel, Value: notches));
 
     /// <summary>Queue a held key's repeats too: text fields follow them, and they count as no new press.</summary>
-    public static void QueueKeyDown(Key key) => Queued.Add(new Event(Kind.Down, key));
+    public static void QueueKeyDown(Key key) => _queued.Add(new Event(Kind.Down, key));
 
-    public static void QueueKeyUp(Key key) => Queued.Add(new Event(Kind.Up, key));
+    public static void QueueKeyUp(Key key) => _queued.Add(new Event(Kind.Up, key));
 
-    public static void QueueText(string text) => Queued.Add(new Event(Kind.Text, Text: text));
+    public static void QueueText(string text) => _queued.Add(new Event(Kind.Text, Text: text));
 
     /// <summary>
     /// Takes queued events up to the pointer's next press or release. A click quicker than a frame is thereby seen as a press
@@ -45,16 +45,16 @@ public static partial class Input
     /// </summary>
     internal static void BeginFrame()
     {
-        Pressed.Clear();
-        Released.Clear();
-        Strokes.Clear();
+        _pressed.Clear();
+        _released.Clear();
+        _strokes.Clear();
         Wheel = Vector2.Zero;
         var before = PointerPosition;
 
         int taken = 0;
-        while (taken < Queued.Count && !PointerPressed && !PointerReleased)
-            Apply(Queued[taken++]);
-        Queued.RemoveRange(0, taken);
+        while (taken < _queued.Count && !PointerPressed && !PointerReleased)
+            Apply(_queued[taken++]);
+        _queued.RemoveRange(0, taken);
         PointerDelta = PointerPosition - before;
     }
 
@@ -69,16 +69,16 @@ public static partial class Input
                 Wheel += e.Value;
                 break;
             case Kind.Down:
-                if (Held.Add(e.Key))
-                    Pressed.Add(e.Key);
+                if (_held.Add(e.Key))
+                    _pressed.Add(e.Key);
                 if (e.Key != Key.MouseLeft)
-                    Strokes.Add(new Keystroke(e.Key));
+                    _strokes.Add(new Keystroke(e.Key));
                 break;
-            case Kind.Up when Held.Remove(e.Key):
-                Released.Add(e.Key);
+            case Kind.Up when _held.Remove(e.Key):
+                _released.Add(e.Key);
                 break;
             case Kind.Text:
-                Strokes.Add(new Keystroke(Key.None, e.Text));
+                _strokes.Add(new Keystroke(Key.None, e.Text));
                 break;
         }
     }

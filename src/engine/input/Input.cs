@@ -8,33 +8,33 @@ public readonly record struct Keystroke(Key Key, string Text = "");
 /// <summary>The pointer and the keyboard as they stand in this frame. The mouse is also the one finger.</summary>
 public static partial class Input
 {
-    private static readonly HashSet<Key> Held = [];
-    private static readonly HashSet<Key> Pressed = [];
-    private static readonly HashSet<Key> Released = [];
-    private static readonly List<Keystroke> Strokes = [];
+    [PerHost] private static readonly HashSet<Key> _held = [];
+    [PerHost] private static readonly HashSet<Key> _pressed = [];
+    [PerHost] private static readonly HashSet<Key> _released = [];
+    [PerHost] private static readonly List<Keystroke> _strokes = [];
 
     /// <summary>In screen units.</summary>
-    public static Vector2 PointerPosition { get; private set; }
+    [field: PerHost] public static Vector2 PointerPosition { get; private set; }
 
-    public static Vector2 PointerDelta { get; private set; }
+    [field: PerHost] public static Vector2 PointerDelta { get; private set; }
 
     /// <summary>Notches turned in this frame; y is positive away from the user.</summary>
-    public static Vector2 Wheel { get; private set; }
+    [field: PerHost] public static Vector2 Wheel { get; private set; }
 
     public static bool PointerPressed => WasPressed(Key.MouseLeft);
     public static bool PointerHeld => IsHeld(Key.MouseLeft);
     public static bool PointerReleased => WasReleased(Key.MouseLeft);
-    public static bool AnyKeyPressed => Pressed.Count > 0;
+    public static bool AnyKeyPressed => _pressed.Count > 0;
     public static int TouchCount => PointerHeld || PointerReleased ? 1 : 0;
 
     /// <summary>This frame's typing, in order.</summary>
-    public static ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(Strokes);
+    public static ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(_strokes);
 
-    public static bool IsHeld(Key key) => Held.Contains(key);
+    public static bool IsHeld(Key key) => _held.Contains(key);
 
-    public static bool WasPressed(Key key) => Pressed.Contains(key);
+    public static bool WasPressed(Key key) => _pressed.Contains(key);
 
-    public static bool WasReleased(Key key) => Released.Contains(key);
+    public static bool WasReleased(Key key) => _released.Contains(key);
 
     public static Touch GetTouch(int index)
     {

@@ -1,0 +1,25 @@
+namespace Zestory.Engine;
+
+/// <summary>How a label's letters look. Derive one from another with <c>with</c>.</summary>
+public sealed record TextStyle
+{
+    public static TextStyle Default { get; } = new();
+
+    /// <summary>The height of an em, in screen units.</summary>
+    public float Size { get; init; } = 40f;
+
+    public Color Color { get; init; } = Color.White;
+    public bool Bold { get; init; } = true;
+    public bool Italic { get; init; }
+
+    /// <summary>The outline's thickness, in em.</summary>
+    public float Outline { get; init; }
+
+    /// <summary>How far a shadow of the outline's colour drops below the letters, in em.</summary>
+    public float Shadow { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>From one baseline to the next, in em.</summary>
+    public float LineHeight { get; init; } = 1.2f;
+}
