@@ -1,6 +1,67 @@
+using System.Reflection;
+
 namespace Zestory.Desktop;
 
-internal static class Program
+/// <summary>Starts the game in its window.</summary>
+public static class Program
 {
-    private static int Main() => 0;
+    private const int CannotStart = 1;
+    private const int BadArguments = 2;
+
+    private static readonly string[] Layers =
+        ["Zestory.Engine", "Qorvel.Core", "Qorvel.Online", "Qorvel.Client", "Qorvel.Analytics", "Zestory.Game", "Zestory.Debug", "Zestory"];
+
+    /// <summary>The options of a host that plays for a person at a desktop.</summary>
+    public static HostOptions OptionsFor(string dataFolder) => new()
+    {
+        DataFolder = dataFolder,
+        Assemblies = [.. Layers.Select(Assembly.Load)],
+        Services = [new DesktopShell()],
+    };
+
+    private static int Main(string[] words)
+    {
+        if (!Arguments.TryParse(words, out Arguments arguments, out string problem))
+        {
+            Console.Error.WriteLine($"{problem}\n\n{Arguments.Usage}");
+            return BadArguments;
+        }
+
+        try
+        {
+            if (arguments.WantsHelp)
+                Console.WriteLine(Arguments.Usage);
+            else
+                Play(arguments);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return CannotStart;
+        }
+    }
+
+    private static void Play(Arguments arguments)
+    {
+        using var signals = new StopSignals();
+        using var folder = DataFolder.Claim(arguments.DataFolder);
+        using var log = new LogFile(folder.FullPath, Console.Error);
+        using var host = new Host(OptionsFor(folder.FullPath) with
+        {
+            SettingsOverlay = arguments.SettingsFolder,
+            IsStaff = arguments.IsStaff,
+            Console = log.Write,
+        });
+        using var window = new GameWindow();
+        using var loop = new GameLoop(host, window);
+
+        host.Launch();
+        while (!loop.IsClosed && !signals.WereReceived)
+        {
+            loop.RunFrame();
+            loop.Rest();
+        }
+        host.Quit();
+    }
 }

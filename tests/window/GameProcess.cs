@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using Xunit;
+
+namespace Zestory.Harness;
+
+/// <summary>The built game, run as a process of its own. Disposing it kills it if it still runs.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Process _process;
+    private XWindow? _window;
+
+    /// <param name="environment">Variables to set; one whose value is null is removed.</param>
+    public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zestory.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach ((string name, string? value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Hear;
+        _process.ErrorDataReceived += Hear;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>Standard output and standard error so far.</summary>
+    public string Output => string.Join('\n', _lines);
+
+    /// <summary>Waits for the window to open.</summary>
+    public XWindow Window => _window ??= new XWindow(_process.Id);
+
+    /// <summary>Waits in real time; fails the test when the game ends first or a minute passes.</summary>
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.False(_process.HasExited || waited.Elapsed > Patience, $"Waited in vain. The game said:\n{Output}");
+    }
+
+    /// <param name="name">Such as "TERM" or "INT".</param>
+    public void Signal(string name) =>
+        Tool.Run("sh", "-c", """kill -s "$0" "$1" """, name, _process.Id.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Answers the exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), $"The game did not end. It said:\n{Output}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Ends it with no chance to save.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+
+    private void Hear(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            _lines.Enqueue(line.Data);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Xunit;
+
+namespace Zestory.Harness;
+
+/// <summary>A game window as the X server knows it, worked from outside as a player's mouse and keyboard would.</summary>
+public sealed partial class XWindow
+{
+    private readonly string _id;
+
+    /// <summary>Waits for the process to show its window.</summary>
+    public XWindow(int processId)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        _id = Tool.Run(
+            "timeout", "60", "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", Text(processId), "--name", App.ProductName);
+    }
+
+    public string Title => Send("getwindowname", _id);
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Geometry().Match(Send("getwindowgeometry", _id)).Groups is var found
+        ? new Vector2(Number(found[1].Value), Number(found[2].Value))
+        : default;
+
+    /// <summary>Presses and releases at once, at a point in screen units.</summary>
+    public void Click(Vector2 point)
+    {
+        Vector2 size = Size;
+        float scale = MathF.Min(size.X / Screen.Width, size.Y / Screen.Height);
+        Vector2 pixel = size / 2f + (point - Screen.Center) * new Vector2(scale, -scale);
+        Send("mousemove", "--window", _id, Text((int)pixel.X), Text((int)pixel.Y), "click", "--delay", "0", "1");
+    }
+
+    public void Resize(int width, int height) => Send("windowsize", "--sync", _id, Text(width), Text(height));
+
+    /// <summary>Writes what the X server shows in the window to artifacts/screens/NAME.png, and answers the pixels.</summary>
+    public Texture Screenshot(string name)
+    {
+        string path = Repository.Artifact($"screens/{name}.png");
+        Tool.Run("import", "-silent", "-window", _id, path);
+        return Texture.Decode(File.ReadAllBytes(path))!;
+    }
+
+    private static string Send(params string[] command) => Tool.Run("xdotool", command);
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"Geometry: (\d+)x(\d+)")]
+    private static partial Regex Geometry();
+}
