@@ -9,6 +9,7 @@ internal static class FrameLoop
         Input.BeginFrame();
         if (!App.IsPaused)
             Ui.DispatchInput();
+        WebTraffic.FinishArrived();
         Clock.Timers.FireDue();
         Loads.FinishDue();
         MainThread.RunPosted();

@@ -49,6 +49,7 @@ public sealed class Host : IDisposable
             return;
         _hasQuit = true;
         App.SetFocus(false);
+        WebTraffic.Settle();
         App.SetPaused(true);
         App.Quit();
         Preferences.Save();

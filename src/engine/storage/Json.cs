@@ -7,9 +7,13 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Zestory.Engine;
 
-/// <summary>Makes a field that is not public a key of its record.</summary>
+/// <summary>Makes a field that is not public a key of its record. On an auto-property, write <c>[field: Stored("key")]</c>.</summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class StoredAttribute : Attribute;
+public sealed class StoredAttribute(string? key = null) : Attribute
+{
+    /// <summary>The key, where it is not the field's name.</summary>
+    public string? Key => key;
+}
 
 /// <summary>
 /// Records as JSON by field name: public and <see cref="StoredAttribute"/> fields, base class first, unless marked
@@ -79,7 +83,8 @@ public static class Json
             info.CreateObject = () => Create(info.Type);
         foreach (FieldInfo field in StoredFields(info.Type))
         {
-            JsonPropertyInfo key = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            string name = field.GetCustomAttribute<StoredAttribute>()?.Key ?? field.Name;
+            JsonPropertyInfo key = info.CreateJsonPropertyInfo(field.FieldType, name);
             key.Get = record => field.GetValue(record) ?? EmptyOf(field.FieldType);
             key.Set = (record, value) => field.SetValue(record, value ?? field.GetValue(record));
             info.Properties.Add(key);
