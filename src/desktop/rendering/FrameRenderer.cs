@@ -35,6 +35,7 @@ internal sealed class FrameRenderer
     public void Draw(Letterbox letterbox)
     {
         DrawCounts.Reset();
+        Ui.Draw(_ui);
         int smoothing = letterbox.Area.Height <= HighestSmoothed ? 2 : 1;
         GpuTexture? world = _world.Fill() ? _worldPicture.Draw(_world, letterbox.Area.Size * smoothing) : null;
 
