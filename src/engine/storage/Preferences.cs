@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Zestory.Engine;
@@ -26,7 +27,8 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0f) => Read(key) is float value ? value : fallback;
 
-    public static string GetString(string key, string fallback = "") => Read(key) as string ?? fallback;
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static string? GetString(string key, string? fallback = "") => Read(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Write(key, value);
 

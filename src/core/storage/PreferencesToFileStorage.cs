@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Qorvel.Core;
+
+/// <summary>Moves the texts of an earlier layout, which kept everything in the preferences, into the file store.</summary>
+public static class PreferencesToFileStorage
+{
+    public const string PATCH_CACHE_KEY = "PreferencesToFileStoragePatch2";
+    public const string CACHE_KEYS_KEY = DataCacheLocal.CACHE_KEYS_KEY;
+
+    /// <summary>Counts as done only at a start that finds nothing left to move.</summary>
+    public static void Patch(FileStorage fileStorage)
+    {
+        if (Preferences.GetInt(PATCH_CACHE_KEY) > 0)
+        {
+            return;
+        }
+
+        var unmoved = ReadLegacyKeys().FindAll(key => Preferences.GetString(key).Length > 0 && !fileStorage.HasKey(key));
+        unmoved.ForEach(key => fileStorage.SetString(key, Preferences.GetString(key)));
+        fileStorage.Flush();
+        if (unmoved.Count == 0)
+        {
+            Preferences.SetInt(PATCH_CACHE_KEY, 1);
+        }
+    }
+
+    internal static List<string> ReadLegacyKeys()
+    {
+        try
+        {
+            var text = Preferences.GetString(CACHE_KEYS_KEY);
+            return text.Length == 0 ? [] : [.. Json.Read<DataCacheLocal.Cache<List<string>>>(text)?.value?.OfType<string>() ?? []];
+        }
+        catch (JsonException exception)
+        {
+            DataCacheLocal.ReportUnreadable(CACHE_KEYS_KEY, exception);
+            return [];
+        }
+    }
+}
