@@ -4,9 +4,6 @@ namespace Qorvel.Core;
 /// <remarks>Timestamps are on the local wall clock, not UTC; saved progression rests on that.</remarks>
 public sealed class TimeService : IService
 {
-    private const int SecondsPerHour = 3600;
-    private const int SecondsPerDay = 24 * SecondsPerHour;
-
     public float timeScale = 1;
 
     private readonly DateTime _epoch = new(1970, 1, 1);
@@ -54,27 +51,12 @@ public sealed class TimeService : IService
         _lastDate = Clock.Now;
     }
 
-    /// <summary>65 seconds give 1:5, 3725 give 1:2:5.</summary>
-    public string FormatTimeShort(int timeSeconds, string separationToken = ":")
-    {
-        var minutesAndSeconds = $"{timeSeconds % SecondsPerHour / 60}{separationToken}{timeSeconds % 60}";
-        return timeSeconds < SecondsPerHour
-            ? minutesAndSeconds
-            : $"{timeSeconds / SecondsPerHour}{separationToken}{minutesAndSeconds}";
-    }
+    /// <inheritdoc cref="DurationText.Short"/>
+    public string FormatTimeShort(int timeSeconds, string separationToken = ":") => DurationText.Short(timeSeconds, separationToken);
 
-    /// <summary>The two largest units, such as 1d 1h or 0m 59s.</summary>
+    /// <inheritdoc cref="DurationText.TwoUnits"/>
     public string FormatTime(int timeSeconds, string daysToken = "d", string hoursToken = "h", string minutesToken = "m",
-        string secondsToken = "s")
-    {
-        var span = TimeSpan.FromSeconds(timeSeconds);
-        return timeSeconds switch
-        {
-            >= SecondsPerDay => $"{span.Days}{daysToken} {span.Hours}{hoursToken}",
-            >= SecondsPerHour => $"{span.Hours}{hoursToken} {span.Minutes}{minutesToken}",
-            _ => $"{span.Minutes}{minutesToken} {span.Seconds}{secondsToken}",
-        };
-    }
+        string secondsToken = "s") => DurationText.TwoUnits(timeSeconds, daysToken, hoursToken, minutesToken, secondsToken);
 
     public string FormatDateEurope(int timestampSeconds) => FormatDateEurope(_epoch.AddSeconds(timestampSeconds));
 
