@@ -60,7 +60,7 @@ public partial class Label : Graphic, ILayoutContent
         set => Change(ref field, value);
     } = true;
 
-    public float MinFontSize { get; init; } = 20f;
+    public float MinFontSize { get; init; } = 26f;
 
     /// <summary>Off for a text from outside, whose angle brackets must be shown as they are.</summary>
     public bool ReadsTags

@@ -68,14 +68,9 @@ public class Burst : Graphic
         foreach (var particle in _particles)
         {
             float life = particle.Age / particle.Lifetime, turn = particle.Spin * (particle.Age + 1f);
-            float half = particle.Size / 2f * MathF.Min(1f, MathF.Min(life * 10f, (1f - life) * 3f));
-            var (sin, cos) = float.SinCos(turn);
-            var right = new Vector2(cos, sin) * half;
-            var up = new Vector2(-sin, cos) * half * (picture is null ? 0.6f * MathF.Cos(turn * 2f) : 1f);
-            var (at, color) = (particle.Position, particle.Color * Color);
-            painter.Quad(
-                picture, new(at - right - up, Vector2.Zero, color), new(at - right + up, Vector2.UnitY, color),
-                new(at + right + up, Vector2.One, color), new(at + right - up, Vector2.UnitX, color));
+            float size = particle.Size * MathF.Min(1f, MathF.Min(life * 10f, (1f - life) * 3f));
+            float tumble = picture is null ? 0.6f * MathF.Cos(turn * 2f) : 1f;
+            painter.Quad(picture, particle.Position, new Vector2(size, size * tumble), turn, particle.Color * Color);
         }
     }
 

@@ -27,6 +27,16 @@ public readonly struct UiPainter
         picture, new Corner(area.Min, Vector2.Zero, color), new Corner(new Vector2(area.Left, area.Top), Vector2.UnitY, color),
         new Corner(area.Max, Vector2.One, color), new Corner(new Vector2(area.Right, area.Bottom), Vector2.UnitX, color));
 
+    /// <summary>A picture turned anticlockwise about its centre.</summary>
+    public void Quad(TextureRegion? picture, Vector2 centre, Vector2 size, float radians, Color color)
+    {
+        var (sin, cos) = float.SinCos(radians);
+        Vector2 right = new Vector2(cos, sin) * size.X / 2f, up = new Vector2(-sin, cos) * size.Y / 2f;
+        Quad(
+            picture, new Corner(centre - right - up, Vector2.Zero, color), new Corner(centre - right + up, Vector2.UnitY, color),
+            new Corner(centre + right + up, Vector2.One, color), new Corner(centre + right - up, Vector2.UnitX, color));
+    }
+
     /// <summary>A quad by its corners, in order round its edge.</summary>
     public void Quad(TextureRegion? picture, in Corner a, in Corner b, in Corner c, in Corner d) => _list.AddQuad(
         picture?.Texture ?? _list.CurrentPage, Vertex(picture, a), Vertex(picture, b), Vertex(picture, c), Vertex(picture, d));
