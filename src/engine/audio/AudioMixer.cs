@@ -10,7 +10,10 @@ public sealed class AudioMixerGroup(string name)
     /// <summary>0 is full volume; -80 and below is silence.</summary>
     public float Decibels { get; set; }
 
-    internal float Gain => Decibels <= Silence ? 0f : MathF.Pow(10f, Decibels / 20f);
+    /// <summary>The group that this one feeds, whose level applies on top of its own.</summary>
+    public AudioMixerGroup? Output { get; set; }
+
+    internal float Gain => Decibels <= Silence ? 0f : MathF.Pow(10f, Decibels / 20f) * (Output?.Gain ?? 1f);
 }
 
 /// <summary>Sums the playing sources. The sound device pulls from it on its own thread.</summary>

@@ -18,7 +18,7 @@ public sealed class SpriteAtlas
     /// Raised with an atlas's name when the first of its sprites is asked for. Handing the atlas to the action has the rest
     /// of them baked in the background.
     /// </summary>
-    [field: PerHost] public static event Action<string, Action<SpriteAtlas>>? Requested;
+    [field: PerHost] public static event Action<string, Action<SpriteAtlas?>>? Requested;
 
     public string Name { get; }
 
@@ -35,7 +35,7 @@ public sealed class SpriteAtlas
     {
         var sprite = _sprites[id].Value;
         if (_requested.Add(this))
-            Requested?.Invoke(Name, static atlas => _ = Engine.Sprites.Prewarm(atlas.Sprites));
+            Requested?.Invoke(Name, static atlas => _ = Engine.Sprites.Prewarm(atlas?.Sprites ?? []));
         return sprite;
     }
 }

@@ -1,0 +1,56 @@
+namespace Qorvel.Client;
+
+public partial class LoadingScreenView
+{
+    private readonly VisibilityGroup _visibilityGroup = new();
+    private readonly TextualProgressBarView _progressBar;
+    private readonly ButtonView _timeoutSupportButton;
+    private readonly Dimmer _failurePopup;
+    private readonly ViewTransition _failureTransition;
+    private readonly Label _notice;
+
+    public LoadingScreenView()
+    {
+        PopupFrame failure = BuildFailureFrame();
+        _failureTransition = ViewTransition.Popup(failure);
+        With = [_visibilityGroup];
+        Children =
+        [
+            new Backdrop(Palette.Lagoon),
+            new Sunburst(Palette.Sheen) { Place = Place.Top(1700f, 1700f, y: 420f) },
+            new Icon("Logo")
+            {
+                Place = Place.Top(900f, 520f, y: -150f),
+                With = [new QorTweenerComponent(QorTweenData.Scale(1f, 1.035f, 1.3f, Ease.InOutSine) with { PingPong = true })],
+            },
+            new Icon("LoadingKitchen") { Place = Place.Bottom(1080f, 900f) },
+            new TossingPan { Place = Place.Bottom(720f, 200f, x: 114f, y: 630f) },
+            _progressBar = new TextualProgressBarView(Tone.Gold) { Place = Place.Bottom(860f, 76f, y: 236f) },
+            _timeoutSupportButton = BuildSupportButton(Place.Bottom(330f, 104f, y: 96f)),
+            new VersionNumberView { Place = Place.BottomRight(300f, 40f, x: -Sizes.Margin, y: Sizes.Gap) },
+            _failurePopup = new Dimmer { Children = [failure] },
+            _notice = new Label("", TextStyles.OutlinedSmall) { Wrap = true, Place = Place.Bottom(760f, 90f, y: 326f) },
+        ];
+    }
+
+    private PopupFrame BuildFailureFrame() => new("Oh, crumbs!")
+    {
+        With = [new Column(Sizes.Gap) { Padding = Sizes.PopupPadding }],
+        Children =
+        [
+            new Patch(Palette.Sky)
+            {
+                Place = Place.Size(height: 360f),
+                Children = [new Icon("SpeakerWorried") { Place = Place.Bottom(280f, 350f) }],
+            },
+            new Label("The kitchen could not open", TextStyles.Heading),
+            new Label("Something went wrong while loading. Check your connection and try again.", TextStyles.Body) { Wrap = true },
+            new Group { Place = Place.Size(height: Sizes.SmallGap) },
+            new ButtonView(Tone.Green, "Retry", RetryInitialization, icon: "Retry"),
+            BuildSupportButton(Place.Size(330f, 104f)),
+        ],
+    };
+
+    private ButtonView BuildSupportButton(Place place) =>
+        new(Tone.Blue, "Support", RequestFailureSupport, icon: "Mail", TextStyles.Outlined) { Place = place };
+}

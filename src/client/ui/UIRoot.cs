@@ -1,0 +1,31 @@
+namespace Qorvel.Client;
+
+/// <summary>The sorting orders of the screen's canvases, from back to front.</summary>
+public static class UiOrder
+{
+    /// <summary>For a popup that the HUD stays in front of, such as a home tab: <c>With = [new Canvas(UiOrder.UnderHud)]</c>.</summary>
+    public const int UnderHud = 10;
+
+    public const int Hud = 20;
+    public const int Popups = 30;
+    public const int Tutorial = 50;
+
+    /// <summary>What must be answered during the boot, and the staff tools, lie in front of this.</summary>
+    public const int Loading = 100;
+}
+
+/// <summary>The parents of the HUD and of the popups. Of two popups, the later lies in front.</summary>
+public sealed class UIRoot : UiComponent
+{
+    private readonly Canvas _hud = new(UiOrder.Hud) { Name = "Hud" };
+    private readonly Canvas _popups = new(UiOrder.Popups) { Name = "Popups" };
+
+    public UIRoot() => Children = [_hud, _popups];
+
+    public UiRect HudContainer => _hud.Rect;
+
+    public UiRect PopupContainer => _popups.Rect;
+
+    [Template(UIService.UI_ROOT_ADDRESS)]
+    private static UIRoot Build() => new();
+}

@@ -1,0 +1,99 @@
+namespace Qorvel.Client;
+
+/// <summary>
+/// The button of every screen: it squashes, sounds and reports clicks. <c>new ButtonView(Tone.Green, "PLAY", Play)</c> is a themed
+/// one, and so is any subclass with <c>{ Face = new(Tone.Green, "PLAY") }</c>; without a face, its children are its look.
+/// </summary>
+public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private bool _enabled = true;
+    private bool _isPressed;
+
+    public ButtonView()
+    {
+    }
+
+    public ButtonView(Tone tone, string text = "", Action? onClick = null, string? icon = null, TextStyle? style = null)
+    {
+        Face = new ButtonFace(tone, text, icon, style);
+        Clicked = onClick;
+    }
+
+    public event Action? OnClick;
+
+    /// <summary>The template's own listener; it runs after those of <see cref="OnClick"/>.</summary>
+    public Action? Clicked { private get; init; }
+
+    public ClipId ClickSound { get; set; } = Sounds.Tap;
+
+    public QorTweenSequence PointerDownTween { get; init; } = QorTweenSequence.Together(QorTweenData.Scale(null, 0.93f, 0.06f));
+
+    public QorTweenSequence PointerUpTween { get; init; } =
+        QorTweenSequence.Together(QorTweenData.Scale(null, 1f, 0.18f, Ease.OutBack));
+
+    /// <summary>A disabled button looks it, and neither moves, sounds nor reports. It still takes the pointer.</summary>
+    public new bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            ShowEnabled();
+        }
+    }
+
+    /// <summary>The red cross on a <see cref="PopupFrame"/>'s corner.</summary>
+    public static ButtonView CloseCross(Action? onClick = null) => new(Tone.Red, onClick: onClick, icon: "Close")
+    {
+        Name = "Close",
+        Place = PopupFrame.CloseCorner,
+        IgnoresLayout = true,
+        ClickSound = Sounds.Back,
+    };
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        _isPressed = _enabled;
+        if (!_isPressed)
+            return;
+        PointerUpTween.Stop();
+        PointerDownTween.Play(Squashed);
+    }
+
+    // Goes by the press, not by the switch, so that a button disabled under the finger does not stay squashed.
+    public virtual void OnPointerUp(PointerEvent pointer) => Release();
+
+    public virtual void OnPointerClick(PointerEvent pointer) => OnClicked();
+
+    public virtual void OnClicked()
+    {
+        if (!_enabled)
+            return;
+        OnClick?.Invoke();
+        Clicked?.Invoke();
+        ClickSound.Play();
+    }
+
+    protected sealed override void OnCreate() => OnViewCreated();
+
+    /// <summary>The creation hook; an override calls the base.</summary>
+    protected virtual void OnViewCreated()
+    {
+        if (!_enabled)
+            ShowEnabled();
+    }
+
+    protected override void OnDisable() => Release();
+
+    // A face squashes alone, which leaves the button's own rectangle whole for the pointer and its scale free for other animations.
+    private Node Squashed => Face ?? (Node)this;
+
+    private void Release()
+    {
+        if (!_isPressed)
+            return;
+        _isPressed = false;
+        PointerDownTween.Stop();
+        PointerUpTween.Play(Squashed);
+    }
+}
