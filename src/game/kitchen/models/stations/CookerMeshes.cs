@@ -11,6 +11,8 @@ internal static class CookerMeshes
     /// <summary>The middle of the oven mouth's lower edge.</summary>
     public static readonly Vector3 OvenMouth = CounterMeshes.Top + new Vector3(0f, 0f, -0.03f);
 
+    public static readonly Vector3 Chimney = CounterMeshes.Top + new Vector3(0.16f, 0.75f, 0.27f);
+
     private static readonly Paint Brick = Paint.Hex(0xe0714a);
 
     public static Mesh Hob { get; } = Mesh.Build(b =>
