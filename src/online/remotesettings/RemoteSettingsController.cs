@@ -1,6 +1,7 @@
 namespace Qorvel.Online;
 
 /// <summary>Does the work of the <see cref="RemoteSettingsService"/>: picks, fetches and keeps the configuration text.</summary>
+[LogEmitter(nameof(RemoteSettingsService))]
 public sealed partial class RemoteSettingsController(
     AnalyticsService analytics, DataCacheLocal dataCacheLocal, DataCache dataCache, GeoLocationService geoLocation,
     OnlineDateService dateService)

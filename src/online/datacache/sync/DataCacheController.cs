@@ -86,7 +86,8 @@ public sealed partial class DataCacheController : IDisposable
         try
         {
             var items = sent.Select(entry => new DataItem(entry.Key, DirtyKey.ReadValue(_dataCacheLocal, entry.Key, entry.Type)));
-            await _apiClient.UpsertPlayerData(new UpsertPlayerDataParams([.. items]));
+            if (await _apiClient.UpsertPlayerData(new UpsertPlayerDataParams([.. items])) is null)
+                throw new QorApiException("The reply is empty");
 
             // After a reset the stored list belongs to the next controller.
             if (_isDisposed)

@@ -1,6 +1,7 @@
 namespace Qorvel.Online;
 
 /// <summary>Fetches one remote file if it has changed, and keeps the last good copy for when that fails.</summary>
+[LogEmitter(nameof(RemoteSettingsService))]
 public sealed class CachedRemoteFileGetter(string url, string cacheKey, int downloadTimeoutSeconds, DataCacheLocal dataCacheLocal)
 {
     private const int NotModified = 304;

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Qorvel.Online;
 
 /// <summary>The file host's list of baselines and A/B tests, and the rules that pick one for a player.</summary>
+[LogEmitter(nameof(RemoteSettingsService))]
 public sealed partial class SegmentationFile
 {
     public Baseline[]? baselines;

@@ -56,6 +56,9 @@ public sealed class RemoteSettingsCommands : Component
     [ExposeMethod]
     public void ForceRefreshAndRestartGame() => _remoteSettings?.ForceRefresh().HandleBackgroundException();
 
+    [ExposeMethod]
+    public void ForceConfig() => Assets.Get<Template>(RemoteSettingsSelector.Address)?.Instantiate();
+
     protected override void OnStart() => StartRoutine(AttachToService());
 
     private IEnumerator<Wait> AttachToService()

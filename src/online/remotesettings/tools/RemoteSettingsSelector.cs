@@ -1,0 +1,110 @@
+using Qorvel.Theme;
+
+namespace Qorvel.Online;
+
+/// <summary>The staff's dialog for forcing a baseline or an A/B group on this device's later starts.</summary>
+public sealed partial class RemoteSettingsSelector : Canvas
+{
+    private const int BaselineMode = 0;
+
+    private static readonly Color Broken = new(1f, 0f, 0f);
+    private static readonly Color Notice = Color.Hex(0xffeb04);
+
+    private SegmentationFile? _segmentationFile;
+
+    private Baseline[] Baselines => _segmentationFile?.baselines ?? [];
+
+    private AbTest[] AbTests => _segmentationFile?.abTests ?? [];
+
+    /// <summary>Null while baselines are listed.</summary>
+    private AbTest? ChosenTest =>
+        _MainSelectDropdown.Value == BaselineMode ? null : AbTests.ElementAtOrDefault(_settingsDropdown.Value);
+
+    public void Submit()
+    {
+        if (_loader.SceneObject.IsActive)
+            return;
+
+        _loader.SetActive(true);
+        if (ChosenTest is { } test && test.groups.ElementAtOrDefault(_abTestGroups.Value) is { } group)
+            RemoteSettingsController.ForceAbGroup(test.abTestId, group.groupId);
+        else if (_MainSelectDropdown.Value == BaselineMode && Baselines.ElementAtOrDefault(_settingsDropdown.Value) is { } baseline)
+            RemoteSettingsController.ForceBaseline(baseline.baselineId);
+        Restart();
+    }
+
+    public void StopForcing()
+    {
+        RemoteSettingsController.ClearForced();
+        Restart();
+    }
+
+    public void Close() => SceneObject.Destroy();
+
+    protected override void OnCreate() => Initialize();
+
+    private static void Restart()
+    {
+        ServicesManager.Instance.GetService<RemoteSettingsService>()?.ResetService();
+        Scenes.Load(0);
+    }
+
+    private static void List(Dropdown dropdown, IEnumerable<string> options)
+    {
+        dropdown.Options = [.. options];
+        dropdown.SetWithoutNotify(0);
+    }
+
+    private void Initialize()
+    {
+        // In this order, so that a complaint about the file is what stays on show.
+        CheckIfIsForcing();
+        GetSegmentationFiles();
+        RefreshOptions(BaselineMode);
+        _MainSelectDropdown.Changed += RefreshOptions;
+        _settingsDropdown.Changed += RefreshAbTestOptions;
+        _loader.SetActive(false);
+    }
+
+    private void GetSegmentationFiles()
+    {
+        var stored = ServicesManager.Require<DataCache>().GetObject<CachedRemoteFile>(RemoteSettingsController.SegmentationFileKey);
+        if (stored is not { Data.Length: > 0 })
+        {
+            Tell("Couldn't find the Segmentation File in the Preferences. Please run the game to refresh your data.", Broken);
+        }
+        else if ((_segmentationFile = SegmentationFile.TryRead(stored.Data)) is null)
+        {
+            Tell("Segmentation File in the Preferences in broken. "
+                + "Please clear your Preferences and run the game again to refresh your data.", Broken);
+        }
+    }
+
+    private void CheckIfIsForcing()
+    {
+        var forced = (ForcedConfig.BaselineId, ForcedConfig.AbGroup) switch
+        {
+            ({ Length: > 0 } baselineId, _) => "baseline " + baselineId,
+            (_, ({ Length: > 0 } testId, { Length: > 0 } groupId)) => $"ab group {testId} / {groupId}",
+            _ => null,
+        };
+        _stopForcing.Interactable = forced is not null;
+        Tell(forced is null ? "Currently not forcing anything." : $"Currently forcing {forced}.", Palette.White);
+    }
+
+    private void RefreshOptions(int index)
+    {
+        List(_settingsDropdown, index == BaselineMode ? Baselines.Select(baseline => baseline.Name) : AbTests.Select(test => test.name));
+        RefreshAbTestOptions(0);
+        if (index != BaselineMode && AbTests.Length == 0 && _segmentationFile is not null)
+            Tell("There are no Ab Tests in your game.", Notice);
+    }
+
+    private void RefreshAbTestOptions(int index)
+    {
+        _abTestGroups.SetActive(ChosenTest is not null);
+        List(_abTestGroups, ChosenTest?.groups.Select(group => group.name) ?? []);
+    }
+
+    private void Tell(string text, Color color) => (_tooltip.Text, _tooltip.Color) = (text, color);
+}

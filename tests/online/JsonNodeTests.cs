@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Qorvel.Online.Tests;
+
+public class JsonNodeTests
+{
+    [Theory]
+    [InlineData(" 12 ", "12")]
+    [InlineData("1e3", "1000")]
+    [InlineData("TRUE", "true")]
+    [InlineData("null", "\"null\"")]
+    [InlineData("", "\"\"")]
+    [InlineData("[1,{}]", "[1,{}]")]
+    public void A_stored_text_becomes_the_node_it_reads_as_and_survives_being_stored_again(string text, string node)
+    {
+        var loaded = Json.Read<SerializableJSONNode>(JsonSerializer.Serialize(new { _json = text }))!;
+        var again = Json.Read<SerializableJSONNode>(Json.Write(SerializableJSONNode.FromJSONNode(loaded)))!;
+        Assert.Equal((node, node), (loaded.ToJSONNode()!.ToJsonString(), again.ToJSONNode()!.ToJsonString()));
+    }
+
+    [Fact]
+    public void Only_plain_values_and_records_become_nodes()
+    {
+        var record = new JSONObjectClass();
+        record.Init(new JsonObject { ["a"] = 1 });
+        object?[] values = [1, 2L, 0.5f, "s", true, record, (short)1, DayOfWeek.Monday, null];
+
+        var tree = new JsonArray([.. values.Select(JsonNodeConverter.FromObject), record]);
+
+        Assert.Equal("""[1,2,0.5,"s",true,{"a":1},null,null,null,{"a":1}]""", tree.ToJsonString());
+    }
+}
