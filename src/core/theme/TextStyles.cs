@@ -5,9 +5,9 @@ public static class TextStyles
 {
     public static readonly TextStyle Outlined = new() { Size = 42f, Outline = 0.125f, Shadow = 0.05f, OutlineColor = Palette.Ink };
     public static readonly TextStyle OutlinedSmall = Outlined with { Size = 32f, Outline = 0.14f };
-    public static readonly TextStyle Button = Outlined with { Size = 56f };
-    public static readonly TextStyle Title = Outlined with { Size = 70f, Outline = 0.115f, Shadow = 0.06f };
-    public static readonly TextStyle Display = Title with { Size = 110f, Outline = 0.1f };
+    public static readonly TextStyle Button = Outlined with { Size = 56f, Outline = 0.11f };
+    public static readonly TextStyle Title = Outlined with { Size = 70f, Outline = 0.105f, Shadow = 0.06f };
+    public static readonly TextStyle Display = Title with { Size = 110f, Outline = 0.085f };
 
     public static readonly TextStyle GoldWithOutline = Button with { Color = Palette.Lemon };
     public static readonly TextStyle GreenWithOutline = Button with { Color = Color.Hex(0x8ee85f) };

@@ -28,15 +28,16 @@ internal sealed class GpuTexture : IDisposable
     public void BindCopyOf(Texture texture)
     {
         Bind();
-        bool isDirty = texture.TryTakeDirty(out PixelRect area);
-        if (_size != (texture.Width, texture.Height))
+        bool isNew = _size != (texture.Width, texture.Height);
+        if (isNew)
         {
             Resize(texture.Width, texture.Height);
             Write(texture, texture.Bounds);
         }
-        else if (isDirty)
+        while (texture.TryTakeDirty(out PixelRect area))
         {
-            Write(texture, area);
+            if (!isNew)
+                Write(texture, area);
         }
     }
 

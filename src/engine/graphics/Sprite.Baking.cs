@@ -42,7 +42,7 @@ public sealed partial class Sprite
 
     private int StepFor(float widthInPixels)
     {
-        int largest = (int)MathF.Floor(2f * MathF.Log2(LongestSide / MathF.Max(Size.X, Size.Y)));
+        int largest = IsSoft ? 0 : (int)MathF.Floor(2f * MathF.Log2(LongestSide / MathF.Max(Size.X, Size.Y)));
         return Math.Clamp(Math.Min(Raster.StepFor(widthInPixels / Size.X), largest), SmallestStep, SmallestStep + StepCount - 1);
     }
 
@@ -70,6 +70,6 @@ public sealed partial class Sprite
     {
         var size = Size * Raster.DensityOf(step);
         int width = Math.Max(1, (int)MathF.Round(size.X)), height = Math.Max(1, (int)MathF.Round(size.Y));
-        return Raster.Paint(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
+        return Raster.Paint(width, height, canvas => Guard.Run(() => Paint(canvas, SKRect.Create(width, height))));
     }
 }

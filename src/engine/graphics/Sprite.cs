@@ -25,6 +25,9 @@ public sealed partial class Sprite
     /// <summary>How far the picture reaches beyond an image's rectangle, as a shadow does. Counted within the border.</summary>
     public Insets Overhang { get; init; }
 
+    /// <summary>A soft drawing loses nothing by being enlarged, so it is never baked above its natural size.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>The pixels at natural size.</summary>
     public TextureRegion Region => _fixedRegion ?? BakeNow(0);
 

@@ -6,7 +6,9 @@ namespace Zestory.Engine;
 /// <summary>Premultiplied RGBA pixels in main memory, top row first. Main thread only; the renderer uploads what changed.</summary>
 public sealed class Texture
 {
-    private PixelRect _dirty;
+    private const int MostDirtyAreas = 32;
+
+    private readonly List<PixelRect> _dirty = [];
 
     public Texture(int width, int height) => Resize(width, height);
 
@@ -15,9 +17,6 @@ public sealed class Texture
     public int Height { get; private set; }
     public byte[] Pixels { get; private set; } = [];
     public PixelRect Bounds => new(0, 0, Width, Height);
-
-    /// <summary>Goes up with every change.</summary>
-    public int Version { get; private set; }
 
     /// <summary>Decodes a PNG or JPEG picture; null when the bytes are neither.</summary>
     public static Texture? Decode(byte[] bytes)
@@ -45,7 +44,7 @@ public sealed class Texture
     {
         (Width, Height) = (width, height);
         Pixels = new byte[width * height * 4];
-        _dirty = default;
+        _dirty.Clear();
         MarkDirty(Bounds);
     }
 
@@ -81,15 +80,17 @@ public sealed class Texture
 
     public void MarkDirty(PixelRect area)
     {
-        _dirty = _dirty.Union(area);
-        Version++;
+        if (_dirty.Count == MostDirtyAreas)
+            _dirty[^1] = _dirty[^1].Union(area);
+        else if (!area.IsEmpty)
+            _dirty.Add(area);
     }
 
-    /// <summary>Answers the area changed since the last call, and forgets it.</summary>
+    /// <summary>Answers one of the areas that have changed, and forgets it. Call until it answers false.</summary>
     public bool TryTakeDirty(out PixelRect area)
     {
-        (area, _dirty) = (_dirty, default);
-        return !area.IsEmpty;
+        area = _dirty.Count > 0 ? _dirty[^1] : default;
+        return _dirty.Remove(area);
     }
 
     private Span<byte> Row(PixelRect area, int y) => Pixels.AsSpan(((area.Y + y) * Width + area.X) * 4, area.Width * 4);

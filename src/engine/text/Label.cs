@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
 namespace Zestory.Engine;
 
 /// <summary>A text in a rectangle. It shrinks rather than overflow, and takes its content's size where its own is 0.</summary>
@@ -16,7 +19,7 @@ public partial class Label : Graphic, ILayoutContent
     }
 
     /// <summary>May hold the tags b, i, u, br, color=#RRGGBB[AA] and link="id". Null reads back as empty.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get => _text ??= new string(Characters);
@@ -86,7 +89,7 @@ public partial class Label : Graphic, ILayoutContent
 
     bool ILayoutContent.SizesItself => true;
 
-    private ReadOnlySpan<char> Characters => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_characters);
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
 
     private TextBlock Block
     {

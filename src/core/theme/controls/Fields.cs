@@ -42,7 +42,8 @@ public class Picker : Dropdown
     {
         Place = Place.Size(height: Sizes.ControlHeight);
         _caption = new Label("", style ?? TextStyles.Body) { Align = Align.Left, Place = Place.Fill(left: 24f, right: 68f) };
-        Children = [new Image(Skins.Outlined), _caption, new Icon("ArrowDown") { Place = Place.Right(44f, 44f, x: -18f) }];
+        var arrow = new Icon("ArrowDown") { Color = Palette.Gold, Place = Place.Right(48f, 48f, x: -18f) };
+        Children = [new Image(Skins.Outlined), _caption, arrow];
     }
 
     protected override void ShowValue(string option) => _caption.Text = option;

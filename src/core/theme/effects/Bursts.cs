@@ -3,10 +3,10 @@ namespace Qorvel.Theme;
 /// <summary>Slips of coloured paper, thrown up from its place by <see cref="Burst.Play"/>.</summary>
 public class Confetti : Burst
 {
-    public Confetti()
+    public Confetti() : base(Skins.Slip)
     {
         Colors = [Palette.Gold, Palette.Red, Palette.Green, Palette.Blue, Palette.Pink, Palette.White];
-        (Count, Size, Speed, Lifetime, Spread, Gravity) = (90, 40f, 2600f, 3f, 110f, 1300f);
+        (Count, Size, Speed, Lifetime, Spread, Gravity, Tumbles) = (90, 46f, 2600f, 3f, 110f, 1300f, true);
     }
 }
 

@@ -5,9 +5,9 @@ public class Card : Slab
 {
     public Card(Tone tone, Sprite? picture = null, string title = "") : base(tone)
     {
-        Picture = new Icon(picture) { Place = Between(0.19f, 0.37f, 0.81f, 0.85f) };
-        Title = new Label(title, TextStyles.Outlined with { Size = 38f }) { Place = Between(0.05f, 0.21f, 0.95f, 0.35f) };
-        Children = [new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Between(0.13f, 0.33f, 0.87f, 0.89f) }, Picture, Title];
+        Picture = new Icon(picture) { Place = Between(0.19f, 0.4f, 0.81f, 0.86f) };
+        Title = new Label(title, TextStyles.Outlined with { Size = 38f }) { Place = Between(0.06f, 0.24f, 0.94f, 0.38f) };
+        Children = [new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Between(0.13f, 0.37f, 0.87f, 0.89f) }, Picture, Title];
     }
 
     public Icon Picture { get; }

@@ -27,9 +27,9 @@ public class Badge : Icon
 /// <summary>An amount on a shade, with its icon over the left end.</summary>
 public class Counter : Image
 {
-    public Counter(string icon, string amount = "") : base(Skins.Outlined)
+    public Counter(string icon, string amount = "") : base(Skins.Trough)
     {
-        (Color, BorderScale, Place) = (Palette.Trough, 1.4f, Place.Size(280f, 72f));
+        (BorderScale, Place) = (1.45f, Place.Size(280f, 72f));
         Label = new Label(amount, TextStyles.Outlined with { Size = 46f }) { Place = Place.Fill(left: 78f, right: 22f) };
         Children = [Label, Icon = new Icon(icon) { Place = Place.Left(104f, 104f, x: -22f) }];
     }

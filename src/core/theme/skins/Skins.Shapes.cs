@@ -17,20 +17,29 @@ public static partial class Skins
 
     public static Sprite Glow { get; } = new("Glow", new Vector2(128f), canvas =>
     {
-        using var paint = Brush.FadeOutwards(128f, 1f, 0.8f, 0.42f, 0.13f, 0f);
+        using var paint = Brush.FadeOutwards(128f, 1f, 0.88f, 0.62f, 0.33f, 0.13f, 0.03f, 0f);
         canvas.DrawPaint(paint);
-    });
+    })
+    {
+        IsSoft = true,
+    };
 
     public static Sprite Sunburst { get; } = new("Sunburst", new Vector2(512f), canvas =>
     {
-        using var paint = Brush.FadeOutwards(512f, 1f, 0.75f, 0.35f, 0f);
+        using var paint = Brush.FadeOutwards(512f, 1f, 0.85f, 0.62f, 0.38f, 0.17f, 0.05f, 0f);
         for (float degrees = 0f; degrees < 360f; degrees += 30f)
             canvas.DrawArc(SKRect.Create(512f, 512f), degrees, 15f, useCenter: true, paint);
-    });
+    })
+    {
+        IsSoft = true,
+    };
 
     /// <summary>A four-pointed glint.</summary>
     public static Sprite Glint { get; } = new("Glint", new Vector2(64f), canvas =>
         canvas.Shape("M32 1Q36 28 63 32Q36 36 32 63Q28 36 1 32Q28 28 32 1Z", Color.White, outlined: false));
+
+    /// <summary>A slip of confetti.</summary>
+    public static Sprite Slip { get; } = new("Slip", new Vector2(40f), canvas => canvas.Round(new SKRect(2f, 9f, 38f, 31f), 4f, Color.White));
 
     /// <summary>Hangs under an outlined plate and opens its outline; the top 10 units overlap the plate.</summary>
     public static Sprite SpeechTail { get; } = new("SpeechTail", new Vector2(72f, 52f), canvas =>

@@ -36,8 +36,8 @@ public static partial class Skins
     {
         canvas.Round(area, Radius, Palette.Ink.WithAlpha(0.26f));
         canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(area with { Top = area.Top + 18f }, Radius), SKClipOperation.Difference, antialias: true);
-        canvas.Round(area with { Bottom = area.MidY + Radius }, Radius, Palette.Ink.WithAlpha(0.2f));
+        canvas.ClipRoundRect(new SKRoundRect(area with { Top = area.Top + 20f }, Radius), SKClipOperation.Difference, antialias: true);
+        canvas.Round(area with { Bottom = area.MidY + 20f }, Radius, Palette.Ink.WithAlpha(0.22f));
         canvas.Restore();
         canvas.Rim(area, Radius);
     });

@@ -4,6 +4,7 @@ namespace Zestory.Engine;
 public abstract class Dropdown : Control, IPointerClickHandler
 {
     private const float RowsInView = 6.5f;
+    private const float Rim = 6f;
 
     private Canvas? _openList;
     private int _value;
@@ -57,7 +58,7 @@ public abstract class Dropdown : Control, IPointerClickHandler
     private void Open()
     {
         var box = Rect.ScreenRect;
-        float height = MathF.Min(Options.Count, RowsInView) * box.Height;
+        float height = MathF.Min(Options.Count, RowsInView) * box.Height + 2f * Rim;
         float bottom = box.Bottom >= height ? box.Bottom - height : MathF.Min(box.Top, Screen.Height - height);
         var rows = Options.Select((option, index) => new Button(() => Choose(index))
         {
@@ -67,7 +68,7 @@ public abstract class Dropdown : Control, IPointerClickHandler
         var list = new Group
         {
             Place = Place.BottomLeft(box.Width, height, box.Left, bottom),
-            Children = [CreatePlate(), new ScrollView { Place = Place.Fill(6f), Children = [new Column { Children = rows }] }],
+            Children = [CreatePlate(), new ScrollView { Place = Place.Fill(Rim), Children = [new Column { Children = rows }] }],
         };
         _openList = new Canvas(int.MaxValue) { Children = [new Button(Close), list] }.Spawn();
     }

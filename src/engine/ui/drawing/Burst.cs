@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zestory.Engine;
 
 /// <summary>Sparkles or confetti thrown from the rectangle: all at once by <see cref="Play"/>, or steadily at a rate.</summary>
@@ -9,8 +11,10 @@ public class Burst : Graphic
 
     public Burst(Sprite? sprite = null) => (Sprite, BlocksInput, Place) = (sprite, false, Place.Size());
 
-    /// <summary>Without one, the particles are slips of paper that tumble.</summary>
     public Sprite? Sprite { get; set; }
+
+    /// <summary>Turns the particles over as they fly, like paper.</summary>
+    public bool Tumbles { get; init; }
 
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
     public int Count { get; init; } = 24;
@@ -53,7 +57,7 @@ public class Burst : Graphic
         float seconds = Clock.UnscaledDeltaTime;
         for (_due += Rate * seconds; _due >= 1f; _due--)
             Emit();
-        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * seconds) * MathF.Exp(-Drag * seconds);
             particle.Position += particle.Velocity * seconds;
@@ -69,7 +73,7 @@ public class Burst : Graphic
         {
             float life = particle.Age / particle.Lifetime, turn = particle.Spin * (particle.Age + 1f);
             float size = particle.Size * MathF.Min(1f, MathF.Min(life * 10f, (1f - life) * 3f));
-            float tumble = picture is null ? 0.6f * MathF.Cos(turn * 2f) : 1f;
+            float tumble = Tumbles ? MathF.Cos(turn * 2f) : 1f;
             painter.Quad(picture, particle.Position, new Vector2(size, size * tumble), turn, particle.Color * Color);
         }
     }

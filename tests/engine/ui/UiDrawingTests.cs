@@ -1,0 +1,78 @@
+namespace Zestory.Engine.Tests;
+
+public sealed class UiDrawingTests : UiTest
+{
+    private readonly UiDrawList _list = new();
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.25f, 0f, 0f, 50f, 100f)]
+    [InlineData(FillMode.FromTop, 0.25f, 0f, 75f, 200f, 25f)]
+    [InlineData(FillMode.Radial, 0.25f, 100f, 50f, 100f, 50f)]
+    [InlineData(FillMode.Radial, 0.5625f, 58.58f, 0f, 141.42f, 100f)]
+    public void A_fill_uncovers_its_share(FillMode mode, float amount, float x, float y, float width, float height)
+    {
+        Show(new Image { Place = Place.BottomLeft(200f, 100f), FillMode = mode, FillAmount = amount });
+        Ui.Draw(_list);
+
+        Vector2[] corners = [.. _list.Vertices.ToArray().Select(vertex => vertex.Position)];
+        Assert.Equal(0f, Vector2.Distance(new Vector2(x, y), corners.Aggregate(Vector2.Min)), 0.01f);
+        Assert.Equal(0f, Vector2.Distance(new Vector2(x + width, y + height), corners.Aggregate(Vector2.Max)), 0.01f);
+    }
+
+    [Fact]
+    public void Canvases_draw_in_their_order_and_negative_ones_behind_the_world()
+    {
+        foreach (int order in (int[])[2, -1, 1])
+            new Canvas(order) { Children = [new Image { Place = Place.BottomLeft(10f, 10f, x: 100f + order) }] }.Spawn();
+        Ui.Draw(_list);
+
+        Assert.Equal([99f, 101f, 102f], _list.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Position.X));
+        Assert.Equal((6, 12), (_list.BehindWorld[0].IndexCount, _list.OverWorld[0].IndexCount));
+    }
+
+    [Fact]
+    public void Art_has_its_size_by_address_and_a_missing_sprite_is_logged_and_replaced()
+    {
+        Assert.Equal(new Vector2(900f, 520f), Sprites.Get("Logo")!.Size);
+        Assert.Equal("Missing", Sprites.Get("NoSuchPicture")!.Name);
+        Assert.Contains("NoSuchPicture", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_sprite_is_baked_for_the_size_it_is_shown_at_while_the_nearest_serves()
+    {
+        var sprite = new Sprite("Red", new Vector2(100f), canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        Screen.PixelsPerUnit = 1f;
+        TextureRegion small = sprite.GetRegion(50f);
+        Assert.Equal(new Color(1f, 0f, 0f), small.Texture.GetPixel(small.Area.X, small.Area.Y));
+
+        Assert.Equal(50, sprite.GetRegion(200f).Area.Width);
+        Assert.True(SpinWait.SpinUntil(() => sprite.GetRegion(200f).Area.Width == 200, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_frame_allocates_nothing_even_while_it_lays_out_and_scrolls()
+    {
+        var (counter, burst) = (new Label("", TextStyle.Default with { Outline = 0.1f }), new Burst { Rate = 30f });
+        var frame = new Sprite("Frame", new Vector2(40f), _ => { }) { Border = 10f };
+        Node[] rows = [counter, new Image(frame) { Place = Place.Size(height: 3000f) }, new Grid(50f, 50f) { Children = [new Image()] }];
+        var list = new ScrollView { Children = [new Column { Children = rows }] };
+        Show(list, burst);
+        Play();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (int i = 0; i < 120; i++)
+            {
+                counter.SetText("0123456789".AsSpan(i % 10));
+                list.Velocity = new Vector2(0f, 10f);
+                Host.Step();
+                Ui.Draw(_list);
+            }
+        }
+    }
+}
