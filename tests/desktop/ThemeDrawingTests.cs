@@ -5,6 +5,9 @@ namespace Zestory.Desktop.Tests;
 /// <summary>Draws every part of the theme; the pictures are left in artifacts/sheets to be looked at.</summary>
 public sealed class ThemeDrawingTests : IDisposable
 {
+    private const string Speech =
+        "Tap the <color=#FF3B20>tomato</color>, read our <u><link=\"terms\">terms</link></u>, <i>et voilà</i>. Привет, 你好.";
+
     private readonly TestHost _host = new();
     private readonly GameWindow _window;
 
@@ -23,7 +26,10 @@ public sealed class ThemeDrawingTests : IDisposable
         var bar = new Bar(Tone.Gold, 0.6f) { Place = Place.MiddleBand(Sizes.BarHeight, y: -40f, margin: 110f) };
         Show(
             new Backdrop(),
-            new Row(Sizes.Gap) { Children = [new Counter("Coin", "1240"), new Group { Flex = 1f }, new SlabButton(Tone.Cream, icon: "Settings")] },
+            new Row(Sizes.Gap)
+            {
+                Children = [new Counter("Coin", "1240"), new Group { Flex = 1f }, new SlabButton(Tone.Cream, icon: "Settings")],
+            },
             new Panel
             {
                 Place = Place.Size(height: 250f),
@@ -36,13 +42,20 @@ public sealed class ThemeDrawingTests : IDisposable
             },
             new Label("Corner Diner", TextStyles.Title),
             play,
-            new Grid(230f, 300f, Sizes.Gap) { Children = [NewCard(Tone.Sky, "Mushroom"), NewCard(Tone.Peach, "Cheese"), NewCard(Tone.Lilac, "Fish"), new Well()] },
-            new Grid(230f, 110f, Sizes.Gap) { Children = new[] { Tone.Gold, Tone.Red, Tone.Blue, Tone.Grey }.Select(tone => new ButtonFace(tone, "250", "Gem")) },
+            new Grid(230f, 300f, Sizes.Gap)
+            {
+                Children = [NewCard(Tone.Sky, "Mushroom"), NewCard(Tone.Peach, "Egg"), NewCard(Tone.Lilac, "Fish"), new Well()],
+            },
+            new Grid(230f, 110f, Sizes.Gap)
+            {
+                Children = new[] { Tone.Gold, Tone.Red, Tone.Blue, Tone.Grey }.Select(tone => new ButtonFace(tone, "250", "Gem")),
+            },
             new Row(Sizes.Gap)
             {
                 Children =
                 [
-                    new Label("PERFECT!", TextStyles.Named("Green with Outline")), new Label("Burnt", TextStyles.Named("Red with Outline")),
+                    new Label("PERFECT!", TextStyles.Named("Green with Outline")),
+                    new Label("Burnt", TextStyles.Named("Red with Outline")),
                     new Image(Skins.Ring) { FillMode = FillMode.Radial, FillAmount = 0.7f, Place = Place.Size(100f, 100f) },
                     new Bar(Tone.Purple, 0.04f, "1/25") { Place = Place.Size(240f, Sizes.BarHeight) },
                 ],
@@ -50,10 +63,7 @@ public sealed class ThemeDrawingTests : IDisposable
             new SpeechBubble(0.2f)
             {
                 With = [new Column { Padding = 36f }],
-                Children =
-                [
-                    new Label("Tap the <color=#FF3B20>tomato</color>, read our <u><link=\"terms\">terms</link></u>, <i>et voilà</i>. Привет, 你好.", TextStyles.Body) { Wrap = true },
-                ],
+                Children = [new Label(Speech, TextStyles.Body) { Wrap = true }],
             });
 
         Texture picture = _window.CaptureSharp().Save("sheets/theme-plates.png");
@@ -71,8 +81,10 @@ public sealed class ThemeDrawingTests : IDisposable
         var list = new ScrollPanel(new Column(Sizes.SmallGap)
         {
             Children = Enumerable.Range(0, 9).Select(_ => new Patch(Palette.Sky) { Place = Place.Size(740f, 100f) }),
-        }) { Place = Place.Size(height: 280f) };
-        var (confetti, picker) = (new Confetti { Place = Place.Top(0f, 0f, y: -420f) }, new Picker { Options = ["Easy", "Fair", "Hard"] });
+        })
+        { Place = Place.Size(height: 280f) };
+        var (confetti, picker) =
+            (new Confetti { Place = Place.Top(0f, 0f, y: -420f) }, new Picker { Options = ["Easy", "Fair", "Hard"] });
         var frame = new PopupFrame("Settings")
         {
             Place = Place.Bottom(Sizes.PopupWidth, 0f, y: 60f),
@@ -93,8 +105,15 @@ public sealed class ThemeDrawingTests : IDisposable
                 new SlabButton(Tone.Red, icon: "Close") { Place = PopupFrame.CloseCorner, IgnoresLayout = true },
             ],
         };
-        var reward = new Group { Place = Place.Top(760f, 760f, y: 60f), Children = [new Sunburst(), new Glow(), new Icon("ChestGoldOpen") { Place = Place.Fill(190f) }] };
-        new Canvas { Children = [new Backdrop(Palette.Sunset), new Dimmer(), reward, frame, confetti, new Twinkle { Place = reward.Place }] }.Spawn();
+        var reward = new Group
+        {
+            Place = Place.Top(760f, 760f, y: 60f),
+            Children = [new Sunburst(), new Glow(), new Icon("ChestGoldOpen") { Place = Place.Fill(190f) }, new Twinkle()],
+        };
+        new Canvas
+        {
+            Children = [new Backdrop(Palette.Sunset), new Dimmer(), reward, frame, confetti],
+        }.Spawn();
         confetti.Play();
         _host.Run(0.6f);
 
@@ -109,9 +128,16 @@ public sealed class ThemeDrawingTests : IDisposable
 
     private static Card NewCard(Tone tone, string food) => new(tone, Sprites.Get(food), food)
     {
-        Children = [new Pill("4/10") { Place = Place.Bottom(130f, 40f, y: 26f) }, new Badge("2") { Place = Place.TopLeft(72f, 72f, 8f, -8f) }],
+        Children =
+        [
+            new Pill("4/10") { Place = Place.Bottom(130f, 40f, y: 26f) },
+            new Badge("2") { Place = Place.TopLeft(72f, 72f, 8f, -8f) },
+        ],
     };
 
     private static void Show(Backdrop backdrop, params Node[] rows) =>
-        new Canvas { Children = [backdrop, new Column(Sizes.Gap + 12f) { Padding = Sizes.Margin, Align = Align.Top, Children = rows }] }.Spawn();
+        new Canvas
+        {
+            Children = [backdrop, new Column(Sizes.Gap + 12f) { Padding = Sizes.Margin, Align = Align.Top, Children = rows }],
+        }.Spawn();
 }

@@ -15,13 +15,14 @@ public partial class TestHost
         get
         {
             Ui.LayOut();
-            return [.. Scenes.FindAll<Label>().Where(label => label is { IsActiveAndEnabled: true, Alpha: > 0f, Text: not "" } && Shows(label))];
+            return [.. Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Alpha: > 0f, Text: not "" }).Where(Shows)];
         }
     }
 
     public bool Sees(string text) => VisibleTexts.Contains(text);
 
-    public void WaitForText(string text, float within = DefaultPatience) => WaitUntil(() => Sees(text), within, $"the text \"{text}\"");
+    public void WaitForText(string text, float within = DefaultPatience) =>
+        WaitUntil(() => Sees(text), within, $"the text \"{text}\"");
 
     /// <summary>Taps what bears the label, as soon as it shows, holds still and is not covered.</summary>
     public void Tap(string text, float within = TapPatience) => TapWhenFree(
@@ -98,20 +99,24 @@ public partial class TestHost
             return "it does not show";
         var hit = Ui.HitTest(ShownPart(element).Center);
         var receiver = PointerRouter.Receiver(hit)?.Transform;
-        if (receiver is null || !(receiver.IsWithin(element.Transform) || receiver.SceneObject == PointerRouter.Receiver(element.SceneObject)))
+        var own = PointerRouter.Receiver(element.SceneObject)?.Transform;
+        if (receiver is null || (receiver != own && !receiver.IsWithin(element.Transform)))
             return $"the tap would go to {PathOf(receiver ?? hit?.Transform) ?? "nothing"}";
         return UiFrame.Of(receiver).Interactable ? null : "its group is not interactable";
     }
 
-    private static string? PathOf(Transform? transform) => transform is null ? null : $"{PathOf(transform.Parent)}/{transform.SceneObject}";
+    private static string? PathOf(Transform? transform) =>
+        transform is null ? null : $"{PathOf(transform.Parent)}/{transform.SceneObject}";
 
     private void TapWhenFree(Func<IEnumerable<Node>> candidates, float within, string what)
     {
         Vector2? before = null;
         for (double waited = 0; waited <= within; waited += FrameTime.TotalSeconds)
         {
-            var area = candidates().FirstOrDefault(element => Obstacle(element) is null) is { } free ? ShownPart(free) : (Rect?)null;
-            if (area is { } now && before is { } then && Vector2.Distance(now.Center, then) < MathF.Min(now.Width, now.Height) / 20f)
+            var area = candidates().FirstOrDefault(element => Obstacle(element) is null) is { } free
+                ? ShownPart(free) : (Rect?)null;
+            if (area is { } now && before is { } then
+                && Vector2.Distance(now.Center, then) < MathF.Min(now.Width, now.Height) / 20f)
             {
                 Tap(now.Center);
                 return;
@@ -119,7 +124,8 @@ public partial class TestHost
             before = area?.Center;
             Step();
         }
-        string reason = candidates().Select(element => Obstacle(element) ?? "it keeps moving").FirstOrDefault() ?? "no label shows it";
+        string reason = candidates().Select(element => Obstacle(element) ?? "it keeps moving").FirstOrDefault()
+            ?? "no label shows it";
         Assert.Fail($"Cannot tap {what}: {reason}. On the screen: {string.Join(" | ", VisibleTexts)}");
     }
 }

@@ -3,7 +3,8 @@ namespace Qorvel.Theme;
 /// <summary>The game's text styles: white with an ink outline for coloured grounds, plain ink for cream ones.</summary>
 public static class TextStyles
 {
-    public static readonly TextStyle Outlined = new() { Size = 42f, Outline = 0.125f, Shadow = 0.05f, OutlineColor = Palette.Ink };
+    public static readonly TextStyle Outlined =
+        new() { Size = 42f, Outline = 0.125f, Shadow = 0.05f, OutlineColor = Palette.Ink };
     public static readonly TextStyle OutlinedSmall = Outlined with { Size = 32f, Outline = 0.14f };
     public static readonly TextStyle Button = Outlined with { Size = 56f, Outline = 0.11f };
     public static readonly TextStyle Title = Outlined with { Size = 70f, Outline = 0.105f, Shadow = 0.06f };

@@ -1,6 +1,8 @@
 namespace Zestory.Engine;
 
-/// <summary>The texture pages that sprites and glyphs share. A cache of pictures that never change, so it outlives hosts.</summary>
+/// <summary>
+/// The texture pages that sprites and glyphs share. A cache of pictures that never change, so it outlives hosts.
+/// </summary>
 internal static class Atlas
 {
     public const int PageSize = 2048;
@@ -47,7 +49,8 @@ internal static class Atlas
         public TextureRegion? TryAdd(Raster raster)
         {
             int width = raster.Width + 2 * Gutter, height = raster.Height + 2 * Gutter;
-            int index = _shelves.FindIndex(s => s.Height >= height && s.Height <= height * 1.25f + 8 && s.Used + width <= PageSize);
+            int index =
+                _shelves.FindIndex(s => s.Height >= height && s.Height <= height * 1.25f + 8 && s.Used + width <= PageSize);
             if (index < 0)
             {
                 int shelfHeight = (height + 7) / 8 * 8;

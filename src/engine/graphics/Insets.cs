@@ -1,6 +1,8 @@
 namespace Zestory.Engine;
 
-/// <summary>A distance inwards from each side: a margin, a padding or a sprite's border. One number stands for all four.</summary>
+/// <summary>
+/// A distance inwards from each side: a margin, a padding or a sprite's border. One number stands for all four.
+/// </summary>
 public readonly record struct Insets(float Left = 0f, float Top = 0f, float Right = 0f, float Bottom = 0f)
 {
     public Vector2 Size => new(Left + Right, Top + Bottom);

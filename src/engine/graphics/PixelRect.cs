@@ -10,6 +10,7 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         if (IsEmpty || other.IsEmpty)
             return IsEmpty ? other : this;
         int x = Math.Min(X, other.X), y = Math.Min(Y, other.Y);
-        return new PixelRect(x, y, Math.Max(X + Width, other.X + other.Width) - x, Math.Max(Y + Height, other.Y + other.Height) - y);
+        return new PixelRect(
+            x, y, Math.Max(X + Width, other.X + other.Width) - x, Math.Max(Y + Height, other.Y + other.Height) - y);
     }
 }

@@ -15,7 +15,30 @@ public sealed partial class Sprite
     /// The pixels to show when the whole sprite is this many window pixels wide. Only the first size ever asked for is baked
     /// within the call; for any other, the nearest size at hand serves until a worker has painted it.
     /// </summary>
-    public TextureRegion GetRegion(float widthInPixels)
+    public TextureRegion GetRegion(float widthInPixels) => Nearest(widthInPixels) ?? BakeNow(StepFor(widthInPixels));
+
+    /// <summary>
+    /// Like <see cref="GetRegion"/>, but a frame never waits for a file to be read: null until a worker has done that.
+    /// A stepped host does wait, so that its pictures are complete.
+    /// </summary>
+    public TextureRegion? GetRegionIfReady(float widthInPixels)
+    {
+        if (!IsReadFromFile || Worker.RunsInline)
+            return GetRegion(widthInPixels);
+        var region = Nearest(widthInPixels);
+        if (region is null && !Array.Exists(_baking, static task => task is not null))
+            BakeLater(StepFor(widthInPixels));
+        return region;
+    }
+
+    /// <summary>Paints the sprite on a worker for this width in window pixels, so that its first showing costs nothing.</summary>
+    internal Task Prewarm(float widthInPixels)
+    {
+        int step = StepFor(widthInPixels);
+        return _paint is null || _baked[step - SmallestStep] is not null ? Task.CompletedTask : BakeLater(step);
+    }
+
+    private TextureRegion? Nearest(float widthInPixels)
     {
         if (_fixedRegion is { } region)
             return region;
@@ -30,14 +53,7 @@ public sealed partial class Sprite
             BakeLater(step);
             return nearest;
         }
-        return BakeNow(step);
-    }
-
-    /// <summary>Paints the sprite on a worker for this width in window pixels, so that its first showing costs nothing.</summary>
-    internal Task Prewarm(float widthInPixels)
-    {
-        int step = StepFor(widthInPixels);
-        return _paint is null || _baked[step - SmallestStep] is not null ? Task.CompletedTask : BakeLater(step);
+        return null;
     }
 
     private int StepFor(float widthInPixels)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zestory.Engine;
 
-/// <summary>A picture for images and world sprites: a drawing that is baked at whatever size it is shown, or an area of a texture.</summary>
+/// <summary>
+/// A picture for images and world sprites: a drawing that is baked at whatever size it is shown, or an area of a texture.
+/// </summary>
 public sealed partial class Sprite
 {
     private readonly Action<SKCanvas>? _paint;
@@ -31,12 +33,20 @@ public sealed partial class Sprite
     /// <summary>The pixels at natural size.</summary>
     public TextureRegion Region => _fixedRegion ?? BakeNow(0);
 
-    /// <summary>A drawing of other sprites, first to last, each in its part of the whole: (0, 0, 1, 1) is all of it, y up.</summary>
-    public static Sprite Compose(string name, Vector2 size, params (Sprite Sprite, Rect Part)[] layers) => new(name, size, canvas =>
-    {
-        foreach (var (sprite, part) in layers)
-            sprite.Paint(canvas, SKRect.Create(part.X * size.X, (1f - part.Top) * size.Y, part.Width * size.X, part.Height * size.Y));
-    });
+    internal bool IsReadFromFile { get; init; }
+
+    /// <summary>
+    /// A drawing of other sprites, first to last, each in its part of the whole: (0, 0, 1, 1) is all of it, y up.
+    /// </summary>
+    public static Sprite Compose(string name, Vector2 size, params (Sprite Sprite, Rect Part)[] layers) =>
+        new(name, size, canvas =>
+        {
+            foreach (var (sprite, part) in layers)
+            {
+                var area = SKRect.Create(part.X * size.X, (1f - part.Top) * size.Y, part.Width * size.X, part.Height * size.Y);
+                sprite.Paint(canvas, area);
+            }
+        });
 
     /// <summary>Paints this drawing into an area of another.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

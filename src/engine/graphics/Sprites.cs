@@ -3,7 +3,7 @@ namespace Zestory.Engine;
 /// <summary>Sprites by address. Every content/art/folder/Id.svg is the asset "Id".</summary>
 public static class Sprites
 {
-    private const int BakedAtOnce = 12;
+    private const int BakedAtOnce = 32;
 
     // Pictures never change, so what one host has read and baked serves the next.
     private static readonly Dictionary<string, SpriteAtlas[]> _atlasesByFolder = [];

@@ -21,7 +21,10 @@ internal static class SvgFile
             canvas.ClipRect(SKRect.Create(size.X, size.Y));
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        })
+        {
+            IsReadFromFile = true,
+        };
     }
 
     private static SKSvg? Load(string path)

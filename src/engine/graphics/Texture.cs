@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zestory.Engine;
 
-/// <summary>Premultiplied RGBA pixels in main memory, top row first. Main thread only; the renderer uploads what changed.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels in main memory, top row first. Main thread only; the renderer uploads what changed.
+/// </summary>
 public sealed class Texture
 {
     private const int MostDirtyAreas = 32;
@@ -26,7 +28,8 @@ public sealed class Texture
         if (codec is null)
             return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(Raster.Info(texture.Width, texture.Height), texture.Pixels) == SKCodecResult.Success ? texture : null;
+        return codec.GetPixels(Raster.Info(texture.Width, texture.Height), texture.Pixels) == SKCodecResult.Success
+            ? texture : null;
     }
 
     /// <summary>Null for a texture without pixels.</summary>

@@ -6,5 +6,6 @@ namespace Zestory.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color)
 {
-    public static uint Pack(Color color) => new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).ToRgba32();
+    public static uint Pack(Color color) =>
+        new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).ToRgba32();
 }

@@ -1,6 +1,8 @@
 namespace Zestory.Engine;
 
-/// <summary>A key of the keyboard, or the pointer's button. A key that types an ASCII character has that character's code.</summary>
+/// <summary>
+/// A key of the keyboard, or the pointer's button. A key that types an ASCII character has that character's code.
+/// </summary>
 public enum Key
 {
     None = 0, Backspace = 8, Tab = 9, Return = 13, Escape = 27, Space = 32, Exclaim = 33, DoubleQuote = 34, Hash = 35,

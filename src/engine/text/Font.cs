@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Zestory.Engine;
 
-/// <summary>One weight of Inter, with the system's fonts behind it for other scripts. Metrics are in em. Main thread only.</summary>
+/// <summary>
+/// One weight of Inter, with the system's fonts behind it for other scripts. Metrics are in em. Main thread only.
+/// </summary>
 internal sealed class Font
 {
     public const float CapHeight = 0.727f;
@@ -63,7 +65,8 @@ internal sealed class Font
     {
         if (_faces.Find(face => face.ContainsGlyph(character.Value)) is { } known)
             return known;
-        return SKFontManager.Default.MatchCharacter(null, _style, null, character.Value) is { } found ? AddFace(found) : _faces[0];
+        return SKFontManager.Default.MatchCharacter(null, _style, null, character.Value) is { } found
+            ? AddFace(found) : _faces[0];
     }
 
     private SKFont AddFace(SKTypeface typeface)

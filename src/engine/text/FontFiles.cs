@@ -2,7 +2,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Zestory.Engine;
 
-/// <summary>Reads the Inter font files out of their package's assembly, which the engine embeds as data and never loads.</summary>
+/// <summary>
+/// Reads the Inter font files out of their package's assembly, which the engine embeds as data and never loads.
+/// </summary>
 internal static class FontFiles
 {
     // The assembly's one resource: its length, the index's length, a version, the number of files, then a name, an offset and
@@ -10,7 +12,8 @@ internal static class FontFiles
     public static byte[] Read(string fileName)
     {
         using var assembly = new PEReader(typeof(FontFiles).Assembly.GetManifestResourceStream("Inter")!);
-        var resource = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        var resource = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress)
+            .GetReader();
         resource.ReadInt32();
         int filesStart = resource.ReadInt32() + resource.Offset;
         resource.ReadInt32();

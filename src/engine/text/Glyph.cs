@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zestory.Engine;
 
-/// <summary>A glyph in the atlas, white, and the rectangle it covers in em from the pen's position on the baseline, y up.</summary>
+/// <summary>
+/// A glyph in the atlas, white, and the rectangle it covers in em from the pen's position on the baseline, y up.
+/// </summary>
 internal readonly record struct GlyphImage(TextureRegion Region, Rect Bounds);
 
 /// <summary>One character's shape, baked at each size and outline it is drawn with.</summary>

@@ -35,7 +35,8 @@ public partial class Label
                 if (isOutline)
                     color = Style.OutlineColor.WithAlpha(Style.OutlineColor.A * color.A * color.A);
 
-                if ((isOutline ? glyph.GetImage(pixelsPerEm, Style.Outline, Style.Shadow) : glyph.GetImage(pixelsPerEm)) is { } image)
+                if ((isOutline ? glyph.GetImage(pixelsPerEm, Style.Outline, Style.Shadow) : glyph.GetImage(pixelsPerEm))
+                    is { } image)
                     DrawGlyph(painter, image, pen, size, Style.Italic || look.Italic ? ItalicSlant : 0f, color);
                 if (look.Underline && !isOutline && pen.X < lineEnd - 0.01f)
                     painter.Quad(null, new Rect(pen.X, pen.Y - 0.2f * size, advance * size, 0.08f * size), color);

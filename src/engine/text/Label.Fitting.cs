@@ -45,7 +45,9 @@ public partial class Label
         return new Rect(pen.X, pen.Y - (Style.LineHeight - Font.CapHeight) / 2f * size, width, Style.LineHeight * size);
     }
 
-    /// <summary>The room the lines need, in em. The first line counts as its letters only, so a snug rectangle shrinks nothing.</summary>
+    /// <summary>
+    /// The room the lines need, in em. The first line counts as its letters only, so a snug rectangle shrinks nothing.
+    /// </summary>
     private Vector2 Extent => new(_block.Width + 2f * Style.Outline, 1f + (_block.Lines.Length - 1) * Style.LineHeight);
 
     private int CharacterAt(Vector2 point)

@@ -5,7 +5,8 @@ public static partial class Ui
     [PerHost] private static PointerRouter? _router;
 
     /// <summary>Whether anything at the point takes the pointer.</summary>
-    public static bool IsPointerOver(Vector2 screenPoint, bool includeWorld = true) => Cast(screenPoint, includeWorld, null) is not null;
+    public static bool IsPointerOver(Vector2 screenPoint, bool includeWorld = true) =>
+        Cast(screenPoint, includeWorld, null) is not null;
 
     /// <summary>The foremost object that takes the pointer at the point.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint) => Cast(screenPoint, includeWorld: true, null);

@@ -6,10 +6,14 @@ public static partial class Ui
     [PerHost] private static readonly List<Canvas> _canvases = [];
     [PerHost] private static bool _isLayoutDirty;
 
-    /// <summary>Asks for a layout pass before the frame is drawn. For components with their own <see cref="ILayoutContent"/>.</summary>
+    /// <summary>
+    /// Asks for a layout pass before the frame is drawn. For components with their own <see cref="ILayoutContent"/>.
+    /// </summary>
     public static void MarkLayoutDirty() => _isLayoutDirty = true;
 
-    /// <summary>Brings every canvas's layout up to date, if anything has changed. The frame does this before it is drawn.</summary>
+    /// <summary>
+    /// Brings every canvas's layout up to date, if anything has changed. The frame does this before it is drawn.
+    /// </summary>
     public static void LayOut()
     {
         if (!_isLayoutDirty)
@@ -60,7 +64,8 @@ public static partial class Ui
         }
     }
 
-    private static bool SharesCanvas(Transform child) => child.SceneObject.IsActive && child.SceneObject.GetEnabled<Canvas>() is null;
+    private static bool SharesCanvas(Transform child) =>
+        child.SceneObject.IsActive && child.SceneObject.GetEnabled<Canvas>() is null;
 
     // An insertion sort: the list is nearly always in order, and canvases of equal depth must keep theirs.
     private static List<Canvas> BackToFront()

@@ -16,7 +16,8 @@ public static class UiTweens
         }, duration).WithEase(Ease.Linear).LinkedTo(target.SceneObject);
 
     public static Tween TweenSizeDelta(this UiRect target, Vector2 to, float duration) =>
-        Tween.Of(() => target.SizeDelta, value => target.SizeDelta = value, to, duration, Vector2.Lerp).LinkedTo(target.SceneObject);
+        Tween.Of(() => target.SizeDelta, value => target.SizeDelta = value, to, duration, Vector2.Lerp)
+            .LinkedTo(target.SceneObject);
 
     public static Tween TweenFade(this VisibilityGroup target, float to, float duration) =>
         Tween.Of(() => target.Alpha, value => target.Alpha = value, to, duration, float.Lerp).LinkedTo(target.SceneObject);
@@ -28,5 +29,6 @@ public static class UiTweens
         Tween.Of(() => target.Color, value => target.Color = value, to, duration, Color.Lerp).LinkedTo(target.SceneObject);
 
     public static Tween TweenFill(this Image target, float to, float duration) =>
-        Tween.Of(() => target.FillAmount, value => target.FillAmount = value, to, duration, float.Lerp).LinkedTo(target.SceneObject);
+        Tween.Of(() => target.FillAmount, value => target.FillAmount = value, to, duration, float.Lerp)
+            .LinkedTo(target.SceneObject);
 }

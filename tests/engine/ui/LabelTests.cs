@@ -6,7 +6,8 @@ public sealed class LabelTests : UiTest
     [InlineData("<color=#00FF00FF>12</color>/12", "12/12")]
     [InlineData("<u><link=\"terms\">Terms</link></u><br><b>!</b>", "Terms\n!")]
     [InlineData("1 < 2, List<int>, <color=#zz>x</color></color><", "1 < 2, List<int>, <color=#zz>x<")]
-    public void Known_tags_are_taken_out_and_the_rest_is_text(string text, string plain) => Assert.Equal(plain, new Label(text).PlainText);
+    public void Known_tags_are_taken_out_and_the_rest_is_text(string text, string plain) =>
+        Assert.Equal(plain, new Label(text).PlainText);
 
     [Fact]
     public void Only_the_visible_characters_are_drawn_each_in_its_colour()

@@ -51,7 +51,11 @@ public sealed class LayoutTests : UiTest
     {
         var text = new Label("one") { Wrap = true };
         Group[] cells = [new(), new(), new(), new()];
-        var column = new Column(10f) { Place = Place.TopLeft(330f, 0f), Children = [text, new Grid(100f, 50f, 10f) { Children = cells }] };
+        var column = new Column(10f)
+        {
+            Place = Place.TopLeft(330f, 0f),
+            Children = [text, new Grid(100f, 50f, 10f) { Children = cells }],
+        };
         Show(column);
         AssertAt(new Rect(0f, 1920f - 168f, 330f, 168f), column);
 

@@ -55,7 +55,8 @@ public sealed class UiDrawingTests : UiTest
     {
         var (counter, burst) = (new Label("", TextStyle.Default with { Outline = 0.1f }), new Burst { Rate = 30f });
         var frame = new Sprite("Frame", new Vector2(40f), _ => { }) { Border = 10f };
-        Node[] rows = [counter, new Image(frame) { Place = Place.Size(height: 3000f) }, new Grid(50f, 50f) { Children = [new Image()] }];
+        Node[] rows =
+            [counter, new Image(frame) { Place = Place.Size(height: 3000f) }, new Grid(50f, 50f) { Children = [new Image()] }];
         var list = new ScrollView { Children = [new Column { Children = rows }] };
         Show(list, burst);
         Play();

@@ -13,7 +13,8 @@ public abstract class UiTest : IDisposable
     protected static void AssertAt(Rect expected, UiComponent element)
     {
         Rect actual = element.Rect.ScreenRect;
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"It is at {actual}.");
+        float error = Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max);
+        Assert.True(error < 0.1f, $"It is at {actual}.");
     }
 
     protected Canvas Show(params Node[] children)

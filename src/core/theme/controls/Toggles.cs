@@ -17,7 +17,8 @@ public class OnOffSwitch : Toggle
 
     protected override void OnEnable() => Show(IsOn ? 1f : 0f);
 
-    protected override void OnLateUpdate() => Show(Maths.MoveTowards(_shown, IsOn ? 1f : 0f, Clock.UnscaledDeltaTime / SlideSeconds));
+    protected override void OnLateUpdate() =>
+        Show(Maths.MoveTowards(_shown, IsOn ? 1f : 0f, Clock.UnscaledDeltaTime / SlideSeconds));
 
     private void Show(float share)
     {

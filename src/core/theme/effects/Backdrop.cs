@@ -21,8 +21,9 @@ public class Backdrop : Image
             for (int column = 0; (column + 0.5f + row % 2 / 2f) * Pitch < area.Width - FoodSize / 2f; column++)
             {
                 var centre = new Vector2(area.Left + (column + 0.5f + row % 2 / 2f) * Pitch, area.Top - (row + 0.45f) * Pitch);
-                var picture = _foods[(row * 7 + column * 5) % _foods.Length].GetRegion(FoodSize * painter.PixelsPerUnit);
-                painter.Quad(picture, centre, new Vector2(FoodSize), (row * 3 + column * 2) % 5 * 0.22f - 0.44f, Faint * Color);
+                var picture = _foods[(row * 7 + column * 5) % _foods.Length].GetRegionIfReady(FoodSize * painter.PixelsPerUnit);
+                if (picture is not null)
+                    painter.Quad(picture, centre, new Vector2(FoodSize), (row * 3 + column * 2) % 5 * 0.22f - 0.44f, Faint * Color);
             }
         }
     }

@@ -13,7 +13,8 @@ public class Confetti : Burst
 /// <summary>Glints that fly out from its place at <see cref="Burst.Play"/>.</summary>
 public class Sparkles : Burst
 {
-    public Sparkles() : base(Skins.Glint) => (Colors, Count, Size, Speed, Lifetime) = ([Palette.White, Palette.Lemon], 18, 72f, 900f, 0.8f);
+    public Sparkles() : base(Skins.Glint) =>
+        (Colors, Count, Size, Speed, Lifetime) = ([Palette.White, Palette.Lemon], 18, 72f, 900f, 0.8f);
 }
 
 /// <summary>Glints that come and go all over its rectangle.</summary>

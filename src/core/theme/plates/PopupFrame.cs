@@ -13,7 +13,11 @@ public class PopupFrame : Panel
     {
         Place = Place.Center(Sizes.PopupWidth, height);
         BorderScale = 1.25f;
-        var banner = new Ribbon(title, ribbon) { Place = Place.TopBand(Ribbon.Height, y: 70f, margin: 96f), IgnoresLayout = true };
+        var banner = new Ribbon(title, ribbon)
+        {
+            Place = Place.TopBand(Ribbon.Height, y: 70f, margin: 96f),
+            IgnoresLayout = true,
+        };
         Title = banner.Label;
         Children = [banner];
     }

@@ -51,7 +51,8 @@ internal static class Brush
     public static SKPaint FadeOutwards(float side, params float[] alphas)
     {
         SKColor[] colors = [.. alphas.Select(alpha => Color.White.WithAlpha(alpha).ToSkia())];
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(side / 2f, side / 2f), side / 2f, colors, SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateRadialGradient(new SKPoint(side / 2f, side / 2f), side / 2f, colors, SKShaderTileMode.Clamp);
         return new SKPaint { Shader = shader, IsAntialias = true };
     }
 

@@ -39,7 +39,8 @@ public static partial class Skins
         canvas.Shape("M32 1Q36 28 63 32Q36 36 32 63Q28 36 1 32Q28 28 32 1Z", Color.White, outlined: false));
 
     /// <summary>A slip of confetti.</summary>
-    public static Sprite Slip { get; } = new("Slip", new Vector2(40f), canvas => canvas.Round(new SKRect(2f, 9f, 38f, 31f), 4f, Color.White));
+    public static Sprite Slip { get; } =
+        new("Slip", new Vector2(40f), canvas => canvas.Round(new SKRect(2f, 9f, 38f, 31f), 4f, Color.White));
 
     /// <summary>Hangs under an outlined plate and opens its outline; the top 10 units overlap the plate.</summary>
     public static Sprite SpeechTail { get; } = new("SpeechTail", new Vector2(72f, 52f), canvas =>

@@ -36,7 +36,8 @@ public static partial class Skins
     {
         canvas.Round(area, Radius, Palette.Ink.WithAlpha(0.26f));
         canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(area with { Top = area.Top + 20f }, Radius), SKClipOperation.Difference, antialias: true);
+        canvas.ClipRoundRect(
+            new SKRoundRect(area with { Top = area.Top + 20f }, Radius), SKClipOperation.Difference, antialias: true);
         canvas.Round(area with { Bottom = area.MidY + 20f }, Radius, Palette.Ink.WithAlpha(0.22f));
         canvas.Restore();
         canvas.Rim(area, Radius);
@@ -57,18 +58,20 @@ public static partial class Skins
     }, ShadowDrop));
 
     /// <summary>For large grounds: a slab without the highlight.</summary>
-    public static Sprite Panel(Tone tone) => Toned("Panel", tone, name =>
-        Stretched(name, Radius + Sizes.Lip, (canvas, area) => PaintBlock(canvas, area, Radius + 2f, Sizes.Lip - 2f, tone), ShadowDrop));
+    public static Sprite Panel(Tone tone) => Toned("Panel", tone, name => Stretched(
+        name, Radius + Sizes.Lip, (canvas, area) => PaintBlock(canvas, area, Radius + 2f, Sizes.Lip - 2f, tone), ShadowDrop));
 
     /// <summary>The filled part of a bar.</summary>
     public static Sprite BarFill(Tone tone) => Toned("BarFill", tone, name => Stretched(name, 20f, (canvas, area) =>
     {
         canvas.Round(area, 20f, tone.Lip);
         canvas.Round(area with { Bottom = area.Bottom - 6f }, 20f, tone.Face);
-        canvas.Round(new SKRect(area.Left + 11f, area.Top + 6f, area.Right - 11f, area.Top + 15f), 5f, Color.White.WithAlpha(0.45f));
+        canvas.Round(
+            new SKRect(area.Left + 11f, area.Top + 6f, area.Right - 11f, area.Top + 15f), 5f, Color.White.WithAlpha(0.45f));
     }));
 
-    private static Sprite Toned(string name, Tone tone, Func<string, Sprite> make) => _toned.GetOrAdd((name, tone), key => make(key.Name));
+    private static Sprite Toned(string name, Tone tone, Func<string, Sprite> make) =>
+        _toned.GetOrAdd((name, tone), key => make(key.Name));
 
     /// <summary>A nine-slice sprite whose corners are squares of the given side.</summary>
     private static Sprite Stretched(string name, float corner, Action<SKCanvas, SKRect> paint, float shadow = 0f)

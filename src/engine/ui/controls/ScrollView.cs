@@ -1,6 +1,8 @@
 namespace Zestory.Engine;
 
-/// <summary>A window on its first child, which is dragged, flung or wheeled. A layout that is not placed grows as it needs.</summary>
+/// <summary>
+/// A window on its first child, which is dragged, flung or wheeled. A layout that is not placed grows as it needs.
+/// </summary>
 public partial class ScrollView : Mask
 {
     private Vector2 _reportedPosition;

@@ -94,5 +94,6 @@ public class Burst : Graphic
 
     private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 
-    private record struct Particle(Vector2 Position, Vector2 Velocity, float Size, float Lifetime, float Spin, Color Color, float Age);
+    private record struct Particle(
+        Vector2 Position, Vector2 Velocity, float Size, float Lifetime, float Spin, Color Color, float Age);
 }

@@ -5,7 +5,8 @@ public partial class Image
     private static readonly Rect WholePicture = new(0f, 0f, 1f, 1f);
 
     // Clockwise from twelve o'clock, an eighth of a turn apart, on a square from -1 to 1.
-    private static readonly Vector2[] Rim = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
+    private static readonly Vector2[] Rim =
+        [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
 
     protected internal override void Draw(in UiPainter painter)
     {
@@ -22,7 +23,10 @@ public partial class Image
             area = Engine.Rect.Around(area.Center, size * MathF.Min(area.Width / size.X, area.Height / size.Y));
         if (!painter.CanSee(area))
             return;
-        var picture = Sprite?.GetRegion(MathF.Max(area.Width, area.Height * Sprite.Size.X / Sprite.Size.Y) * painter.PixelsPerUnit);
+        var picture =
+            Sprite?.GetRegionIfReady(MathF.Max(area.Width, area.Height * Sprite.Size.X / Sprite.Size.Y) * painter.PixelsPerUnit);
+        if (picture is null && Sprite is not null)
+            return;
         if (FillMode == FillMode.Radial && FillAmount < 1f)
             DrawRadial(painter, picture, area);
         else
@@ -41,8 +45,10 @@ public partial class Image
 
         // A fill too short for both ends squeezes them.
         var squeeze = Vector2.Min(new Vector2(scale), area.Size / Vector2.Max(border.Size, Vector2.One));
-        ReadOnlySpan<float> xs = [area.Left, area.Left + border.Left * squeeze.X, area.Right - border.Right * squeeze.X, area.Right];
-        ReadOnlySpan<float> ys = [area.Bottom, area.Bottom + border.Bottom * squeeze.Y, area.Top - border.Top * squeeze.Y, area.Top];
+        ReadOnlySpan<float> xs =
+            [area.Left, area.Left + border.Left * squeeze.X, area.Right - border.Right * squeeze.X, area.Right];
+        ReadOnlySpan<float> ys =
+            [area.Bottom, area.Bottom + border.Bottom * squeeze.Y, area.Top - border.Top * squeeze.Y, area.Top];
         ReadOnlySpan<float> us = [0f, border.Left / sprite.Size.X, 1f - border.Right / sprite.Size.X, 1f];
         ReadOnlySpan<float> vs = [0f, border.Bottom / sprite.Size.Y, 1f - border.Top / sprite.Size.Y, 1f];
         var picture = sprite.GetRegion(sprite.Size.X * scale * painter.PixelsPerUnit);
@@ -62,7 +68,8 @@ public partial class Image
         var (sin, cos) = float.SinCos(FillAmount * MathF.Tau);
         for (int eighth = 0; eighth < FillAmount * 8f; eighth++)
         {
-            var end = eighth + 1 <= FillAmount * 8f ? Rim[(eighth + 1) % 8] : new Vector2(sin, cos) / float.MaxNumber(MathF.Abs(sin), MathF.Abs(cos));
+            var end = eighth + 1 <= FillAmount * 8f ? Rim[(eighth + 1) % 8]
+                : new Vector2(sin, cos) / float.MaxNumber(MathF.Abs(sin), MathF.Abs(cos));
             painter.Quad(picture, centre, RimCorner(painter, area, Rim[eighth]), RimCorner(painter, area, end), centre);
         }
     }

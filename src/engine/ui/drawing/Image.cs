@@ -54,7 +54,8 @@ public partial class Image : Graphic, ILayoutContent
     private Vector2 NaturalSize => Sprite is { } sprite && sprite.Border == default ? sprite.Size : Vector2.Zero;
 
     float ILayoutContent.MeasureWidth() =>
-        KeepAspect && Rect.SizeDelta.Y > 0f && NaturalSize.Y > 0f ? Rect.SizeDelta.Y * NaturalSize.X / NaturalSize.Y : NaturalSize.X;
+        KeepAspect && Rect.SizeDelta.Y > 0f && NaturalSize.Y > 0f
+            ? Rect.SizeDelta.Y * NaturalSize.X / NaturalSize.Y : NaturalSize.X;
 
     float ILayoutContent.MeasureHeight(float width) =>
         KeepAspect && Rect.SizeDelta.X > 0f && NaturalSize.X > 0f ? width * NaturalSize.Y / NaturalSize.X : NaturalSize.Y;

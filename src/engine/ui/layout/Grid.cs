@@ -33,7 +33,9 @@ public class Grid : LayoutGroup
 
     private static int Rows(List<UiRect> items, int columns) => (items.Count + columns - 1) / columns;
 
-    private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+    private int ColumnsIn(float width) =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
-    private Vector2 Extent(int columns, int rows) => Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (CellSize + Spacing) - Spacing);
+    private Vector2 Extent(int columns, int rows) =>
+        Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (CellSize + Spacing) - Spacing);
 }

@@ -1,6 +1,8 @@
 namespace Zestory.Engine;
 
-/// <summary>A rectangle that draws nothing and reports what the pointer does on it. Alone, it is an invisible input blocker.</summary>
+/// <summary>
+/// A rectangle that draws nothing and reports what the pointer does on it. Alone, it is an invisible input blocker.
+/// </summary>
 public class PointerArea : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public event Action<PointerEvent>? Pressed;

@@ -17,14 +17,16 @@ internal sealed class PointerRouter
     /// <summary>The object that a press on the hit object goes to.</summary>
     public static SceneObject? Receiver(SceneObject? hit)
     {
-        while (hit is not null && !Has<IPointerDownHandler>(hit) && !Has<IPointerUpHandler>(hit) && !Has<IPointerClickHandler>(hit))
+        while (hit is not null && !Has<IPointerDownHandler>(hit) && !Has<IPointerUpHandler>(hit)
+            && !Has<IPointerClickHandler>(hit))
             hit = hit.Transform.Parent?.SceneObject;
         return hit;
     }
 
     public void Update()
     {
-        if (Input.Wheel != Vector2.Zero && Nearest<IWheelHandler>(Ui.HitTest(Input.PointerPosition)) is var target && IsReachable(target))
+        if (Input.Wheel != Vector2.Zero && Nearest<IWheelHandler>(Ui.HitTest(Input.PointerPosition)) is var target
+            && IsReachable(target))
             Send<IWheelHandler>(target, static (handler, _) => handler.OnWheel(Input.Wheel));
 
         if (Input.PointerPressed)
