@@ -6,7 +6,7 @@ namespace Zestory.Desktop.Tests;
 public sealed class ThemeDrawingTests : IDisposable
 {
     private const string Speech =
-        "Tap the <color=#FF3B20>tomato</color>, read our <u><link=\"terms\">terms</link></u>, <i>et voilà</i>. Привет, 你好.";
+        "Tap the <color=#FF3B20>tomato</color>, read our <u><link=\"terms\">terms</link></u>, <i>et voilà</i>. Да, 你好.";
 
     private readonly TestHost _host = new();
     private readonly GameWindow _window;

@@ -15,7 +15,8 @@ public partial class TestHost
         get
         {
             Ui.LayOut();
-            return [.. Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Alpha: > 0f, Text: not "" }).Where(Shows)];
+            var written = Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Alpha: > 0f, Text: not "" });
+            return [.. written.Where(Shows)];
         }
     }
 

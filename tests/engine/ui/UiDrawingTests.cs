@@ -50,6 +50,23 @@ public sealed class UiDrawingTests : UiTest
         Assert.True(SpinWait.SpinUntil(() => sprite.GetRegion(200f).Area.Width == 200, TimeSpan.FromSeconds(30)));
     }
 
+    [Theory]
+    [InlineData("<rect x='-5' y='-5' width='10' height='10' fill='red'/></svg>", 1f, 0)]
+    [InlineData("<rect", 0f, 1)]
+    public void In_real_time_a_file_is_read_on_a_worker_and_a_damaged_one_is_logged(string body, float red, int errors)
+    {
+        using var folder = new TempFolder();
+        folder.Write("Dot.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='-5 -5 10 10'>{body}");
+        Sprite sprite = SvgFile.ToSprite(Path.Combine(folder.Path, "Dot.svg"));
+        Worker.RunsInline = false;
+
+        Assert.Null(sprite.GetRegionIfReady(40f));
+        Assert.True(SpinWait.SpinUntil(() => sprite.GetRegionIfReady(40f) is not null, TimeSpan.FromSeconds(30)));
+
+        (Texture page, PixelRect area) = sprite.GetRegion(40f);
+        Assert.Equal((red, errors), (page.GetPixel(area.X + 2, area.Y + 2).R, Host.TakeErrors().Count));
+    }
+
     [Fact]
     public void A_frame_allocates_nothing_even_while_it_lays_out_and_scrolls()
     {

@@ -22,8 +22,9 @@ public class Backdrop : Image
             {
                 var centre = new Vector2(area.Left + (column + 0.5f + row % 2 / 2f) * Pitch, area.Top - (row + 0.45f) * Pitch);
                 var picture = _foods[(row * 7 + column * 5) % _foods.Length].GetRegionIfReady(FoodSize * painter.PixelsPerUnit);
+                float tilt = (row * 3 + column * 2) % 5 * 0.22f - 0.44f;
                 if (picture is not null)
-                    painter.Quad(picture, centre, new Vector2(FoodSize), (row * 3 + column * 2) % 5 * 0.22f - 0.44f, Faint * Color);
+                    painter.Quad(picture, centre, new Vector2(FoodSize), tilt, Faint * Color);
             }
         }
     }
