@@ -7,8 +7,11 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Zestory.Engine;
 
-/// <summary>Makes a field that is not public a key of its record. On an auto-property, write <c>[field: Stored("key")]</c>.</summary>
-[AttributeUsage(AttributeTargets.Field)]
+/// <summary>
+/// Makes a field that is not public a key of its record. On an auto-property, write <c>[field: Stored("key")]</c>.
+/// On a class, makes a key of every property that has a setter, in camel case or as <see cref="JsonPropertyNameAttribute"/> says.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class, Inherited = false)]
 public sealed class StoredAttribute(string? key = null) : Attribute
 {
     /// <summary>The key, where it is not the field's name.</summary>
@@ -17,8 +20,9 @@ public sealed class StoredAttribute(string? key = null) : Attribute
 
 /// <summary>
 /// Records as JSON by field name: public and <see cref="StoredAttribute"/> fields, base class first, unless marked
-/// <see cref="JsonIgnoreAttribute"/>; never properties. Enumerations are numbers. A missing or null key keeps the field's value,
-/// and a null text or list is written empty. <see cref="IJsonOnDeserialized"/> is a record's after-read step.
+/// <see cref="JsonIgnoreAttribute"/>; properties only where the class asks. Enumerations are numbers.
+/// A missing or null key keeps the field's value, and a null text or list is written empty.
+/// <see cref="IJsonOnDeserialized"/> is a record's after-read step.
 /// Text that does not fit raises <see cref="JsonException"/>.
 /// </summary>
 public static class Json
@@ -84,12 +88,28 @@ public static class Json
         foreach (FieldInfo field in StoredFields(info.Type))
         {
             string name = field.GetCustomAttribute<StoredAttribute>()?.Key ?? field.Name;
-            JsonPropertyInfo key = info.CreateJsonPropertyInfo(field.FieldType, name);
-            key.Get = record => field.GetValue(record) ?? EmptyOf(field.FieldType);
-            key.Set = (record, value) => field.SetValue(record, value ?? field.GetValue(record));
-            info.Properties.Add(key);
+            AddKey(info, name, field.FieldType, field.GetValue, field.SetValue);
+        }
+        foreach (PropertyInfo property in StoredProperties(info.Type))
+        {
+            string name = property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
+                ?? JsonNamingPolicy.CamelCase.ConvertName(property.Name);
+            AddKey(info, name, property.PropertyType, property.GetValue, property.SetValue);
         }
     }
+
+    private static void AddKey(JsonTypeInfo info, string name, Type type, Func<object, object?> get, Action<object, object?> set)
+    {
+        JsonPropertyInfo key = info.CreateJsonPropertyInfo(type, name);
+        key.Get = record => get(record) ?? EmptyOf(type);
+        key.Set = (record, value) => set(record, value ?? get(record));
+        info.Properties.Add(key);
+    }
+
+    private static IEnumerable<PropertyInfo> StoredProperties(Type type) => !type.IsDefined(typeof(StoredAttribute)) ? [] :
+        type.GetProperties()
+            .Where(property => property.CanWrite && !property.IsDefined(typeof(JsonIgnoreAttribute)))
+            .OrderBy(property => property.MetadataToken);
 
     private static IEnumerable<FieldInfo> StoredFields(Type? type) => type is null ? [] : StoredFields(type.BaseType).Concat(
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
