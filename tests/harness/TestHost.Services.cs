@@ -15,10 +15,16 @@ public partial class TestHost
         Prepare = host =>
         {
             options.Prepare?.Invoke(host);
-            var status = host.Await(host.StartBoot(WithDependencies([.. CoreServices, .. services])));
-            Assert.True(status == ServicesLocatorStatus.INITIALIZED, $"The boot failed:\n{string.Join('\n', host.Errors)}");
+            host.BootWithDependencies([.. CoreServices, .. services]);
         },
     });
+
+    /// <summary>Steps a boot of these services and whatever they depend on; fails the test unless it succeeds.</summary>
+    public void BootWithDependencies(IEnumerable<Type> services)
+    {
+        var status = Await(StartBoot(WithDependencies([.. services])));
+        Assert.True(status == ServicesLocatorStatus.INITIALIZED, $"The boot failed:\n{string.Join('\n', Errors)}");
+    }
 
     /// <summary>Starts a boot of exactly these services and leaves it to the test to step it.</summary>
     public Task<ServicesLocatorStatus> StartBoot(params IEnumerable<Type> services)

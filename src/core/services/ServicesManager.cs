@@ -40,6 +40,9 @@ public sealed class ServicesManager
     public static T Require<T>() where T : class =>
         Instance.GetService<T>() ?? throw new InvalidOperationException($"{typeof(T).FullName} is not available.");
 
+    /// <summary>For callers that can do without the service: unlike the other questions, this one never logs.</summary>
+    public bool IsReady<T>() => Find(typeof(T)) is { status: ServiceStatus.SUCCESS };
+
     public ServiceStatus GetServiceStatus<T>() => GetServiceStatus(typeof(T));
 
     public ServiceStatus GetServiceStatus(Type type) => FindOrExplain(type)?.status ?? ServiceStatus.UNKNOWN;

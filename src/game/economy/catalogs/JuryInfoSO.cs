@@ -1,0 +1,26 @@
+namespace Game.Economy;
+
+/// <summary>The pictures of a judge, all addressed after the judge's visual id.</summary>
+public readonly record struct JuryInfo(string id)
+{
+    /// <summary>The head alone.</summary>
+    public Sprite? prevImg => CatalogSprite.At(id + "Preview");
+
+    /// <summary>The bust.</summary>
+    public Sprite? renderImg => CatalogSprite.At(id);
+}
+
+/// <summary>The catalog of the judges' looks.</summary>
+public sealed class JuryInfoSO
+{
+    private readonly List<JuryInfo> _jury =
+    [
+        new("Che_1"), new("Mabel"), new("Otto"), new("Juno"), new("Priya"), new("Finn"),
+        new("Rosa"), new("Kenji"), new("Greta"), new("Amara"), new("Victor"), new("Duchess"),
+    ];
+
+    public static JuryInfoSO Instance { get; } = new();
+
+    /// <summary>An unknown judge looks like the first.</summary>
+    public JuryInfo GetJudgeInfoById(string visualId) => _jury.FirstOrDefault(judge => judge.id == visualId, _jury[0]);
+}

@@ -1,0 +1,48 @@
+namespace Game.Match;
+
+/// <summary>One item of a cook's food, and where it is.</summary>
+public sealed class KitchenFood
+{
+    /// <summary>The location of food in a cook's hands.</summary>
+    public const string CarriedLocation = "PLAYER";
+
+    /// <summary>A raw ingredient waiting in a storage.</summary>
+    public KitchenFood(string ingredientId, string location)
+        : this(ingredientId, location, 0, 0) => IsCooked = true;
+
+    /// <summary>A step's result, of no use to other steps until its cook has picked it up.</summary>
+    public KitchenFood(string ingredientId, string location, int furnitureId, int uniqueId)
+    {
+        Id = ingredientId;
+        Location = location;
+        FurnitureId = furnitureId;
+        UniqueId = uniqueId;
+    }
+
+    public string Id { get; }
+
+    /// <summary>The name of the step type of whatever holds it, or <see cref="CarriedLocation"/>.</summary>
+    public string Location { get; private set; }
+
+    /// <summary>The unique id of the furniture that holds it; -1 while it is carried.</summary>
+    public int FurnitureId { get; private set; }
+
+    /// <summary>0 for raw ingredients; results count from 1.</summary>
+    public int UniqueId { get; }
+
+    /// <summary>It can go into a step.</summary>
+    public bool IsCooked { get; private set; }
+
+    /// <summary>The step it was last taken for.</summary>
+    public StepCurrentState? StepCurrentState { get; private set; }
+
+    public void UpdateLocation(string location, int furnitureId)
+    {
+        Location = location;
+        FurnitureId = furnitureId;
+    }
+
+    public void SetCooked() => IsCooked = true;
+
+    public void SetStepCurrentState(StepCurrentState? step) => StepCurrentState = step;
+}

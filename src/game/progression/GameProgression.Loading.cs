@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Game.Progression;
+
+public sealed partial class GameProgression
+{
+    private const string VersionKey = "version";
+    private const string NoVersion = "0.0.0";
+    private const string NoData = "{}";
+
+    private string _version = "";
+
+    /// <summary>Loads every block. When one is damaged they all go back to the last good start, so that they still agree.</summary>
+    public void Load()
+    {
+        var stored = Gather(Read(VersionKey, NoVersion), block => Read(block.SaveName, NoData));
+        var lastGood = SaveBackups.ReadLastGood();
+        if ((FindLostBlock(stored, lastGood) ?? LoadBlocks(stored)) is { } damage)
+        {
+            Recover(damage, stored, lastGood);
+        }
+        else
+        {
+            SaveBackups.KeepAsLastGood(stored);
+        }
+
+        _version = App.Version;
+        Store(VersionKey, _version);
+    }
+
+    private void Recover(string damage, Dictionary<string, string> stored, Dictionary<string, string>? lastGood)
+    {
+        var whereabouts = SaveBackups.SetAside(stored);
+        var isRestored = lastGood is not null && LoadBlocks(lastGood) is null;
+        if (!isRestored)
+        {
+            _progressionsList.ForEach(block => block.Reset());
+        }
+
+        var outcome = isRestored ? "Going on from the last good start." : "Going on as a new player.";
+        Log.Error($"The save is damaged: {damage} {whereabouts} {outcome}");
+        SaveProgressions();
+    }
+
+    /// <summary>Answers what is wrong with the first block that cannot be read, or null when all are loaded.</summary>
+    private string? LoadBlocks(Dictionary<string, string> texts)
+    {
+        var isOtherVersion = texts.GetValueOrDefault(VersionKey) != App.Version;
+        foreach (var block in _progressionsList)
+        {
+            var data = texts.GetValueOrDefault(block.SaveName, NoData);
+            try
+            {
+                block.Load(data);
+            }
+            catch (JsonException)
+            {
+                return $"\"{block.SaveName}\" cannot be read.";
+            }
+
+            if (isOtherVersion)
+            {
+                block.Migrate(data);
+            }
+        }
+
+        return null;
+    }
+
+    // An emptied file reads like one that was never written, and would quietly restart the player's progress.
+    // A store without its version key was wiped as a whole, on purpose.
+    private string? FindLostBlock(Dictionary<string, string> stored, Dictionary<string, string>? lastGood)
+    {
+        if (lastGood is null || stored[VersionKey] == NoVersion)
+        {
+            return null;
+        }
+
+        var lost = _progressionsList.Find(block => HoldsData(lastGood, block) && !HoldsData(stored, block));
+        return lost is null ? null : $"\"{lost.SaveName}\" is empty.";
+
+        static bool HoldsData(Dictionary<string, string> texts, AGameProgression block) =>
+            texts.GetValueOrDefault(block.SaveName) is not (null or "" or NoData);
+    }
+
+    private Dictionary<string, string> Gather(string version, Func<AGameProgression, string> textOf)
+    {
+        Dictionary<string, string> texts = new() { [VersionKey] = version };
+        _progressionsList.ForEach(block => texts[block.SaveName] = textOf(block));
+        return texts;
+    }
+
+    private string Read(string key, string whenAbsent) => _dataCache.GetStringFromFile(key, whenAbsent) ?? whenAbsent;
+}

@@ -1,0 +1,20 @@
+namespace Game.Screens;
+
+/// <summary>Lets screen overlays find its object by a key.</summary>
+public sealed class WorldElement(string worldKey, bool removeOnDestroy = true) : Component
+{
+    /// <summary>The key of the camera that shows the world.</summary>
+    public const string WorldCameraKey = "camera_world";
+
+    private readonly WorldPositionReferencerSO _worldBridge = WorldPositionReferencerSO.Instance;
+
+    protected override void OnCreate() => _worldBridge.RegisterPositionTransform(worldKey, Transform);
+
+    protected override void OnDestroy()
+    {
+        if (removeOnDestroy)
+        {
+            _worldBridge.UnregisterElement(worldKey);
+        }
+    }
+}

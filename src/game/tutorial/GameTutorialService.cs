@@ -1,0 +1,89 @@
+namespace Game.Tutorial;
+
+/// <summary>Knows the game's four tutorials, and decides which of them may start.</summary>
+public sealed class GameTutorialService : IService, IServiceWithDependencies
+{
+    public const string INITIAL_TUTORIAL = "initialTutorial";
+    public const string SELECT_RECIPE_TUTORIAL = "selectRecipeTutorial";
+    public const string GROCERIES_TUTORIAL = "groceriesTutorial";
+    public const string LOSS_TUTORIAL = "lossTutorial";
+
+    private const int TrophiesForGroceriesTutorial = 100;
+
+    private TutorialService _tutorials = null!;
+    private GameProgression _progression = null!;
+    private GamedataConfigDTO _gameConfig = null!;
+    private InventoryService _inventory = null!;
+    private FoodService _food = null!;
+
+    public Type[] GetDependencyClasses() =>
+    [
+        typeof(TutorialService), typeof(GameProgressionService), typeof(GameConfigService),
+        typeof(InventoryService), typeof(FoodService),
+    ];
+
+    public Task<ServiceInitializationResponse> AsyncInit()
+    {
+        _tutorials = ServicesManager.Require<TutorialService>();
+        _progression = ServicesManager.Require<GameProgressionService>().gameProgression;
+        _gameConfig = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
+        _inventory = ServicesManager.Require<InventoryService>();
+        _food = ServicesManager.Require<FoodService>();
+        return Task.FromResult(ServiceInitializationResponse.Success);
+    }
+
+    public void ResetService()
+    {
+    }
+
+    public bool InitialTutorialIsDone() => _tutorials.IsTutorialCompleted(INITIAL_TUTORIAL);
+
+    public bool SelectRecipeTutorialIsDone() => _tutorials.IsTutorialCompleted(SELECT_RECIPE_TUTORIAL);
+
+    public bool GroceriesTutorialIsDone() => _tutorials.IsTutorialCompleted(GROCERIES_TUTORIAL);
+
+    public bool LossTutorialIsDone() => _tutorials.IsTutorialCompleted(LOSS_TUTORIAL);
+
+    /// <summary>Starts the tutorial that is due, if one is.</summary>
+    public void InitializeTutorials()
+    {
+        if (FindDueTutorial() is { } tutorialId)
+        {
+            _tutorials.StartTutorial(tutorialId);
+        }
+    }
+
+    public void SkipTutorials()
+    {
+        _progression.UnlockSaves();
+        _tutorials.SkipTutorial();
+    }
+
+    private string? FindDueTutorial()
+    {
+        var trophies = _progression.Get<PlayerProgression>().CurrentTrophies;
+        if (!InitialTutorialIsDone() && trophies == 0)
+        {
+            return INITIAL_TUTORIAL;
+        }
+
+        if (!SelectRecipeTutorialIsDone())
+        {
+            return SELECT_RECIPE_TUTORIAL;
+        }
+
+        if (!GroceriesTutorialIsDone())
+        {
+            return trophies >= TrophiesForGroceriesTutorial ? GROCERIES_TUTORIAL : null;
+        }
+
+        return !LossTutorialIsDone() && CanLevelUp(SavedPreferences.GetLossIngredient()) ? LOSS_TUTORIAL : null;
+    }
+
+    // The preference can outlive the save, and a pointer would wait for ever on an ingredient that has no next level.
+    private bool CanLevelUp(string ingredientId) =>
+        _food.GetCurrentIngredients().Find(owned => owned.id == ingredientId) is { } ingredient
+        && _gameConfig.GetIngredientUpgradeById(ingredientId) is { } curve
+        && !curve.IsMaxLevel(ingredient.lvl)
+        && _inventory.CanAffordUpgrade(ingredientId, curve.GetUpgradeInfoByLvl(ingredient.lvl));
+}

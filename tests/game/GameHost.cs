@@ -1,0 +1,69 @@
+namespace Game.Tests;
+
+/// <summary>
+/// A headless host with the shipped services booted, again at every restart, and no scene loaded. Of the analytics layer
+/// it has only what the game depends on, so no consent popup holds the boot up.
+/// </summary>
+public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedServices(options ?? new TestHostOptions()))
+{
+    /// <summary>The settings path of the fallback remote settings, whose "gamedata" key is laid over the tables.</summary>
+    public const string RemoteSettings = "QorvelServices/LiveOps/DefaultBaseline";
+
+    public GamedataConfigDTO Tables => Service<GameConfigService>().GameConfig.Gamedata;
+    public LevelService Levels => Service<LevelService>();
+    public InventoryService Inventory => Service<InventoryService>();
+    public GameProgression Progression => Service<GameProgressionService>().gameProgression;
+    public PlayerProgression Player => Progression.Get<PlayerProgression>();
+    public EventDispatcher Bus => Service<EventDispatcherService>().GlobalEventDispatcher;
+
+    /// <summary>The errors logged, but for the one line with which the login starts offline.</summary>
+    public IEnumerable<string> Faults => Errors.Where(error => !error.Contains("There are no providers"));
+
+    /// <summary>Options under which these sections of "gamedata" replace the shipped ones.</summary>
+    public static TestHostOptions WithTables(string sections) =>
+        new() { Settings = { [RemoteSettings] = $$"""{ "gamedata": { {{sections}} } }""" } };
+
+    /// <summary>A player who has done every tutorial and holds these trophies, with the rewards of the road so far.</summary>
+    public static GameHost Veteran(int trophies = 0, TestHostOptions? options = null)
+    {
+        var host = new GameHost(options);
+        host.CompleteTutorials();
+        host.SetTrophies(trophies);
+        host.Levels.RemoveTiersToReward();
+        host.Inventory.LasGivenLoots.Clear();
+        return host;
+    }
+
+    public void CompleteTutorials() => CompleteTutorials(
+        GameTutorialService.INITIAL_TUTORIAL, GameTutorialService.SELECT_RECIPE_TUTORIAL,
+        GameTutorialService.GROCERIES_TUTORIAL, GameTutorialService.LOSS_TUTORIAL);
+
+    public void CompleteTutorials(params string[] tutorialIds)
+    {
+        foreach (var id in tutorialIds)
+        {
+            Progression.Get<TutorialProgression>().SaveTutorialProgression(id, 0, isLastTutorialStep: true);
+        }
+    }
+
+    public void SetTrophies(int trophies) => Bus.Raise(new UpdateTrophiesEvent { trophiesAmount = trophies, replace = true });
+
+    /// <summary>Sets the cooks of a match up, without a kitchen, and answers the player's.</summary>
+    public RecipeManager SetUpMatch(string recipeId = LevelService.FirstRecipeId)
+    {
+        Bus.Raise(new StartGameEvent { selectedRecipeId = recipeId });
+        return Levels.GetPlayerRecipeManager();
+    }
+
+    private static TestHostOptions WithShippedServices(TestHostOptions options) => options with
+    {
+        Prepare = host =>
+        {
+            options.Prepare?.Invoke(host);
+            host.BootWithDependencies(ServicesInitializerSettings.Instance!.registeredServices!
+                .Select(IntrospectionExtensions.GetTypeFromString)
+                .OfType<Type>()
+                .Where(service => service.Assembly != typeof(GamePerformanceTracker).Assembly));
+        },
+    };
+}
