@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Zestory.Engine;
 
 /// <summary>A colour with straight (not premultiplied) alpha; each channel runs from 0 to 1.</summary>
-public readonly record struct Color(float R, float G, float B, float A = 1f)
+public readonly record struct Color(
+    [field: Stored("r")] float R, [field: Stored("g")] float G, [field: Stored("b")] float B, [field: Stored("a")] float A = 1f)
 {
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);

@@ -30,6 +30,7 @@ public static class Json
     private static readonly JsonSerializerOptions _compact = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapFields } },
+        Converters = { new SerializableDictionaryConverter() },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
     };
