@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Xunit;
 
 namespace Zestory.Harness;
@@ -40,15 +41,15 @@ public partial class TestHost
         ServicesManager.Instance.GetService<T>(skipInitializedCheck: true)
         ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered.");
 
-    private static IEnumerable<Type> CoreServices =>
-        ServicesInitializerSettings.Instance!.registeredServices!.Select(name => typeof(IService).Assembly.GetType(name)).OfType<Type>();
+    private static IEnumerable<Type> CoreServices => ServicesInitializerSettings.Instance!.registeredServices!
+        .Select(name => typeof(IService).Assembly.GetType(name)).OfType<Type>();
 
     private static List<Type> WithDependencies(List<Type> services)
     {
         for (var i = 0; i < services.Count; i++)
         {
             // Not constructed, since a constructor may subscribe or spawn.
-            if (System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(services[i]) is IServiceWithDependencies service)
+            if (RuntimeHelpers.GetUninitializedObject(services[i]) is IServiceWithDependencies service)
             {
                 services.AddRange([.. service.GetDependencyClasses().Except(services)]);
             }

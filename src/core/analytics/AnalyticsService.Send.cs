@@ -47,7 +47,8 @@ public sealed partial class AnalyticsService
     public void SendAdEvent(string? mediationName, double revenue, string? currency, string? networkName,
         string? adUnitIdentifier, string? placement, Dictionary<string, object>? parameters = null)
     {
-        var record = AdRevenueEvent.GetOne(mediationName, revenue, currency, networkName, adUnitIdentifier, placement, parameters);
+        var record = AdRevenueEvent.GetOne(mediationName, revenue, currency, networkName, adUnitIdentifier, placement,
+            parameters);
         _adRevenueEventsController.Send(record).HandleBackgroundException();
     }
 

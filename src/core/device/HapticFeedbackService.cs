@@ -31,7 +31,7 @@ public sealed class HapticFeedbackService : IService
     }
 }
 
-/// <summary>A static shortcut to <see cref="HapticFeedbackService"/>. It asks the registry once, so use it after the boot.</summary>
+/// <summary>A shortcut to <see cref="HapticFeedbackService"/>. It asks the registry once, so use it after the boot.</summary>
 public static class HapticFeedbackHandler
 {
     [PerHost] private static Lazy<HapticFeedbackService?>? _service;

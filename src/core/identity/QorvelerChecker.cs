@@ -3,8 +3,6 @@ namespace Qorvel.Core;
 /// <summary>The staff switch, which opens the debug tools and selects the development servers.</summary>
 public static class QorvelerChecker
 {
-    private const string WarningOverlay = "IsQorveler/IsQorvelerAndroidWarning";
-
     /// <summary>Where this installation came from.</summary>
     public enum InstallSource
     {
@@ -36,7 +34,7 @@ public static class QorvelerChecker
     {
         if (EnforceAndroid)
         {
-            Assets.Get<Template>(WarningOverlay)?.Instantiate().KeepAcrossScenes();
+            Assets.Get<Template>(StaffWarningOverlay.Address)?.Instantiate().KeepAcrossScenes();
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class DataCacheLocal
 
     /// <summary>Answers the JSON text that was written.</summary>
     public string SetDictionary<TKey, TValue>(string key, Dictionary<TKey, TValue> dictionary) where TKey : notnull =>
-        Store(key, dictionary, new DictionaryCache<TKey, TValue> { keys = [.. dictionary.Keys], values = [.. dictionary.Values] });
+        Store(key, dictionary,
+            new DictionaryCache<TKey, TValue> { keys = [.. dictionary.Keys], values = [.. dictionary.Values] });
 
     /// <exception cref="InvalidCastException">The key was written, or read before, as another type.</exception>
     [return: NotNullIfNotNull(nameof(defaultValue))]
@@ -34,7 +35,7 @@ public sealed partial class DataCacheLocal
 
     /// <summary>Names the key and never quotes the text, which may hold the login token.</summary>
     internal static void ReportUnreadable(string key, JsonException exception) => QorLog.Error(
-        $"Failed to parse json string {key}, reason : it is not of the expected form (byte {exception.BytePositionInLine ?? 0}).");
+        $"Failed to parse json string {key}, reason : unexpected content at byte {exception.BytePositionInLine ?? 0}.");
 
     private static T? Unwrap<T>(string text) => Json.Read<Cache<T>>(text) is { } wrapper ? wrapper.value : default;
 

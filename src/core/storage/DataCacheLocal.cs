@@ -11,14 +11,15 @@ public sealed partial class DataCacheLocal : IService
     private readonly Lock _lock = new();
 
     /// <summary>Longs and objects as last written or read; callers share the very instances.</summary>
-    private readonly Dictionary<string, object?> _cache = new(Math.Clamp(Preferences.GetInt(CACHE_AVERAGE_COUNT, 32), 0, 1 << 16));
+    private readonly Dictionary<string, object?> _cache =
+        new(Math.Clamp(Preferences.GetInt(CACHE_AVERAGE_COUNT, 32), 0, 1 << 16));
 
     private readonly List<string> _dataCacheKeysList = new(32);
     private bool updatedKeysList;
 
     public DataCacheLocal() => Superseded += Forget;
 
-    /// <summary>One for the service's whole life, so that a write still pending at a reset is neither lost nor overtaken.</summary>
+    /// <summary>One for the service's whole life, so that a write pending at a reset is neither lost nor overtaken.</summary>
     private FileStorage Files => field ??= new FileStorage();
 
     public Task<ServiceInitializationResponse> AsyncInit()

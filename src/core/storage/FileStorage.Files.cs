@@ -92,7 +92,7 @@ public sealed partial class FileStorage
         }
     }
 
-    /// <summary>For a reader that cannot make sense of a file: keeps a copy out of reach of the next write, and says so.</summary>
+    /// <summary>For a file that its reader cannot parse: keeps a copy out of reach of the next write, and says so.</summary>
     public static void KeepDamagedCopy(string key)
     {
         try

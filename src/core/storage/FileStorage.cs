@@ -9,6 +9,7 @@ public sealed partial class FileStorage : IDisposable
     private readonly Dictionary<string, string?> _memoryCache = [];
     private readonly List<string> _dirtyKeys = [];
     private readonly ITimer _flushTimer;
+    private bool _isQuitting;
 
     public FileStorage()
     {
@@ -26,6 +27,12 @@ public sealed partial class FileStorage : IDisposable
         {
             _memoryCache[name] = value;
             MarkDirty(name);
+        }
+
+        // Listeners that hear of the quit after this store write when no timer will fire any more.
+        if (_isQuitting)
+        {
+            Flush();
         }
     }
 
@@ -101,7 +108,11 @@ public sealed partial class FileStorage : IDisposable
 
     private void OnAppFocusChanged(bool hasFocus) => Flush();
 
-    private void OnAppQuitting() => Flush();
+    private void OnAppQuitting()
+    {
+        _isQuitting = true;
+        Flush();
+    }
 
     private void MarkDirty(string name)
     {

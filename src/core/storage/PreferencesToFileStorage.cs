@@ -30,7 +30,8 @@ public static class PreferencesToFileStorage
         try
         {
             var text = Preferences.GetString(CACHE_KEYS_KEY);
-            return text.Length == 0 ? [] : [.. Json.Read<DataCacheLocal.Cache<List<string>>>(text)?.value?.OfType<string>() ?? []];
+            var keys = text.Length == 0 ? null : Json.Read<DataCacheLocal.Cache<List<string>>>(text)?.value;
+            return [.. keys?.OfType<string>() ?? []];
         }
         catch (JsonException exception)
         {

@@ -25,7 +25,8 @@ public abstract class SettingsAssetSingleton<T> : IScriptableSingleton where T :
     public static T CreateOrFetchSettingsAsset()
     {
         var name = typeof(T).Name;
-        var asset = _instance ??= Settings.Load<T>(name) ?? Assets.Find<T>(name) ?? Settings.Load<T>("ShellData/" + name) ?? new T();
+        var asset = _instance ??=
+            Settings.Load<T>(name) ?? Assets.Find<T>(name) ?? Settings.Load<T>("ShellData/" + name) ?? new T();
         asset.OnInit();
         return asset;
     }

@@ -52,7 +52,8 @@ public sealed class TimeService : IService
     }
 
     /// <inheritdoc cref="DurationText.Short"/>
-    public string FormatTimeShort(int timeSeconds, string separationToken = ":") => DurationText.Short(timeSeconds, separationToken);
+    public string FormatTimeShort(int timeSeconds, string separationToken = ":") =>
+        DurationText.Short(timeSeconds, separationToken);
 
     /// <inheritdoc cref="DurationText.TwoUnits"/>
     public string FormatTime(int timeSeconds, string daysToken = "d", string hoursToken = "h", string minutesToken = "m",

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Zestory.Engine;
 
-/// <summary>A dictionary stored as {"keys": […], "values": […]}; a settings file may also write it as a plain object.</summary>
+/// <summary>A dictionary stored as {"keys": […], "values": […]}; a settings file may write a plain object.</summary>
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull;
 
 /// <summary>Reads and writes every subclass of <see cref="SerializableDictionary{TKey, TValue}"/>.</summary>

@@ -3,7 +3,7 @@ namespace Qorvel.Core;
 /// <summary>Lists and names the types of the running program.</summary>
 public static class TypesGetter
 {
-    /// <summary>The program's own types, layer by layer; those of the runtime and of libraries are of no use to any caller.</summary>
+    /// <summary>The program's own types, layer by layer, without those of the runtime and of libraries.</summary>
     public static Type[] GetAllTypes() => [.. App.Assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())];
 
     public static Type[] GetTypesThatImplementsInterface(Type type) =>
