@@ -20,7 +20,8 @@ public sealed class AtlasedSpriteLibrary
         defaultMissingSprite = new AtlasedSpriteReferenceEntry("", fallbackAddress),
     };
 
-    public string GetSpriteAddress(string? key) => (sprites.Find(entry => entry.key == key) ?? defaultMissingSprite).spriteAddress;
+    public string GetSpriteAddress(string? key) =>
+        (sprites.Find(entry => entry.key == key) ?? defaultMissingSprite).spriteAddress;
 
     /// <summary>Calls back by the next frame, unless the requester has gone by then.</summary>
     public void LoadSprite(string? key, Node? requester, Action<Sprite?>? onLoaded) =>

@@ -1,6 +1,6 @@
 namespace Qorvel.Client;
 
-/// <summary>Loads assets on behalf of a requester, whose destruction releases them. A failure is logged and answers null.</summary>
+/// <summary>Loads assets on behalf of a requester, whose destruction releases them. A failure answers null.</summary>
 public static class LoadAssetHandler
 {
     /// <summary>Null, without a word, when the requester is missing or has gone by the end of the load.</summary>

@@ -1,6 +1,6 @@
 namespace Qorvel.Client;
 
-/// <summary>Answers the engine's request for an atlas by loading it by name. An atlas then stays for the rest of the run.</summary>
+/// <summary>Answers the engine's request for an atlas by loading it by name. It is never released.</summary>
 public static class SpriteAtlasRequestHandler
 {
     [StartupHook]

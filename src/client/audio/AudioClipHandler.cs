@@ -1,6 +1,6 @@
 namespace Qorvel.Client;
 
-/// <summary>One voice of the sound-effect pool: free, loading its clip, or playing it. Its object is active only while it plays.</summary>
+/// <summary>One voice of the sound-effect pool: free, loading its clip, or playing it. Only then is it active.</summary>
 public sealed class AudioClipHandler : Component
 {
     private const float TailSeconds = 0.1f;

@@ -92,7 +92,8 @@ public sealed class AudioService : IService, IDisposable
 
     public void StopPlayingAllSfx() => Sfx.StopPlayingAll();
 
-    public void LoadClipsForCategory(string categoryId, Action? onLoaded = null) => Config.LoadClipsForCategory(categoryId, onLoaded);
+    public void LoadClipsForCategory(string categoryId, Action? onLoaded = null) =>
+        Config.LoadClipsForCategory(categoryId, onLoaded);
 
     public void UnloadClipsForCategory(string categoryId) => Config.UnloadClipsForCategory(categoryId);
 

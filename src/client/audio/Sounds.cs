@@ -1,6 +1,6 @@
 namespace Qorvel.Client;
 
-/// <summary>Every row of the audio settings. From anywhere: <c>Sounds.Coin.Play()</c>, <c>Sounds.HomeMusic.PlayMusic()</c>.</summary>
+/// <summary>Every clip, playable anywhere: <c>Sounds.Coin.Play()</c>, <c>Sounds.HomeMusic.PlayMusic()</c>.</summary>
 public static class Sounds
 {
     public static readonly ClipId Tap = new(nameof(Tap));
@@ -51,7 +51,7 @@ public static class Sounds
 
     private static AudioService? Service => AudioServiceSettings.Instance?.AudioService;
 
-    /// <summary>Plays a sound effect and answers its play id; -1, in silence, for no clip or before the audio service runs.</summary>
+    /// <summary>Plays a sound effect and answers its play id; -1 for no clip, or before the audio service runs.</summary>
     public static int Play(this ClipId? clip, float volume = 1f) =>
         clip is not null && clip.IsValid() ? Service?.PlaySfx(clip, volume) ?? -1 : -1;
 

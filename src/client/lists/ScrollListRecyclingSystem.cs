@@ -32,7 +32,8 @@ public abstract class ScrollListRecyclingSystem
 
     private float CellLength => Extent(_cellSize, Along);
 
-    public void Initialize(Template prototypeCell, UiRect viewport, UiRect content, IScrollListDataSource dataSource, bool isGrid, int lines)
+    public void Initialize(
+        Template prototypeCell, UiRect viewport, UiRect content, IScrollListDataSource dataSource, bool isGrid, int lines)
     {
         (_prototypeCell, _viewport, _content, _dataSource) = (prototypeCell, viewport, content, dataSource);
         _lines = isGrid ? lines : 1;
@@ -41,7 +42,7 @@ public abstract class ScrollListRecyclingSystem
         BuildPool();
     }
 
-    /// <summary>Recycles the cells that the movement has carried out of range, and answers how far that shifted the content.</summary>
+    /// <summary>Recycles the cells that the movement has carried out of range, and answers the content's shift.</summary>
     public Vector2 OnValueChangedListener(Vector2 velocity)
     {
         if (_recycling || _cellPool.Count == 0)

@@ -1,6 +1,6 @@
 namespace Qorvel.Client;
 
-/// <summary>The start-up flow: shows the loading screen, joins the boot, loads the entry scene, and offers a retry on failure.</summary>
+/// <summary>The start-up flow: joins the boot and loads the entry scene behind the loading screen, with a retry.</summary>
 public sealed class PersistentSceneLogic(Transform loadingScreenContainer) : Component
 {
     private const float BootShare = 0.7f;
@@ -18,6 +18,9 @@ public sealed class PersistentSceneLogic(Transform loadingScreenContainer) : Com
     public float SecondsDelay { get; set; } = 2f;
 
     private static ServicesManager Registry => ServicesManager.Instance;
+
+    private static ServicesInitializer Boot =>
+        ServicesInitializer.Instance ?? throw new InvalidOperationException("No scene holds the boot component.");
 
     protected override void OnStart()
     {
@@ -94,15 +97,15 @@ public sealed class PersistentSceneLogic(Transform loadingScreenContainer) : Com
         {
             if (Registry.Status <= ServicesLocatorStatus.INITIALIZING)
                 await Boot.InitializeServices();
+
+            // A boot that ended before the screen came has reported to nobody.
+            OnServicesInitProgress();
         }
         finally
         {
             ServicesManagerEvents.OnServicesInitProgress -= OnServicesInitProgress;
         }
     }
-
-    private static ServicesInitializer Boot =>
-        ServicesInitializer.Instance ?? throw new InvalidOperationException("No scene holds the boot component.");
 
     private void OnServicesInitProgress() => _loadingScreenView.SetLoadingProgress(BootShare * Registry.InitProgress, 0.2f);
 

@@ -33,7 +33,7 @@ public sealed class LocalNotificationsRemoteController
         }
     }
 
-    internal void Use(LocalNotificationsConfig? config)
+    private void Use(LocalNotificationsConfig? config)
     {
         notificationsToAdd = config?.notificationsToAdd ?? [];
         notificationsToRemove = config?.notificationsToRemove ?? [];

@@ -7,11 +7,10 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
     private const int MaxNotifications = 500;
 
     private readonly List<Action<List<Notif>>> actions = [];
+    private readonly LocalNotificationsRemoteController _localNotificationsRemoteController = new();
     private AnalyticsService? _analyticsService;
     private bool _haveNotificationsBeenScheduled;
     private bool _hasPerformedResumeActions;
-
-    internal LocalNotificationsRemoteController RemoteController { get; } = new();
 
     private static LocalNotificationsSettings Config => LocalNotificationsSettings.Instance;
 
@@ -22,7 +21,7 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
     public Task<ServiceInitializationResponse> AsyncInit()
     {
         _analyticsService = ServicesManager.Require<AnalyticsService>();
-        RemoteController.Init(ServicesManager.Require<RemoteSettingsService>());
+        _localNotificationsRemoteController.Init(ServicesManager.Require<RemoteSettingsService>());
         if (Config.AskForPermissionOnStartup)
             AskForNotifications();
         ServicesManager.Require<MainThreadExecutor>().ExecuteOnEachApplicationFocus(OnFocusChanged);
@@ -54,8 +53,8 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
     {
         List<Notif> notifications = [];
         actions.ForEach(action => action(notifications));
-        if (RemoteController.hasRemoteData)
-            RemoteController.Apply(notifications);
+        if (_localNotificationsRemoteController.hasRemoteData)
+            _localNotificationsRemoteController.Apply(notifications);
         return [.. notifications.OrderBy(notification => notification.GetTriggerDelay(now))];
     }
 
@@ -85,7 +84,8 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
     public string ShowNotifs()
     {
         List<Notif> notifications = GetNotificationToSchedule();
-        return $"{notifications.Count} notifications: \n" + string.Concat(notifications.Select((entry, i) => $"notif[{i}] {entry}\n"));
+        IEnumerable<string> lines = notifications.Select((entry, position) => $"notif[{position}] {entry}\n");
+        return $"{notifications.Count} notifications: \n{string.Concat(lines)}";
     }
 
     private static ScheduledNotification ToScheduled(Notif entry, DateTime fireTime)

@@ -26,7 +26,7 @@ public sealed class NotificationConfig
     public string? message;
     public string? callbackData;
 
-    /// <summary>Gives <see cref="TIME_UNITS.None"/> for a row without a unit; false, and logged, for a name that is no unit.</summary>
+    /// <summary>None for a row without a unit; false, and logged, for a name that is no unit.</summary>
     public bool TryGetTimeUnit(out TIME_UNITS unit)
     {
         unit = TIME_UNITS.None;
@@ -45,11 +45,12 @@ public sealed class NotificationConfig
             return null;
         string text = isLocalDate ? date.Replace(".000Z", "") : date;
         if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out DateTime parsed))
-            return parsed.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(parsed, Clock.Provider.LocalTimeZone) : parsed;
+            return parsed.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTime(parsed, Clock.Provider.LocalTimeZone) : parsed;
         QorLog.Error("Failed parsing date " + text);
         return null;
     }
 
-    public override string ToString() => FormattableString.Invariant(
-        $"Duration: {duration}, TimeUnit: {timeUnit}, Date: {date}, Title: {title}, Message: {message}, CallbackData: {callbackData}");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"Duration: {duration}, TimeUnit: {timeUnit}, Date: {date}, " +
+        $"Title: {title}, Message: {message}, CallbackData: {callbackData}");
 }

@@ -3,7 +3,7 @@ namespace Qorvel.Client;
 /// <summary>What a tween description changes.</summary>
 public enum AnimationTypes { Move, Scale, Rotate, Fade }
 
-/// <summary>Whether a description's end value is absolute, or added to the value that the target has when the play starts.</summary>
+/// <summary>Whether a description's end value is absolute, or added to the target's value at the start of the play.</summary>
 public enum AnimationMethods { To, By }
 
 /// <summary>Describes one animation of one object. Vary a ready-made one with <c>with</c>.</summary>

@@ -23,7 +23,7 @@ public sealed class QorTweenSequence
     /// <summary>Does not stop an earlier play: both run to their ends.</summary>
     public void Play() => Start();
 
-    /// <summary>Plays for an owner, which is the target of descriptions without one and whose destruction ends the play.</summary>
+    /// <summary>Plays for an owner, which is the default target and whose destruction ends the play.</summary>
     /// <param name="onFinish">Called once, at the end of this play only.</param>
     public void Play(Node owner, Action? onFinish = null)
     {

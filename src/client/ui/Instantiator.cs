@@ -13,9 +13,10 @@ public sealed class Instantiator(UIRoot uiRoot)
         return Task.FromResult(view);
     }
 
-    public Task<AUIView> InstantiateHud(AAssetConfig config) => _preservedAssets.TryGetValue(config.TemplateAddress, out AUIView? view)
-        ? Task.FromResult(view)
-        : InternalLoad(config, uiRoot.HudContainer);
+    public Task<AUIView> InstantiateHud(AAssetConfig config) =>
+        _preservedAssets.TryGetValue(config.TemplateAddress, out AUIView? view)
+            ? Task.FromResult(view)
+            : InternalLoad(config, uiRoot.HudContainer);
 
     public void Unload(AUIView view)
     {
@@ -24,7 +25,7 @@ public sealed class Instantiator(UIRoot uiRoot)
     }
 
     private static async Task<AUIView> InternalLoad(AAssetConfig config, Transform container) =>
-        await AddressableAssetsUtility.InstantiateAssetAsync<AUIView>(config.TemplateAddress, container, worldPositionStays: false)
+        await AddressableAssetsUtility.InstantiateAssetAsync<AUIView>(config.TemplateAddress, container, false)
         ?? throw new InvalidOperationException($"The view \"{config.TemplateAddress}\" could not be made.");
 
     private static void InternalUnload(AUIView view) => Assets.ReleaseInstance(view.SceneObject);

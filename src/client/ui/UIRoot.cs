@@ -3,7 +3,7 @@ namespace Qorvel.Client;
 /// <summary>The sorting orders of the screen's canvases, from back to front.</summary>
 public static class UiOrder
 {
-    /// <summary>For a popup that the HUD stays in front of, such as a home tab: <c>With = [new Canvas(UiOrder.UnderHud)]</c>.</summary>
+    /// <summary>For a popup under the HUD, such as a home tab: <c>With = [new Canvas(UiOrder.UnderHud)]</c>.</summary>
     public const int UnderHud = 10;
 
     public const int Hud = 20;
@@ -17,14 +17,15 @@ public static class UiOrder
 /// <summary>The parents of the HUD and of the popups. Of two popups, the later lies in front.</summary>
 public sealed class UIRoot : UiComponent
 {
-    private readonly Canvas _hud = new(UiOrder.Hud) { Name = "Hud" };
-    private readonly Canvas _popups = new(UiOrder.Popups) { Name = "Popups" };
+    public UIRoot()
+    {
+        HudContainer = new Canvas(UiOrder.Hud) { Name = "Hud" }.Spawn(Transform).Rect;
+        PopupContainer = new Canvas(UiOrder.Popups) { Name = "Popups" }.Spawn(Transform).Rect;
+    }
 
-    public UIRoot() => Children = [_hud, _popups];
+    public UiRect HudContainer { get; }
 
-    public UiRect HudContainer => _hud.Rect;
-
-    public UiRect PopupContainer => _popups.Rect;
+    public UiRect PopupContainer { get; }
 
     [Template(UIService.UI_ROOT_ADDRESS)]
     private static UIRoot Build() => new();

@@ -29,7 +29,8 @@ public sealed partial class UIService
         return hud as T;
     }
 
-    public Task SetHudBridge<T>(AAssetConfig config, Action<T?>? onLoaded) where T : AUIView => SetHudAsync<T>(config).Then(onLoaded);
+    public Task SetHudBridge<T>(AAssetConfig config, Action<T?>? onLoaded) where T : AUIView =>
+        SetHudAsync<T>(config).Then(onLoaded);
 
     public void SetHud<T>(AAssetConfig config, Action<T?>? onLoaded = null) where T : AUIView =>
         SetHudBridge(config, onLoaded).HandleBackgroundException();

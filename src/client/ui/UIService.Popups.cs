@@ -9,7 +9,7 @@ public sealed partial class UIService
 
     public int PopupCount() => _currentPopups.Count;
 
-    /// <summary>Ends when the show has started. Null when the view is not a <typeparamref name="T"/>; faults when it is missing.</summary>
+    /// <summary>Ends when the show has started. Null for a view of another type; faults for a missing one.</summary>
     public async Task<T?> PushPopupAsync<T>(AAssetConfig config) where T : AUIView
     {
         Instantiator instantiator = await _ready.Task;

@@ -50,7 +50,7 @@ public sealed partial class UIService : IService
     {
         if (Scenes.FindFirst<UIRoot>() is { } existing)
             return existing;
-        UIRoot? root = await AddressableAssetsUtility.InstantiateAssetAsync<UIRoot>(UI_ROOT_ADDRESS, null, worldPositionStays: false);
+        UIRoot? root = await AddressableAssetsUtility.InstantiateAssetAsync<UIRoot>(UI_ROOT_ADDRESS, null, false);
         root?.SceneObject.KeepAcrossScenes();
         return root;
     }

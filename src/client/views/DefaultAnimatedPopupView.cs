@@ -1,6 +1,6 @@
 namespace Qorvel.Client;
 
-/// <summary>The base of the game's menus and popups. It comes as a menu unless its constructor sets a <see cref="Transition"/>.</summary>
+/// <summary>The base of the game's menus and popups. A menu, unless it sets another <see cref="Transition"/>.</summary>
 public abstract class DefaultAnimatedPopupView<TConfig> : APopupView<TConfig> where TConfig : AAssetConfig
 {
     protected readonly ViewAnimationInfo animationInfo = new();

@@ -7,7 +7,7 @@ public partial class ButtonView
     // Held only while the button looks disabled.
     private (Sprite? Sprite, Color Color)? _activeLook;
 
-    /// <summary>Gives the button a themed slab as its image, label and disabled look, and the usual size unless it has a place.</summary>
+    /// <summary>A themed slab as image, label and disabled look. It gives the usual size to a button without a place.</summary>
     public ButtonFace? Face
     {
         get;
@@ -19,7 +19,9 @@ public partial class ButtonView
             value.Transform.SetAsFirstSibling();
             if (Place != Place.Fill())
                 return;
-            Place = Text == "" ? Place.Size(Sizes.IconButton, Sizes.IconButton) : Place.Size(Sizes.ButtonWidth, Sizes.ButtonHeight);
+            Place = Text == ""
+                ? Place.Size(Sizes.IconButton, Sizes.IconButton)
+                : Place.Size(Sizes.ButtonWidth, Sizes.ButtonHeight);
         }
     }
 

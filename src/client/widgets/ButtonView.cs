@@ -1,8 +1,8 @@
 namespace Qorvel.Client;
 
 /// <summary>
-/// The button of every screen: it squashes, sounds and reports clicks. <c>new ButtonView(Tone.Green, "PLAY", Play)</c> is a themed
-/// one, and so is any subclass with <c>{ Face = new(Tone.Green, "PLAY") }</c>; without a face, its children are its look.
+/// The button of every screen: it squashes, sounds and reports clicks. <c>new ButtonView(Tone.Green, "PLAY", Play)</c> is
+/// themed, and so is any subclass with <c>{ Face = new(Tone.Green, "PLAY") }</c>; without a face, its children are its look.
 /// </summary>
 public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -85,7 +85,7 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
 
     protected override void OnDisable() => Release();
 
-    // A face squashes alone, which leaves the button's own rectangle whole for the pointer and its scale free for other animations.
+    // A face squashes alone, which leaves the button whole for the pointer and its scale free for other animations.
     private Node Squashed => Face ?? (Node)this;
 
     private void Release()

@@ -25,12 +25,13 @@ public partial class LoadingScreenView
             },
             new Icon("LoadingKitchen") { Place = Place.Bottom(1080f, 900f) },
             new TossingPan { Place = Place.Bottom(720f, 200f, x: 114f, y: 630f) },
-            _progressBar = new TextualProgressBarView(Tone.Gold) { Place = Place.Bottom(860f, 76f, y: 236f) },
-            _timeoutSupportButton = BuildSupportButton(Place.Bottom(330f, 104f, y: 96f)),
+            _timeoutSupportButton = BuildSupportButton(Place.Bottom(330f, 104f, y: 84f)),
             new VersionNumberView { Place = Place.BottomRight(300f, 40f, x: -Sizes.Margin, y: Sizes.Gap) },
             _failurePopup = new Dimmer { Children = [failure] },
-            _notice = new Label("", TextStyles.OutlinedSmall) { Wrap = true, Place = Place.Bottom(760f, 90f, y: 326f) },
+            _progressBar = new TextualProgressBarView(Tone.Gold) { Place = Place.Bottom(860f, 84f, y: 226f) },
+            _notice = new Label("", TextStyles.OutlinedSmall) { Wrap = true, Place = Place.Bottom(760f, 90f, y: 320f) },
         ];
+        _progressBar.Bar.Label.Style = TextStyles.Outlined;
     }
 
     private PopupFrame BuildFailureFrame() => new("Oh, crumbs!")
@@ -44,7 +45,10 @@ public partial class LoadingScreenView
                 Children = [new Icon("SpeakerWorried") { Place = Place.Bottom(280f, 350f) }],
             },
             new Label("The kitchen could not open", TextStyles.Heading),
-            new Label("Something went wrong while loading. Check your connection and try again.", TextStyles.Body) { Wrap = true },
+            new Label("Something went wrong while loading. Check your connection and try again.", TextStyles.Body)
+            {
+                Wrap = true,
+            },
             new Group { Place = Place.Size(height: Sizes.SmallGap) },
             new ButtonView(Tone.Green, "Retry", RetryInitialization, icon: "Retry"),
             BuildSupportButton(Place.Size(330f, 104f)),

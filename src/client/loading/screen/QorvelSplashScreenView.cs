@@ -33,7 +33,8 @@ public sealed class AnimatedQorvelLogo : UiComponent
 
     public AnimatedQorvelLogo()
     {
-        With = [new QorTweenerComponent(QorTweenData.Scale(0f, 1f, 1f, Ease.OutBack) with { OnFinishedCallback = OnAnimationFinished })];
+        QorTweenData pop = QorTweenData.Scale(0f, 1f, 1f, Ease.OutBack) with { OnFinishedCallback = OnAnimationFinished };
+        With = [new QorTweenerComponent(pop)];
         Children = [new Icon("QorvelLogo")];
     }
 

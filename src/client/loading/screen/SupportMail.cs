@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Qorvel.Client;
 
-/// <summary>The pre-filled mail with which a player reports a start that hangs or fails. It works in any state of the boot.</summary>
+/// <summary>The pre-filled mail with which a player reports a start that hangs or fails.</summary>
 internal static class SupportMail
 {
     /// <summary>False when no support address is configured.</summary>

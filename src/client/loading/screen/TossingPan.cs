@@ -14,9 +14,12 @@ internal sealed class TossingPan : UiComponent
     private const float Stagger = 0.035f;
 
     private static readonly (string Id, float X, float Height)[] Foods =
-        [("Broccoli", -150f, 210f), ("Carrot", 150f, 200f), ("Mushroom", -76f, 320f), ("Cheese", 78f, 310f), ("Tomato", 0f, 370f)];
+    [
+        ("Broccoli", -150f, 210f), ("Carrot", 150f, 200f), ("Mushroom", -76f, 320f), ("Cheese", 78f, 310f), ("Tomato", 0f, 370f),
+    ];
 
-    private readonly Icon[] _foods = Array.ConvertAll(Foods, food => new Icon(food.Id) { Place = Place.Center(FoodSize, FoodSize) });
+    private readonly Icon[] _foods =
+        Array.ConvertAll(Foods, food => new Icon(food.Id) { Place = Place.Center(FoodSize, FoodSize) });
     private readonly Icon _flames = new("LoadingFlames") { Place = Place.Center(280f, 110f, BowlX, -113f).PivotedAt(0.5f, 0f) };
     private readonly Icon _pan = new("LoadingPan") { Place = Place.Center(720f, 200f).PivotedAt(0.9f, 0.7f) };
     private float _seconds;
@@ -28,7 +31,8 @@ internal sealed class TossingPan : UiComponent
     protected override void OnUpdate()
     {
         _seconds += Clock.DeltaTime;
-        _flames.Transform.LocalScale = new Vector3(1f + 0.04f * MathF.Sin(_seconds * 13f), 1f + 0.08f * MathF.Sin(_seconds * 17f), 1f);
+        _flames.Transform.LocalScale =
+            new Vector3(1f + 0.04f * MathF.Sin(_seconds * 13f), 1f + 0.08f * MathF.Sin(_seconds * 17f), 1f);
         Pose(_seconds / SecondsPerToss % 1f);
     }
 
