@@ -32,7 +32,18 @@ public static class Screenshots
         return picture;
     }
 
-    /// <summary>The colour at a point in screen units.</summary>
-    public static Color At(this Texture picture, Vector2 point) =>
-        picture.GetPixel((int)(point.X * picture.Width / Screen.Width), (int)((Screen.Height - point.Y) * picture.Height / Screen.Height));
+    /// <summary>The colour at a point in screen units, in a picture of a window of any shape.</summary>
+    public static Color At(this Texture picture, Vector2 point)
+    {
+        (int x, int y) = PixelOf(point, new Vector2(picture.Width, picture.Height));
+        return picture.GetPixel(x, y);
+    }
+
+    /// <summary>From the upper left corner. Worked out apart from the game's own letterbox, so that it checks that.</summary>
+    internal static (int X, int Y) PixelOf(Vector2 point, Vector2 windowSize)
+    {
+        float scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
+        Vector2 pixel = windowSize / 2f + (point - Screen.Center) * new Vector2(scale, -scale);
+        return ((int)pixel.X, (int)pixel.Y);
+    }
 }

@@ -27,10 +27,8 @@ public sealed partial class XWindow
     /// <summary>Presses and releases at once, at a point in screen units.</summary>
     public void Click(Vector2 point)
     {
-        Vector2 size = Size;
-        float scale = MathF.Min(size.X / Screen.Width, size.Y / Screen.Height);
-        Vector2 pixel = size / 2f + (point - Screen.Center) * new Vector2(scale, -scale);
-        Send("mousemove", "--window", _id, Text((int)pixel.X), Text((int)pixel.Y), "click", "--delay", "0", "1");
+        (int x, int y) = Screenshots.PixelOf(point, Size);
+        Send("mousemove", "--window", _id, Text(x), Text(y), "click", "--delay", "0", "1");
     }
 
     public void Resize(int width, int height) => Send("windowsize", "--sync", _id, Text(width), Text(height));

@@ -44,6 +44,7 @@ internal sealed class WorldQuadPainter
     private readonly ShaderProgram _program;
     private readonly VertexBuffer<WorldVertex> _buffer;
     private readonly int _viewProjection;
+    private readonly HashSet<WorldQuads> _rehearsed = [];
 
     public WorldQuadPainter(GL gl, UploadCache<Texture, GpuTexture> textures)
     {
@@ -55,14 +56,21 @@ internal sealed class WorldQuadPainter
 
     public void Draw(WorldQuads quads, in Viewpoint viewpoint)
     {
-        if (quads.Runs.IsEmpty)
-            return;
+        // A driver compiles for each way of drawing at its first use. An empty triangle has that happen as a scene opens,
+        // not at the first sparkle of a match.
+        if (_rehearsed.Add(quads))
+            Draw([default, default, default], [new WorldQuadRun(new Texture(2, 2), 0, 3)], viewpoint);
+        if (!quads.Runs.IsEmpty)
+            Draw(quads.Vertices, quads.Runs, viewpoint);
+    }
 
+    private void Draw(ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<WorldQuadRun> runs, in Viewpoint viewpoint)
+    {
         _program.Use();
         _program.Set(_viewProjection, viewpoint.ViewProjection);
-        _buffer.Upload(quads.Vertices);
+        _buffer.Upload(vertices);
         _gl.DepthMask(false);
-        foreach (WorldQuadRun run in quads.Runs)
+        foreach (WorldQuadRun run in runs)
         {
             _textures[run.Texture].BindCopyOf(run.Texture);
             _buffer.DrawVertices(run.FirstVertex, run.VertexCount);

@@ -22,7 +22,7 @@ public sealed partial class MeshBuilder
             var corner = new Vector3(quarter < 2 ? 1f : -1f, upper * 2f - 1f, quarter is 0 or 3 ? 1f : -1f);
             if (ring != row - 1)
                 corner *= Vector3.UnitY;
-            return new SurfacePoint(center + corner * inner + normal * radius, normal, radius > 0f ? null : corner);
+            return new SurfacePoint(center + corner * inner + normal * radius, normal, radius > 0f ? null : 0.8f * corner);
         });
     }
 

@@ -10,11 +10,11 @@ internal static class CookHeads
 
     private static readonly Vector3 Proportions = new(1.08f, 0.95f, 1f);
 
-    public static Mesh Player { get; } = Head(White, hatHeight: 0.3f, _ => { });
+    public static Mesh Player { get; } = Head(White, hatHeight: 0.26f, _ => { });
 
     public static Mesh Plain { get; } = RivalHead(_ => { });
 
-    public static Mesh Bunches { get; } = RivalHead(b => b.Sphere(new(0.35f, -0.06f, -0.1f), 0.115f, Hair, sides: 8));
+    public static Mesh Bunches { get; } = RivalHead(b => b.Sphere(new(0.3f, -0.1f, -0.19f), 0.115f, Hair, sides: 10));
 
     public static Mesh Moustached { get; } = RivalHead(b =>
     {
@@ -28,19 +28,19 @@ internal static class CookHeads
     {
         using var shaped = b.At(default, scale: Proportions);
         using var placed = OnFace(b, yaw: 22f, pitch: 0f);
-        b.Oval(new(0f, 0.002f, 0f), 0.04f, 0.056f, Paint.Hex(0x35200f), sides: 10);
+        b.Oval(new(0f, 0.002f, 0f), 0.044f, 0.062f, Paint.Hex(0x35200f), sides: 10);
         b.Disc(new(0.008f, 0.006f, -0.022f), 0.015f, White.Flat, sides: 6);
     }));
 
-    private static Mesh RivalHead(Action<MeshBuilder> onBothSides) => Head(Apron, hatHeight: 0.14f, onBothSides);
+    private static Mesh RivalHead(Action<MeshBuilder> onBothSides) => Head(Apron, hatHeight: 0.15f, onBothSides);
 
     private static Mesh Head(Paint band, float hatHeight, Action<MeshBuilder> onBothSides) => Mesh.Build(b =>
     {
         using (b.At(default, scale: Proportions))
         {
             // Bands of light would blotch so small a face.
-            b.Sphere(default, Radius, Skin.Unlit, sides: 14);
-            b.Sphere(new(0f, 0.05f, -0.065f), Radius + 0.012f, Hair, sides: 12);
+            b.Sphere(default, Radius, Skin.Unlit, sides: 16);
+            b.Sphere(new(0f, 0.055f, -0.05f), Radius + 0.008f, Hair.Unlit, sides: 14);
             AddFace(b);
             b.BothSides(() => onBothSides(b));
         }
@@ -53,10 +53,10 @@ internal static class CookHeads
         {
             using (OnFace(b, yaw: 38f, pitch: -16f))
                 b.Oval(default, 0.055f, 0.038f, Paint.Hex(0xff5a5a, 0.4f), sides: 8);
-            b.Sphere(new(Radius - 0.005f, -0.04f, 0.03f), 0.06f, Skin.FineInk.Unlit, sides: 6);
-            using (OnFace(b, yaw: 24f, pitch: 35f))
-            using (b.At(new(0f, -0.02f, 0f), yaw: -22f))
-                b.Sphere(default, new Vector3(0.16f, 0.06f, 0.075f), Hair.NoInk, sides: 8);
+            b.Sphere(new(Radius - 0.005f, -0.04f, 0.03f), 0.06f, Skin.FineInk.Unlit, sides: 8);
+            using (OnFace(b, yaw: 34f, pitch: 39f))
+            using (b.At(new(0f, -0.025f, 0f), yaw: -14f))
+                b.Sphere(default, new Vector3(0.17f, 0.07f, 0.1f), Hair.Flat, sides: 10);
         });
         using (OnFace(b, yaw: 0f, pitch: -11f))
             b.Torus(new(0f, -0.008f, 0f), 0.075f, 0.013f, Ink, sides: 5, arc: 125f);
@@ -66,9 +66,8 @@ internal static class CookHeads
     {
         using var placed = b.At(new(0f, 0.23f, -0.05f), new Vector3(-12f, 0f, 0f));
         b.Lathe(default, [new(0.235f, 0f), new(0.245f, height)], band with { Ink = Linen.Ink }, sides: 12);
-        foreach (Vector3 offset in Shapes.Circle(5, 0.16f))
-            b.Sphere(offset with { Y = height + 0.08f }, new Vector3(0.165f, 0.135f, 0.165f), Linen, sides: 8);
-        b.Sphere(new(0f, height + 0.13f, 0f), new Vector3(0.24f, 0.15f, 0.24f), Linen.NoInk, sides: 10);
+        foreach (Vector3 offset in Shapes.Circle(4, 0.15f))
+            b.Sphere(offset with { Y = height + 0.1f }, new Vector3(0.19f, 0.15f, 0.19f), Linen.Unlit, sides: 12);
     }
 
     /// <summary>Lays level shapes on the face, their z pointing down it.</summary>

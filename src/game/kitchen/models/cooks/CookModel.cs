@@ -3,6 +3,7 @@ namespace Game.Kitchen;
 /// <summary>The figure of a cook, facing +z. Cook 0 is the player, with the tall hat and the green ring.</summary>
 public sealed partial class CookModel : Component
 {
+    private const float GlanceDegrees = 32f;
     private const float BlinkPeriod = 3.4f;
     private const float BlinkSeconds = 0.12f;
 
@@ -50,7 +51,7 @@ public sealed partial class CookModel : Component
         figure.Rotation = Rotations.Euler(Lean, 0f, 0f) * Transform.Rotation;
         _body.Transform.LocalEuler = _shown.Body;
         _body.Transform.LocalScale = Vector3.One + new Vector3(-0.5f, 1f, -0.5f) * _shown.Stretch;
-        _head.Transform.LocalEuler = _shown.Head;
+        _head.Transform.LocalEuler = _shown.Head + new Vector3(0f, Glance(), 0f);
         _leftArm.Transform.LocalEuler = new Vector3(_shown.Left.X, -_shown.Left.Y, 0f);
         _rightArm.Transform.LocalEuler = new Vector3(_shown.Right, 0f);
         PlaceShoe(_leftShoe, -0.12f, -_shown.Stride);
@@ -59,6 +60,9 @@ public sealed partial class CookModel : Component
         bool isBlinking = (Clock.Time + _cookId + 1f) % BlinkPeriod < BlinkSeconds;
         _eyes.Transform.LocalScale = new Vector3(1f, isBlinking ? 0.2f : 1f, 1f);
     }
+
+    // Seen from the side, the head turns a little towards the camera, so that the face still shows.
+    private float Glance() => Transform.Forward.X * GlanceDegrees;
 
     private static void PlaceShoe(MeshRenderer shoe, float x, float ahead)
     {

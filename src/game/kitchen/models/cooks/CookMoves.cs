@@ -43,7 +43,7 @@ internal static class CookMoves
     }
 
     public static CookPose Sprinkle(float t) =>
-        Reach(0.5f) with { Head = new(6f, 0f, 9f * Wave(t)), Left = new(5f, 20f), Right = new(-50f + 12f * Wave(3f * t), 20f * Wave(t)) };
+        Reach(0.5f) with { Head = new(-4f, 0f, 9f * Wave(t)), Left = new(5f, 20f), Right = new(-50f + 12f * Wave(3f * t), 20f * Wave(t)) };
 
     /// <summary>Rocks on its heels, hands behind its back.</summary>
     public static CookPose Watch(float t) => new CookPose(Body: new(5f + 7f * Wave(t), 0f, 0f), Head: new(0f, 0f, 8f)).WithArms(50f, 140f);
@@ -53,10 +53,10 @@ internal static class CookMoves
         .WithArms(-25f - 18f * Wave(t), 85f);
 
     public static CookPose Sulk(float t) =>
-        new CookPose(Body: new(10f, 0f, 0f), Head: new(16f, 16f * Wave(t), 0f), Stretch: -0.06f).WithArms(72f, 50f);
+        new CookPose(Body: new(6f, 0f, 0f), Head: new(9f, 16f * Wave(t), 0f), Stretch: -0.06f).WithArms(72f, 50f);
 
     private static CookPose Reach(float far) =>
-        new(Shift: new(0f, 0f, 0.14f * far), Body: new(14f * far, 0f, 0f), Head: new(-6f * far, 0f, 0f), Stretch: -0.04f * far);
+        new(Shift: new(0f, 0f, 0.14f * far), Body: new(14f * far, 0f, 0f), Head: new(-14f * far, 0f, 0f), Stretch: -0.04f * far);
 
     private static float Wave(float t) => float.SinPi(2f * t);
 }

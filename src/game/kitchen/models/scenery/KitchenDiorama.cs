@@ -8,8 +8,8 @@ public sealed class KitchenDiorama : Component
 
     private static readonly (string TileId, float X, float Z)[] Tiles =
     [
-        ("Fridge", -1.5f, 1f), ("Stove", -0.5f, 1f), ("Pot", 0.5f, 1f), ("Pantry", 1.5f, 1f),
-        ("CuttingBoard", -1.5f, 0f), ("PlatingTable", 1.5f, 0f),
+        ("Fridge", -1.5f, 1f), ("Pantry", -0.5f, 1f), ("Stove", 0.5f, 1f), ("Oven", 1.5f, 1f),
+        ("CuttingBoard", -1.5f, -1f), ("Pot", 1.5f, 0f), ("PlatingTable", 1.5f, -1f),
     ];
 
     public KitchenDiorama(KitchenTheme theme) => Children =
@@ -17,7 +17,7 @@ public sealed class KitchenDiorama : Component
         new MeshRenderer(Mesh.Build(b => theme.AddRoom(b, Width, Depth))) { IsStill = true },
         .. Tiles.Select(tile => Station(theme, tile.TileId, new Vector3(tile.X, 0f, tile.Z))),
         Cook = new CookModel(0) { Lean = 14f, LocalPosition = new(0f, 0f, -0.85f), LocalEuler = new(0f, 180f, 0f), LocalScale = new(1.25f) },
-        Camera = new Camera { FieldOfView = 18f, LocalPosition = new(0f, 8.75f, -11.6f), LocalEuler = new(34f, 0f, 0f) },
+        Camera = new Camera { FieldOfView = 18.6f, LocalPosition = new(0f, 8.66f, -11.6f), LocalEuler = new(34f, 0f, 0f) },
     ];
 
     /// <summary>The kitchen fills the height of its viewport and is a little wider than high.</summary>

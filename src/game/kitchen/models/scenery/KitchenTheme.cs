@@ -49,6 +49,13 @@ public abstract class KitchenTheme
         }
     }
 
+    /// <summary>What stands behind a room, once more and farther off, for a camera that looks over the wall.</summary>
+    internal void AddDistance(MeshBuilder b, int depth)
+    {
+        using (b.At(new(0.3f, -Plinth, depth / 2f + 11f), scale: new Vector3(-1.3f, 1.3f, 1.3f)))
+            AddBehind(b);
+    }
+
     /// <summary>A chequer of whole tiles.</summary>
     private protected static void AddChequer(MeshBuilder b, int width, int depth, Paint light, Paint dark)
     {
@@ -80,7 +87,9 @@ public abstract class KitchenTheme
     private protected static IEnumerable<Vector3> AddPlain(MeshBuilder b, Paint paint, Random random, int points)
     {
         b.Patch(new(0f, 0f, 30f), new(120f, 120f), paint.Flat);
-        return [.. Enumerable.Range(0, points).Select(_ => new Vector3(16f * random.NextSingle() - 8f, 0.006f, 26f * random.NextSingle() - 11f))];
+        return [.. Enumerable.Range(0, points).Select(_ => new Vector3(Between(-8f, 8f), 0.006f, Between(-11f, 32f)))];
+
+        float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
     }
 
     private protected abstract void AddFloor(MeshBuilder b, int width, int depth);

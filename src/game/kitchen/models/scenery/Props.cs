@@ -10,14 +10,14 @@ internal static class Props
         using var placed = b.At(foot, yaw: 20f, scale);
         b.Lathe(default, [new(0.12f, 0f), new(0.18f, 0.22f), new(0f, 0.22f)], Clay, sides: 10);
         foreach (Vector3 offset in Shapes.Circle(3, 0.11f))
-            b.Sphere(offset with { Y = 0.33f }, 0.135f, Leaf, sides: 8);
-        b.Sphere(new(0f, 0.46f, 0f), 0.12f, Leaf.Lighter(0.2f), sides: 8);
+            b.Sphere(offset with { Y = 0.33f }, 0.135f, Leaf, sides: 10);
+        b.Sphere(new(0f, 0.46f, 0f), 0.12f, Leaf.Lighter(0.2f), sides: 10);
     }
 
     public static void Jar(MeshBuilder b, Vector3 foot, Paint contents)
     {
-        b.Cylinder(foot, 0.09f, 0.18f, contents.FineInk, sides: 8);
-        b.Cylinder(foot + new Vector3(0f, 0.18f, 0f), 0.08f, 0.045f, Cream.FineInk, sides: 8);
+        b.Cylinder(foot, 0.1f, 0.2f, contents.FineInk, sides: 10);
+        b.Cylinder(foot + new Vector3(0f, 0.2f, 0f), 0.075f, 0.045f, Gold.FineInk, sides: 10);
     }
 
     /// <summary>A striped, scalloped awning that slopes down from the origin towards the camera.</summary>
@@ -30,7 +30,7 @@ internal static class Props
         {
             // The arch's legs are the stripe and its bow is the scallop.
             using (b.Upright(new(x, 0f, -depth)))
-                b.Prism(default, Shapes.Arch(stripe / 2f, stripe / 2.5f, depth), 0.05f, (isColored ? paint : Cream).FineInk);
+                b.Prism(default, Shapes.Arch(stripe / 2f - 0.008f, stripe / 2.5f, depth), 0.05f, (isColored ? paint : Cream).FineInk);
             isColored = !isColored;
         }
     }
@@ -38,12 +38,12 @@ internal static class Props
     /// <summary>A framed window of four panes, facing the camera.</summary>
     public static void Window(MeshBuilder b, Vector3 middle, Vector2 size, Paint frame, Paint glass)
     {
-        b.Box(middle, new Vector3(size, 0.08f), frame, 0.02f);
+        b.Box(middle - new Vector3(0f, 0f, 0.035f), new Vector3(size, 0.06f), frame);
         foreach (float x in Shapes.Spread(2, size.X - 0.08f))
         {
             foreach (float y in Shapes.Spread(2, size.Y - 0.08f))
             {
-                using (b.Upright(middle + new Vector3(x, y, -0.044f)))
+                using (b.Upright(middle + new Vector3(x, y, -0.069f)))
                     b.Patch(default, size / 2f - new Vector2(0.09f), glass);
             }
         }
@@ -69,10 +69,15 @@ internal static class Props
     {
         using var placed = b.At(foot);
         b.BlobShadow(default, 0.55f);
-        b.Lathe(default, [new(0.47f, 0.2f), new(0.44f, 0.5f), new(0f, 0.5f)], cloth, sides: 14);
-        b.Cylinder(new(0f, 0.5f, 0f), 0.18f, 0.03f, White.FineInk, sides: 10);
-        b.Sphere(new(0f, 0.55f, 0f), new Vector3(0.1f, 0.07f, 0.1f), Orange.FineInk, sides: 8);
-        b.BothSides(() => b.Lathe(new(0.75f, 0f, 0f), [new(0.12f, 0f), new(0.12f, 0.2f), new(0.19f, 0.22f), new(0.19f, 0.3f), new(0f, 0.32f)], seats, 10));
+        b.Lathe(default, [new(0.47f, 0.2f), new(0.44f, 0.5f), new(0f, 0.5f)], cloth, sides: 20);
+        b.Cylinder(new(0f, 0.5f, 0f), 0.18f, 0.03f, White.FineInk, sides: 14);
+        b.Cylinder(new(0f, 0.53f, 0f), 0.11f, 0.1f, Pink.FineInk, sides: 10);
+        b.Sphere(new(0f, 0.66f, 0f), 0.04f, Red.NoInk, sides: 6);
+        b.BothSides(() =>
+        {
+            b.Cylinder(new(0.75f, 0f, 0f), 0.12f, 0.24f, DarkWood, sides: 6);
+            b.Cylinder(new(0.75f, 0.24f, 0f), 0.18f, 0.08f, seats, sides: 12);
+        });
     }
 
     public static void Lamppost(MeshBuilder b, Vector3 foot, Paint post)
@@ -80,6 +85,6 @@ internal static class Props
         using var placed = b.At(foot);
         b.Oval(new(0f, 0.014f, 0f), 0.65f, 0.65f, Paint.Hex(0xffe58f, 0.22f), sides: 18);
         b.Lathe(default, [new(0.14f, 0f), new(0.05f, 0.16f), new(0.04f, 0.9f), new(0.12f, 0.96f)], post, sides: 8);
-        b.Sphere(new(0f, 1.1f, 0f), 0.18f, Lamplight, sides: 10);
+        b.Sphere(new(0f, 1.1f, 0f), 0.18f, Lamplight, sides: 14);
     }
 }

@@ -5,7 +5,7 @@ namespace Game.Kitchen;
 /// <summary>Where the dishes are judged: a league's room with bunting, the jury's long table and a carpet for the plates.</summary>
 public sealed class ResultsStage : Component
 {
-    private const int Width = 8;
+    private const int Width = 10;
     private const int Depth = 8;
     private const float TableHeight = 0.95f;
     private const float TableLength = 5.7f;
@@ -26,6 +26,7 @@ public sealed class ResultsStage : Component
     {
         theme.AddRoom(b, Width, Depth);
         theme.AddOutdoors(b, Width, Depth);
+        theme.AddDistance(b, Depth);
 
         b.Box(PlatesPosition, new(5f, 0.008f, 2.2f), Gold.Flat);
         b.Patch(PlatesPosition + new Vector3(0f, 0.006f, 0f), new(4.8f, 2f), Paint.Hex(0xd9453a).Flat);
@@ -50,7 +51,7 @@ public sealed class ResultsStage : Component
         foreach (float x in Shapes.Spread(9, TableLength - 0.1f))
         {
             using (b.At(new(x, TableHeight - 0.17f, -0.43f), new Vector3(0f, 0f, 180f)))
-                b.Prism(default, Shapes.Arch(0.31f, 0.17f, 0.08f), 0.04f, White.FineInk);
+                b.Prism(default, Shapes.Arch(0.31f, 0.17f, 0.08f), 0.04f, White.FineInk.Unlit);
         }
         foreach (float x in Shapes.Spread(3, 5.25f))
         {

@@ -15,19 +15,9 @@ internal static class CookerMeshes
 
     private static readonly Paint Brick = Paint.Hex(0xe0714a);
 
-    public static Mesh Hob { get; } = Mesh.Build(b =>
-    {
-        CounterMeshes.AddCabinet(b, Iron.Lighter(0.12f), DarkSteel.Lighter(0.4f), () =>
-        {
-            b.Box(new(0f, 0.16f, 0f), new(0.7f, 0.18f, 0.05f), DarkSteel.FineInk);
-            foreach (float x in Shapes.Spread(3, 0.72f))
-            {
-                using (b.Upright(new(x, 0.37f, -0.005f)))
-                    b.Disc(default, 0.06f, (x < -0.1f ? Red : Cream).Flat, sides: 8);
-            }
-        });
-        b.Cylinder(Burner with { Y = CounterMeshes.Height }, 0.38f, 0.025f, Iron.FineInk, sides: 18);
-    });
+    public static Mesh Stove { get; } = Hob(ToolModels.AddPan);
+
+    public static Mesh Pot { get; } = Hob(ToolModels.AddPot);
 
     public static Mesh Flames { get; } = Mesh.Build(b =>
     {
@@ -55,6 +45,22 @@ internal static class CookerMeshes
     {
         b.Prism(new(0f, 0.1f, -0.012f), Arch(0.24f, 0.25f), 0.01f, Orange.Flat);
         b.Prism(new(0f, 0.1f, -0.02f), Arch(0.15f, 0.13f), 0.01f, Lamplight.Flat);
+    });
+
+    private static Mesh Hob(Action<MeshBuilder> vessel) => Mesh.Build(b =>
+    {
+        CounterMeshes.AddCabinet(b, Iron.Lighter(0.12f), DarkSteel.Lighter(0.4f), () =>
+        {
+            b.Box(new(0f, 0.16f, -0.016f), new(0.7f, 0.16f, 0.03f), DarkSteel.FineInk);
+            foreach (float x in Shapes.Spread(3, 0.72f))
+            {
+                using (b.Upright(new(x, 0.35f, -0.005f)))
+                    b.Disc(default, 0.06f, (x < -0.1f ? Red : Cream).Flat, sides: 8);
+            }
+        });
+        b.Cylinder(Burner with { Y = CounterMeshes.Height }, 0.38f, 0.025f, Iron.FineInk, sides: 18);
+        using (b.At(Burner))
+            vessel(b);
     });
 
     private static Vector2[] Arch(float halfWidth, float height) => Shapes.Arch(halfWidth, height, legs: 0.1f);

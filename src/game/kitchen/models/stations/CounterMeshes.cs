@@ -25,14 +25,15 @@ internal static class CounterMeshes
 
     public static Mesh MixingTable { get; } = Counter(b =>
     {
-        b.Box(new(0f, 0.005f, 0f), new(0.8f, 0.03f, 0.8f), Paint.Hex(0xf7d9a6).FineInk);
+        b.Patch(new(0f, 0.02f, 0f), new(0.82f), Paint.Hex(0xf7d9a6));
         b.Oval(new(-0.18f, 0.024f, -0.2f), 0.18f, 0.14f, White);
         b.Oval(new(0.24f, 0.024f, -0.12f), 0.09f, 0.07f, White);
-        using (b.At(new(0f, 0.02f, 0.08f)))
+        using (b.At(new(0f, 0.02f, 0.1f)))
         {
-            b.Lathe(default, [new(0.13f, 0f), new(0.24f, 0.08f), new(0.29f, 0.22f)], Blue, sides: 16);
-            b.Lathe(default, [new(0.28f, 0.21f), new(0.31f, 0.24f), new(0.26f, 0.24f), new(0.2f, 0.12f)], White, sides: 16);
-            b.Disc(new(0f, 0.16f, 0f), 0.23f, Paint.Hex(0xffe7a8).Flat);
+            b.Lathe(default, [new(0.18f, 0f), new(0.27f, 0.1f), new(0.28f, 0.24f), new(0f, 0.24f)], Blue, sides: 18);
+            b.Disc(new(0f, 0.243f, 0f), 0.245f, White.Flat, sides: 18);
+            b.Disc(new(0f, 0.246f, -0.03f), 0.2f, Paint.Hex(0xffdc7d).Flat, sides: 18);
+            b.Disc(new(0f, 0.249f, -0.03f), 0.13f, Lamplight.Lighter(0.4f).Flat, hole: 0.1f);
         }
         b.Capsule(new(-0.34f, 0.075f, -0.3f), new(0.3f, 0.075f, -0.34f), 0.022f, DarkWood.FineInk, sides: 5);
         b.Capsule(new(-0.18f, 0.075f, -0.31f), new(0.14f, 0.075f, -0.33f), 0.055f, Wood.FineInk, sides: 6);
@@ -41,7 +42,7 @@ internal static class CounterMeshes
     public static Mesh PlatingTable { get; } = Counter(b =>
     {
         const float Cloth = 0.78f;
-        b.Box(default, new(Cloth, 0.03f, Cloth), White.FineInk);
+        b.Patch(new(0f, 0.012f, 0f), new(Cloth), White);
         Paint stripe = Paint.Hex(0xee4b3c, 0.5f).Flat;
         foreach (float offset in Shapes.Spread(4, Cloth + Cloth / 7f))
         {
@@ -63,12 +64,12 @@ internal static class CounterMeshes
     public static void AddCabinet(MeshBuilder b, Paint body, Paint top, Action front)
     {
         AddShadow(b);
-        b.Box(new(0f, 0.265f, 0f), new(0.92f, 0.53f, 0.92f), body);
+        b.Box(new(0f, 0.27f, 0f), new(0.88f, 0.52f, 0.88f), body);
         b.Box(new(0f, Height - 0.05f, 0f), new(0.975f, 0.1f, 0.975f), top, 0.03f);
         foreach (float yaw in VisibleSides)
         {
             using (b.At(default, yaw))
-            using (b.At(new(0f, 0f, -0.46f)))
+            using (b.At(new(0f, 0f, -0.44f)))
                 front();
         }
     }
@@ -80,8 +81,8 @@ internal static class CounterMeshes
     {
         AddCabinet(b, Paint.Primary.Darker(0.1f), Paint.Secondary, () =>
         {
-            b.Box(new(0f, 0.26f, 0f), new(0.72f, 0.34f, 0.05f), Paint.Primary.FineInk.Unlit);
-            b.Box(new(0f, 0.32f, -0.04f), new(0.28f, 0.055f, 0.04f), Paint.Accent.FineInk.Unlit);
+            b.Box(new(0f, 0.26f, -0.016f), new(0.72f, 0.32f, 0.034f), Paint.Primary.FineInk.Unlit);
+            b.Box(new(0f, 0.3f, -0.05f), new(0.28f, 0.07f, 0.04f), Paint.Accent.FineInk.Unlit);
         });
         using (b.At(Top))
             onTop(b);

@@ -36,40 +36,34 @@ public sealed partial class StationModel
         var whisk = new MeshRenderer(ToolModels.Whisk);
         var flour = new ParticleEmitter(KitchenEffects.Crumbs) { Color = Paints.Cream.Darker(0.08f).Color };
         return Busy(CounterMeshes.MixingTable, OnCounter + new Vector3(0f, 0.2f, 0.05f), flour, [whisk], seconds: 0.45f,
-            rest: () => Place(whisk, new(0.02f, 0.14f, 0.08f), new(35f, 60f, 0f)),
+            rest: () => Place(whisk, new(0f, 0.17f, 0.06f), new(35f, 60f, 0f)),
             work: t => Place(whisk, new(0f, 0.18f, 0.05f), new(42f, 360f * t, 0f)));
     }
 
     private static Design PlatingTable() =>
         Busy(CounterMeshes.PlatingTable, OnCounter, new ParticleEmitter(KitchenEffects.Twinkle), [], seconds: 1f, () => { }, _ => { });
 
-    private static Design Hob(Mesh vessel, float foodHeight, ParticleEmitter effect)
-    {
-        var flames = new MeshRenderer(CookerMeshes.Flames) { LocalPosition = CookerMeshes.Burner };
-        var pan = new MeshRenderer(vessel) { LocalPosition = CookerMeshes.Burner };
-        void Heat(float heat, float t)
-        {
-            flames.Enabled = heat > 0f;
-            flames.Transform.LocalScale = new Vector3(1f, 1f + 0.35f * float.SinPi(6f * t), 1f);
-            pan.Transform.LocalEuler = new Vector3(float.SinPi(2f * t), 0f, float.SinPi(4f * t)) * 3f * heat;
-        }
-        Vector3 food = CookerMeshes.Burner + new Vector3(0f, foodHeight, -0.1f);
-        return Busy(CookerMeshes.Hob, food, effect, [flames, pan], seconds: 0.6f, () => Heat(0f, 0f), t => Heat(1f, t));
-    }
+    private static Design Hob(Mesh body, float foodHeight, ParticleEmitter effect) => Heated(
+        body, CookerMeshes.Burner + new Vector3(0f, foodHeight, -0.1f), effect,
+        new MeshRenderer(CookerMeshes.Flames) { LocalPosition = CookerMeshes.Burner }, flicker: 0.35f);
 
     private static Design Oven()
     {
-        var fire = new MeshRenderer(CookerMeshes.OvenFire) { LocalPosition = CookerMeshes.OvenMouth };
-        void Glow(bool isLit, float t)
-        {
-            fire.Enabled = isLit;
-            fire.Transform.LocalScale = new Vector3(1f, 0.92f + 0.08f * float.SinPi(2f * t), 1f);
-        }
         var steam = new ParticleEmitter(KitchenEffects.Steam with { Area = default });
-        Vector3 food = CounterMeshes.Top + new Vector3(0f, 0.24f, -0.36f);
-        Design oven = Busy(CookerMeshes.Oven, food, steam, [fire], seconds: 0.35f, () => Glow(false, 0f), t => Glow(true, t));
+        var fire = new MeshRenderer(CookerMeshes.OvenFire) { LocalPosition = CookerMeshes.OvenMouth };
+        Design oven = Heated(CookerMeshes.Oven, CounterMeshes.Top + new Vector3(0f, 0.24f, -0.36f), steam, fire, flicker: 0.07f);
         steam.Transform.LocalPosition = CookerMeshes.Chimney;
         return oven;
+    }
+
+    private static Design Heated(Mesh body, Vector3 food, ParticleEmitter effect, MeshRenderer fire, float flicker)
+    {
+        void Burn(float t)
+        {
+            fire.Enabled = true;
+            fire.Transform.LocalScale = new Vector3(1f, 1f + flicker * float.SinPi(2f * t), 1f);
+        }
+        return Busy(body, food, effect, [fire], seconds: 0.25f, rest: () => fire.Enabled = false, work: Burn);
     }
 
     /// <summary>A station that, while it cooks, plays an effect at its food and repeats a move that is posed from 0 to 1.</summary>

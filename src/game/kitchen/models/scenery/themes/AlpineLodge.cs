@@ -7,7 +7,7 @@ internal sealed class AlpineLodge() : KitchenTheme("AlpineLodge", cabinets: 0xdb
 {
     private static readonly Paint Snow = Paint.Hex(0xf2f8ff);
     private static readonly Paint Drift = Paint.Hex(0xdbe9f8);
-    private static readonly Paint Stone = Paint.Hex(0xd9d2cb);
+    private static readonly Paint Stone = Paint.Hex(0xe6dbd0);
     private static readonly Paint Needles = Paint.Hex(0x2f9468);
 
     private protected override Paint RimPaint => DarkWood;
@@ -22,8 +22,8 @@ internal sealed class AlpineLodge() : KitchenTheme("AlpineLodge", cabinets: 0xdb
         foreach (float x in Shapes.Spread((int)(width / 2f), width - 0.6f))
         {
             using var placed = b.At(new(x, 1.36f, -0.03f));
-            Props.Window(b, default, new(0.76f, 0.72f), Cream, Lamplight);
-            b.BothSides(() => b.Box(new(0.53f, 0f, 0f), new(0.26f, 0.72f, 0.06f), Needles.FineInk));
+            Props.Window(b, default, new(0.76f, 0.72f), DarkWood, Lamplight);
+            b.BothSides(() => b.Box(new(0.53f, 0f, -0.03f), new(0.26f, 0.72f, 0.06f), Needles.FineInk));
         }
         b.Box(new(0f, 2.17f, 0.17f), new(width + 0.5f, 0.22f, 0.55f), Snow, 0.1f);
         foreach (float x in Shapes.Spread((int)width * 2, width))
@@ -32,7 +32,7 @@ internal sealed class AlpineLodge() : KitchenTheme("AlpineLodge", cabinets: 0xdb
 
     private protected override void AddGround(MeshBuilder b, Random random)
     {
-        foreach (Vector3 point in AddPlain(b, Snow, random, points: 80))
+        foreach (Vector3 point in AddPlain(b, Snow, random, points: 140))
             b.Oval(point, 0.3f + 0.55f * random.NextSingle(), 0.2f, Drift, sides: 10);
     }
 

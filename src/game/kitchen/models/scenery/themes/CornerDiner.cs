@@ -15,9 +15,9 @@ internal sealed class CornerDiner() : KitchenTheme("CornerDiner", cabinets: 0x35
     private protected override void AddWall(MeshBuilder b, float width)
     {
         b.Box(new(0f, 1.1f, 0.1f), new(width, 2.2f, 0.2f), Paint.Hex(0xffe3b0));
-        b.Box(new(0f, 0.45f, 0f), new(width, 0.9f, 0.05f), Paint.Hex(0xa9e3d8).FineInk);
+        b.Box(new(0f, 0.42f, -0.025f), new(width, 0.84f, 0.05f), Paint.Hex(0xa9e3d8).FineInk);
         foreach (float x in Shapes.Spread((int)(width / 2f), width - 0.6f))
-            Props.Window(b, new(x, 1.36f, 0f), new(1.1f, 0.72f), White, Glass);
+            Props.Window(b, new(x, 1.33f, 0f), new(1.1f, 0.72f), White, Glass);
         using (b.At(new(0f, 2.32f, 0.24f)))
             Props.Awning(b, width + 0.15f, depth: 0.42f, stripes: (int)width * 2 + 1, Red);
     }
@@ -25,7 +25,7 @@ internal sealed class CornerDiner() : KitchenTheme("CornerDiner", cabinets: 0x35
     private protected override void AddGround(MeshBuilder b, Random random)
     {
         int index = 0;
-        foreach (Vector3 point in AddPlain(b, Grass, random, points: 150))
+        foreach (Vector3 point in AddPlain(b, Grass, random, points: 260))
         {
             if (index++ % 2 == 0)
                 b.Oval(point, 0.25f + 0.3f * random.NextSingle(), 0.2f, Grass.Darker(0.07f), sides: 10);
@@ -54,7 +54,7 @@ internal sealed class CornerDiner() : KitchenTheme("CornerDiner", cabinets: 0x35
     private protected override void AddInFront(MeshBuilder b)
     {
         for (int step = 0; step < 6; step++)
-            b.Cylinder(new(step % 2 * 0.3f - 0.15f, 0f, -0.6f - 0.65f * step), 0.28f, 0.04f, Paint.Hex(0xeadfc8).FineInk, sides: 9);
+            b.Cylinder(new(step % 2 * 0.3f - 0.15f, 0f, -0.6f - 0.65f * step), 0.28f, 0.04f, Paint.Hex(0xeadfc8).FineInk, sides: 12);
         b.BothSides(() => Bush(b, new(2.6f, 0f, -0.6f)));
         Props.Table(b, new(-1.8f, 0f, -1.9f), Red, Cream);
         Props.Table(b, new(1.9f, 0f, -2.2f), Gold, Cream);
@@ -67,18 +67,18 @@ internal sealed class CornerDiner() : KitchenTheme("CornerDiner", cabinets: 0x35
         using var placed = b.At(foot, yaw: 0f, scale);
         b.BlobShadow(default, 0.8f);
         b.Cylinder(default, 0.2f, 1.1f, DarkWood, sides: 7, topRadius: 0.13f);
-        b.BothSides(() => b.Sphere(new(0.42f, 1.35f, -0.05f), 0.5f, Leaf.Darker(0.06f), sides: 12));
-        b.Sphere(new(0f, 1.78f, 0.05f), 0.58f, Leaf, sides: 12);
+        b.BothSides(() => b.Sphere(new(0.42f, 1.35f, -0.05f), 0.5f, Leaf.Darker(0.06f), sides: 14));
+        b.Sphere(new(0f, 1.78f, 0.05f), 0.58f, Leaf, sides: 14);
         foreach (Vector3 apple in (Vector3[])[new(-0.5f, 1.58f, -0.48f), new(0.15f, 2.12f, -0.4f), new(0.55f, 1.5f, -0.52f)])
-            b.Sphere(apple, 0.085f, Red.FineInk, sides: 6);
+            b.Sphere(apple, 0.085f, Red.FineInk, sides: 8);
     }
 
     private static void Bush(MeshBuilder b, Vector3 foot)
     {
         using var placed = b.At(foot);
         b.Oval(new(0.05f, 0.012f, -0.08f), 0.6f, 0.34f, Shadow);
-        b.BothSides(() => b.Sphere(new(0.28f, 0.16f, -0.03f), 0.25f, Leaf.Darker(0.06f), sides: 8));
-        b.Sphere(new(0f, 0.26f, 0f), 0.32f, Leaf, sides: 10);
+        b.BothSides(() => b.Sphere(new(0.28f, 0.16f, -0.03f), 0.25f, Leaf.Darker(0.06f), sides: 10));
+        b.Sphere(new(0f, 0.26f, 0f), 0.32f, Leaf, sides: 12);
     }
 
     private static void Flower(MeshBuilder b, Vector3 point, Paint petals)

@@ -17,11 +17,11 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
     private protected override void AddWall(MeshBuilder b, float width)
     {
         foreach (float y in Shapes.Spread(6, 2.2f))
-            b.Box(new(0f, 1.1f + y, 0.1f - y * 0.02f), new(width, 0.35f, 0.16f), Paint.Hex(0xf4faff).FineInk);
+            b.Box(new(0f, 1.1f + y, 0.1f - y * 0.02f), new(width, 0.35f, 0.16f), Paint.Hex(0xeef7ff).FineInk.Unlit);
         int index = 0;
         foreach (float x in Shapes.Spread((int)width - 1, width - 0.6f))
         {
-            using var hung = b.Upright(new(x, 1.35f, -0.02f));
+            using var hung = b.Upright(new(x, 1.3f, -0.04f));
             if (index++ % 2 == 0)
                 Porthole(b);
             else
@@ -34,15 +34,15 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
     private protected override void AddGround(MeshBuilder b, Random random)
     {
         int index = 0;
-        foreach (Vector3 point in AddPlain(b, Sea, random, points: 130))
+        foreach (Vector3 point in AddPlain(b, Sea, random, points: 200))
         {
             if (index++ % 2 == 0)
             {
                 b.Oval(point, 0.4f + 0.5f * random.NextSingle(), 0.17f, Sea.Darker(0.06f), sides: 10);
                 continue;
             }
-            using var placed = b.At(point, yaw: 180f);
-            b.BothSides(() => b.Torus(new(0.13f, 0f, 0f), 0.15f, 0.02f, Foam, sides: 3, arc: 120f));
+            b.Oval(point + new Vector3(0f, 0.003f, 0f), 0.22f, 0.03f, Foam, sides: 6);
+            b.Oval(point + new Vector3(0.2f, 0.003f, -0.13f), 0.12f, 0.025f, Foam, sides: 6);
         }
     }
 
@@ -85,7 +85,7 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
 
     private static void Lifebelt(MeshBuilder b)
     {
-        b.Torus(default, 0.23f, 0.085f, White, sides: 12);
+        b.Torus(default, 0.23f, 0.085f, White, sides: 16);
         for (int band = 0; band < 4; band++)
         {
             using (b.At(default, yaw: 45f + 90f * band))
@@ -96,7 +96,8 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
     private static void Pile(MeshBuilder b, Vector3 foot)
     {
         b.Disc(foot + new Vector3(0f, 0.012f, 0f), 0.24f, Foam, sides: 10);
-        b.Cylinder(foot, 0.14f, 0.6f, Wood, sides: 8);
+        b.Cylinder(foot, 0.14f, 0.6f, Wood, sides: 10);
+        b.Disc(foot + new Vector3(0f, 0.604f, 0f), 0.1f, PaleWood.Flat, sides: 10);
     }
 
     private static void Barrel(MeshBuilder b, Vector3 foot)
@@ -125,7 +126,7 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
             b.Disc(new(0f, 0.35f, 0f), 0.92f, PaleWood, sides: 12);
         }
         b.Cylinder(new(0f, 0.3f, 0f), 0.035f, 2f, DarkWood.FineInk, sides: 5);
-        b.Prism(new(0.3f, 1f, 0f), [new(-0.22f, -0.35f), new(0.65f, -0.35f), new(-0.22f, 1.25f)], 0.04f, White.Unlit);
-        b.Prism(new(-0.25f, 1f, 0f), [new(0.17f, -0.35f), new(0.17f, 0.9f), new(-0.5f, -0.35f)], 0.04f, Cream.Unlit);
+        b.Prism(new(0.3f, 1f, 0f), [new(-0.22f, -0.35f), new(0.65f, -0.35f), new(-0.22f, 1.25f)], 0.07f, White.Unlit.FineInk);
+        b.Prism(new(-0.25f, 1f, 0f), [new(0.17f, -0.35f), new(0.17f, 0.9f), new(-0.5f, -0.35f)], 0.07f, Cream.Unlit.FineInk);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         b.Box(new(0f, 2.24f, 0.1f), new(width + 0.3f, 0.14f, 0.4f), Gold, 0.03f);
         foreach (float x in Shapes.Spread(bays, width))
         {
-            b.Prism(new(x, 1.45f, 0.01f), Shapes.Arch(0.42f, 0.45f, 0.55f), 0.06f, Gold.FineInk);
+            b.Prism(new(x, 1.45f, 0.005f), Shapes.Arch(0.42f, 0.45f, 0.55f), 0.03f, Gold.FineInk);
             b.Prism(new(x, 1.45f, -0.025f), Shapes.Arch(0.34f, 0.37f, 0.47f), 0.01f, Night.Lighter(0.1f).Flat);
             b.Star(new(x + 0.08f, 1.52f, -0.035f), 0.14f, 0.01f, Lamplight.Flat);
             b.Star(new(x - 0.15f, 1.2f, -0.035f), 0.07f, 0.01f, White.Flat);
@@ -39,15 +39,15 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         foreach (float x in Shapes.Spread(bays + 1, width + bay))
         {
             b.Cylinder(new(x, 0f, 0.08f), 0.13f, 2.17f, Marble, sides: 8);
-            b.Sphere(new(x, 2.44f, 0.1f), 0.14f, Lamplight, sides: 8);
+            b.Sphere(new(x, 2.44f, 0.1f), 0.14f, Lamplight, sides: 12);
         }
     }
 
     private protected override void AddGround(MeshBuilder b, Random random)
     {
         using var street = b.At(new(0f, -StreetDepth, 8f));
-        foreach (Vector3 point in AddPlain(b, Night, random, points: 260))
-            b.Disc(point * new Vector3(1.3f, 1f, 1.3f), 0.03f + 0.05f * random.NextSingle(), (random.Next(3) == 0 ? Pink : Lamplight).Flat, 4);
+        foreach (Vector3 point in AddPlain(b, Night, random, points: 420))
+            b.Disc(point * new Vector3(1.5f, 1f, 1.6f), 0.04f + 0.07f * random.NextSingle(), (random.Next(3) == 0 ? Pink : Lamplight).Flat, 4);
     }
 
     private protected override void AddBehind(MeshBuilder b)
