@@ -3,7 +3,8 @@ namespace Zestory.Engine;
 /// <summary>How a tween spreads its way over its time.</summary>
 public enum Ease
 {
-    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, OutQuart, InBack, OutBack, OutBounce,
+    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, OutQuart,
+    InBack, OutBack, OutBounce, OutCirc, OutExpo,
 }
 
 /// <summary>The easing curves.</summary>
@@ -27,6 +28,8 @@ public static class Eases
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => 1f - Ease.InBack.At(1f - t),
         Ease.OutBounce => Bounce(t * 2.75f),
+        Ease.OutCirc => MathF.Sqrt(t * (2f - t)),
+        Ease.OutExpo => 1f - MathF.Pow(2f, -10f * t),
         _ => t,
     };
 

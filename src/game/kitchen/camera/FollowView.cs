@@ -1,0 +1,8 @@
+namespace Game.Kitchen;
+
+/// <summary>Moves its object smoothly towards another.</summary>
+public sealed class FollowView(Transform followTransform, float followSpeed = 10f) : Component
+{
+    protected override void OnUpdate() =>
+        Transform.Position = Vector3.Lerp(Transform.Position, followTransform.Position, Maths.Clamp01(Clock.DeltaTime * followSpeed));
+}

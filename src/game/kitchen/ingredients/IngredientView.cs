@@ -1,0 +1,114 @@
+namespace Game.Kitchen;
+
+/// <summary>A piece of food in the scene. The player's lights up, when it lies on a worktop and a step can use it.</summary>
+public sealed class IngredientView : Component
+{
+    private const float RepositionSeconds = 0.35f;
+
+    private readonly SpriteRenderer _icon = new() { Size = new Vector2(0.62f), Billboard = true, SortingOrder = KitchenOrder.Highlight + 1 };
+    private readonly QZTutorialTag _tutorialTag = new();
+    private readonly ParticleEmitter _cookedVFX = new(KitchenEffects.Sparkle);
+    private readonly IngredientInteractableView _interactableView;
+    private readonly IngredientAnimator _animationController;
+    private IngredientModel? _model;
+    private EventDispatcher? _eventDispatcher;
+
+    public IngredientView()
+    {
+        With = [_tutorialTag];
+        Children = [_interactableView = new IngredientInteractableView(this, _icon), _cookedVFX];
+        _animationController = new IngredientAnimator(_icon);
+        _tutorialTag.OnClick += () => _interactableView.OnClicked();
+    }
+
+    public string? IngredientId => _model?.Id;
+    public KitchenFood? IngredientInfo => _model?.IngredientInfo;
+
+    /// <summary>Every food has the same view, which takes its picture from its model.</summary>
+    [Template(ViewCreatorService.FallbackIngredient)]
+    public static IngredientView Build() => new();
+
+    public void Init(IngredientModel model, bool realPlayer)
+    {
+        _model = model;
+        model.OnInfoUpdated += ModelInfoUpdated;
+        model.OnStateChanged += StateChanged;
+        model.OnIngredientAction += ChangeParent;
+        model.OnIngredientMix += SceneObject.Destroy;
+        _interactableView.SetOutlineColors(realPlayer);
+        if (!realPlayer)
+            return;
+        _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
+        _eventDispatcher.AddListener<ShowIngredientTooltipEvent>(OnShowTooltip);
+        _eventDispatcher.AddListener<HideIngredientTooltipEvent>(OnHideTooltip);
+        _eventDispatcher.AddListener<HideAllIngredientTooltipsEvent>(OnHideAllTooltips);
+    }
+
+    public void OnClickedConfirmation()
+    {
+        _tutorialTag.ForceTagConfirmation();
+        _tutorialTag.SetTag("");
+    }
+
+    protected override void OnDestroy()
+    {
+        _model = null;
+        _eventDispatcher?.RemoveListener<ShowIngredientTooltipEvent>(OnShowTooltip);
+        _eventDispatcher?.RemoveListener<HideIngredientTooltipEvent>(OnHideTooltip);
+        _eventDispatcher?.RemoveListener<HideAllIngredientTooltipsEvent>(OnHideAllTooltips);
+    }
+
+    private void ModelInfoUpdated()
+    {
+        if (IngredientId is not { } id)
+            return;
+        _icon.ShowFood(id);
+        _tutorialTag.SetTag($"{id}_tooltip");
+    }
+
+    private void StateChanged()
+    {
+        if (_model?.State != IngredientState.TABLE)
+            _interactableView.HideInteractable();
+        if (_model?.State == IngredientState.COOKING)
+        {
+            _animationController.SetState((int)(IngredientInfo?.StepCurrentState?.StepConfig.StepTypeEnum ?? default));
+            _cookedVFX.Stop();
+        }
+        else if (_model?.State == IngredientState.COOKING_READY)
+        {
+            _animationController.SetState(0);
+            _cookedVFX.Stop();
+            _cookedVFX.Play();
+        }
+    }
+
+    private void ChangeParent(IFoodHolder holder)
+    {
+        Transform.SetParent(holder.GetIngredientHolder(), keepWorldPosition: true);
+        Transform.KillTweens();
+        Transform.TweenScale(1f, RepositionSeconds).WithEase(Ease.OutCubic);
+        Transform.TweenLocalMove(Vector3.Zero, RepositionSeconds).WithEase(Ease.OutCubic);
+        Transform.TweenLocalRotate(Vector3.Zero, RepositionSeconds).WithEase(Ease.OutCubic);
+    }
+
+    private void OnShowTooltip(ShowIngredientTooltipEvent ev)
+    {
+        if (IngredientInfo is not { } food || food.Id != ev.ingredientInfo.Id)
+            return;
+        if (ev.stepCurrentState != food.StepCurrentState && ev.stepCurrentState is { State: EStepState.OnGoing, StepConfig.Automatic: false })
+            return;
+        if (_model?.State == IngredientState.TABLE)
+            _interactableView.DisplayInteractable();
+        else
+            _interactableView.HideInteractable();
+    }
+
+    private void OnHideTooltip(HideIngredientTooltipEvent ev)
+    {
+        if (ev.ingredientInfo == IngredientInfo)
+            _interactableView.HideInteractable();
+    }
+
+    private void OnHideAllTooltips(HideAllIngredientTooltipsEvent ev) => _interactableView.HideInteractable();
+}

@@ -1,0 +1,19 @@
+namespace Game.Theme;
+
+/// <summary>The colours by which the kitchen speaks: green for "go here", gold for "take it now", red for trouble.</summary>
+public static class KitchenColors
+{
+    public static readonly Color Plain = Palette.White;
+    public static readonly Color Invite = Palette.Green.Lighter(0.25f);
+    public static readonly Color Busy = Palette.Cream;
+    public static readonly Color Perfect = Palette.Gold.Lighter(0.15f);
+    public static readonly Color Overdue = Palette.Peach;
+    public static readonly Color Alarm = Palette.Red;
+    public static readonly Color Track = Palette.Ink;
+    public static readonly Color Shadow = Palette.Ink.WithAlpha(0.25f);
+    public static readonly Color Path = Palette.Green.WithAlpha(0.85f);
+    public static readonly Color PlayerMain = Palette.Green;
+    public static readonly Color PlayerSecondary = Palette.Green.Lighter(0.5f);
+    public static readonly Color RivalMain = Palette.Purple;
+    public static readonly Color RivalSecondary = Palette.Lilac;
+}

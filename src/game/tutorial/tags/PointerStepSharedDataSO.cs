@@ -1,0 +1,36 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Game.Tutorial;
+
+/// <summary>The registry of tagged elements, and of those who want to hear when one is pressed. It outlives scenes.</summary>
+public sealed class PointerStepSharedDataSO
+{
+    private readonly Dictionary<string, TutorialTag> _tutorialTaggedElements = [];
+
+    [field: PerHost]
+    public static PointerStepSharedDataSO Instance => field ??= new();
+
+    // A raise goes to those who listened when it began, whatever they add or remove meanwhile.
+    private event Action<string>? TagPressed;
+
+    /// <summary>Replaces any other tag of the same id.</summary>
+    public void SetTaggedElement(TutorialTag tag) => _tutorialTaggedElements[tag.TagId] = tag;
+
+    /// <summary>Removes the entry of the tag's id, whichever tag holds it.</summary>
+    public void RemoveTaggedElement(TutorialTag tag) => _tutorialTaggedElements.Remove(tag.TagId);
+
+    public bool TryGetTutorialTag(string tagId, [NotNullWhen(true)] out TutorialTag? tag) =>
+        _tutorialTaggedElements.TryGetValue(tagId.ToLowerInvariant(), out tag);
+
+    public void AddOnTagPressedListener(Action<string> listener) => TagPressed += listener;
+
+    public void RemoveOnTagPressedListener(Action<string> listener) => TagPressed -= listener;
+
+    public void RaiseOnTagPressed(string pressedTagId) => TagPressed?.Invoke(pressedTagId);
+
+    public void Clear()
+    {
+        _tutorialTaggedElements.Clear();
+        TagPressed = null;
+    }
+}
