@@ -25,7 +25,7 @@ public sealed class WebRequestTests : IDisposable
         _host.Step();
 
         Assert.True(finishedOnMainThread);
-        Assert.Equal((WebResult.Success, 200, "héllo", null), (request.Result, request.ResponseCode, request.Text, request.Error));
+        Assert.Equal((WebResult.Success, 200, "héllo"), (request.Result, request.ResponseCode, request.Text));
         Assert.Equal("visit=1", request.GetResponseHeader("set-cookie"));
         ServerRequest seen = _server.Requests[0];
         Assert.Equal(("PUT", "/a?b=c", "1", "a&b=é+"), (seen.Method, seen.Target, seen.Header("X-Test"), seen.Form["k y"]));

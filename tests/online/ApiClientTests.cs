@@ -63,7 +63,8 @@ public class ApiClientTests : OnlineTest
         Assert.All(responses, response => Assert.Equal(ResponseStatus.RETRY, response!.Status));
         AssertLogged("/second returned with an error:\nRequest has been disposed");
         Assert.Equal(
-            ["api_request_send", "api_request_send", "api_request_fail", "api_request_fail"], events.Where(name => name.StartsWith("api_")));
+            ["api_request_send", "api_request_send", "api_request_fail", "api_request_fail"],
+            events.Where(name => name.StartsWith("api_")));
     }
 
     [Fact]
@@ -84,10 +85,12 @@ public class ApiClientTests : OnlineTest
         Server.Handler = _ => Reply.Json("[1,2]");
         QorvelAdminSession.SetToken("member");
 
-        var numbers = Host.Await(_v2.SendGetRequest<int[]>(AuthenticationType.Member, Server.Url, new() { ["a"] = "x y&z", ["b"] = "2" }));
+        var numbers = Host.Await(
+            _v2.SendGetRequest<int[]>(AuthenticationType.Member, Server.Url, new() { ["a"] = "x y&z", ["b"] = "2" }));
 
         Assert.Equal([1, 2], numbers!);
-        Assert.Equal(("/?a=x%20y%26z&b=2", "Bearer member"), (Server.Requests[0].Target, Server.Requests[0].Header("Authorization")));
+        Assert.Equal("/?a=x%20y%26z&b=2", Server.Requests[0].Target);
+        Assert.Equal("Bearer member", Server.Requests[0].Header("Authorization"));
     }
 
     [Theory]
@@ -97,7 +100,8 @@ public class ApiClientTests : OnlineTest
     public void A_failed_version_2_call_throws_the_best_message_it_has(AuthenticationType authType, string body, string message)
     {
         Server.Handler = _ => Reply.Text(body, 409);
-        var failure = Assert.Throws<QorApiException>(() => Host.Await(_v2.SendJsonPutRequest<Greeting>(authType, Server.Url, "{}")));
+        var call = _v2.SendJsonPutRequest<Greeting>(authType, Server.Url, "{}");
+        var failure = Assert.Throws<QorApiException>(() => Host.Await(call));
         Assert.Equal(message, failure.Message);
     }
 

@@ -42,6 +42,16 @@ public class DateServiceTests : OnlineTest
         Assert.Equal(Clock.UtcNow, Host.Service<OnlineDateService>().UtcNow, Tolerance);
     }
 
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT")]
+    public void A_nonsensical_date_is_a_failed_fetch_without_another_try(string header)
+    {
+        Backend.Date.Handler = _ => Reply.Text("").WithHeader("Date", header);
+        Assert.Equal(ONLINE_DATE_SOURCE.LOCAL_FALLBACK, Boot<OnlineDateService>().OnlineDateSource);
+        Assert.Single(Backend.Date.Requests);
+    }
+
     [Fact]
     public void Focus_regained_twice_in_a_row_is_one_synchronisation()
     {

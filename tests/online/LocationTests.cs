@@ -23,7 +23,7 @@ public class LocationTests : OnlineTest
     public void A_later_start_uses_the_stored_location_and_refreshes_it_behind_the_boot()
     {
         Boot<GeoLocationService>();
-        Backend.Geo.Handler = _ => Reply.Json(new { geoplugin_countryCode = "DE", geoplugin_city = (string?)null });
+        Backend.Geo.Handler = _ => Reply.Json("""{"geoplugin_countryCode":"DE","geoplugin_city":null,"geoplugin_inEU":null}""");
         Backend.Geo.Fault = Backend.Ip.Fault = ServerFault.Hanging;
         Host.Restart();
         Assert.Equal((0, ("FR", GeoLocationDataSource.CACHE)), (Clock.FrameCount, Country));

@@ -11,7 +11,8 @@ public class LoginTests : OnlineTest
         var login = Boot<QorLogin>(Options with { Prepare = host => host.Time.Zone = tokyo });
 
         var form = Assert.Single(Backend.Login.RequestsTo("/signed/player/login")).Form;
-        Assert.Equal((App.DeviceId, "android", "1.0.0", "9"), (form["id"], form["platform"], form["app_version"], form["timezoneDiff"]));
+        Assert.Equal(App.DeviceId, form["id"]);
+        Assert.Equal(("android", "1.0.0", "9"), (form["platform"], form["app_version"], form["timezoneDiff"]));
         Assert.Equal((Account, LoginServer.TokenOf(Account)), (login.GetAuthID(), PlayerSession.GetToken()));
         Assert.Equal(Account, EventContext()["qorlogin_auth_id"]);
 
@@ -145,7 +146,8 @@ public class LoginTests : OnlineTest
 
     public sealed class FailingProvider : ManualProvider
     {
-        public override Task<LoginProviderResult> Login() => Task.FromException<LoginProviderResult>(new IOException("No network"));
+        public override Task<LoginProviderResult> Login() =>
+            Task.FromException<LoginProviderResult>(new IOException("No network"));
     }
 
     public sealed class SilentProvider : ManualProvider

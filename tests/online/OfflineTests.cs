@@ -28,7 +28,8 @@ public class OfflineTests : OnlineTest
     {
         using var host = new TestHost();
         var expected = new ServerPatchKeyAuthority().GetReadOnlyKey();
-        Assert.Contains(DataCacheOnlineConfig.Instance!.gameKeyComparers, rule => rule.Key == expected.Key && rule.IsSame(expected));
+        var rules = DataCacheOnlineConfig.Instance!.gameKeyComparers;
+        Assert.Contains(rules, rule => rule.Key == expected.Key && rule.IsSame(expected));
     }
 }
 

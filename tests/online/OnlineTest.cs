@@ -55,7 +55,11 @@ public abstract class OnlineTest : IDisposable
     {
         Dictionary<string, string?>? context = null;
         var hub = Host.Service<AnalyticsService>();
-        hub.OnEvent += sent => context = sent.Key == "probe" ? sent.Parameters.ToDictionary(p => p.Key, string? (p) => p.Value) : context;
+        hub.OnEvent += sent =>
+        {
+            if (sent.Key == "probe")
+                context = sent.Parameters.ToDictionary(parameter => parameter.Key, string? (parameter) => parameter.Value);
+        };
         hub.SendEvent("probe");
         Host.WaitUntil(() => context is not null);
         return context!;

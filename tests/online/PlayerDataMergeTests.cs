@@ -72,7 +72,8 @@ public class PlayerDataMergeTests : OnlineTest
     public void Patches_apply_in_time_order_once_each_and_are_reported_back()
     {
         Backend.Data.Items["cursed"] = "yes";
-        object[] patches = [Patch("late", 200, "coins", "20"), Patch("early", 100, "coins", "10"), Patch("cure", 1, "cursed", "")];
+        object[] patches =
+            [Patch("late", 200, "coins", "20"), Patch("early", 100, "coins", "10"), Patch("cure", 1, "cursed", "")];
         Publish(patches);
         Boot<DataCache>();
         Host.Run(6);
@@ -97,6 +98,7 @@ public class PlayerDataMergeTests : OnlineTest
 
     private sealed class HigherWins : AKeyComparer
     {
-        public override bool ShouldKeepRemote(string localValue, string remoteValue) => int.Parse(remoteValue) > int.Parse(localValue);
+        public override bool ShouldKeepRemote(string localValue, string remoteValue) =>
+            int.Parse(remoteValue) > int.Parse(localValue);
     }
 }

@@ -28,7 +28,12 @@ public class PlayerDataUploadTests : OnlineTest
 
         Dictionary<string, string> expected = new()
         {
-            ["int"] = "2", ["float"] = "1.5", ["long"] = "1099511627776", ["list"] = """{"value":[3]}""", ["gone"] = "", ["reborn"] = "text",
+            ["int"] = "2",
+            ["float"] = "1.5",
+            ["long"] = "1099511627776",
+            ["list"] = """{"value":[3]}""",
+            ["gone"] = "",
+            ["reborn"] = "text",
         };
         Assert.Equal(expected, Assert.Single(Server.Uploads));
     }

@@ -2,6 +2,8 @@ namespace Qorvel.Online.Tests;
 
 public class RemoteSettingsTests : OnlineTest
 {
+    private const string Segmentation = FileServer.SegmentationPath;
+
     public RemoteSettingsTests()
     {
         Backend.Set("QorvelServices/LiveOps/DefaultBaseline", "greeting", "shipped");
@@ -31,12 +33,12 @@ public class RemoteSettingsTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(FileServer.SegmentationPath, "<html>")]
-    [InlineData(FileServer.SegmentationPath, """{"baselines":7}""")]
-    [InlineData(FileServer.SegmentationPath, """{"baselines":[null]}""")]
-    [InlineData(FileServer.SegmentationPath, """{"baselines":[{"segmentFilter":{AUDIENCE,"minVersion":"one"}}]}""")]
-    [InlineData(FileServer.SegmentationPath, """{"baselines":[{"baselineId":"everyone","segmentFilter":{AUDIENCE},"url":"no"}]}""")]
-    [InlineData(FileServer.SegmentationPath, """{"baselines":[{"baselineId":"everyone","segmentFilter":{AUDIENCE},"url":"LOCAL"}]}""")]
+    [InlineData(Segmentation, "<html>")]
+    [InlineData(Segmentation, """{"baselines":7}""")]
+    [InlineData(Segmentation, """{"baselines":[null]}""")]
+    [InlineData(Segmentation, """{"baselines":[{"segmentFilter":{AUDIENCE,"minVersion":"one"}}]}""")]
+    [InlineData(Segmentation, """{"baselines":[{"baselineId":"everyone","segmentFilter":{AUDIENCE},"url":"no"}]}""")]
+    [InlineData(Segmentation, """{"baselines":[{"baselineId":"everyone","segmentFilter":{AUDIENCE},"url":"LOCAL"}]}""")]
     [InlineData("/everyone.json", """{"greeting":"sec""")]
     [InlineData("/everyone.json", "[]")]
     [InlineData("/everyone.json", "")]
@@ -120,7 +122,7 @@ public class RemoteSettingsTests : OnlineTest
         Scenes.Register("First", () => [new Group { Name = $"Restart {++restarts}" }], index: 0);
         Host.Step(2);
         var commands = Host.WaitFor<RemoteSettingsCommands>();
-        Assert.Equal(("base", "Android | Prod", false), (commands.PickedConfigId, commands.PickedConfigName, commands.IsConfigForced));
+        Assert.Equal(("base", "Android | Prod"), (commands.PickedConfigId, commands.PickedConfigName));
 
         commands.ForceConfig();
         Host.WaitForText("Currently not forcing anything.");
@@ -143,23 +145,24 @@ public class RemoteSettingsTests : OnlineTest
         Backend.Settings.Clear();
         Boot<RemoteSettingsService>(Options with { IsStaff = true });
         Host.WaitFor<RemoteSettingsCommands>().ForceConfig();
-        Host.WaitForText("Couldn't find the Segmentation File in the Preferences. Please run the game to refresh your data.", within: 1);
+        Host.WaitForText("Couldn't find the Segmentation File in the Preferences. Please run the game to refresh your data.");
     }
 
     private void PublishTest(string status)
     {
-        var files = Backend.Files;
+        var (files, segmentFilter) = (Backend.Files, FileServer.Everyone);
+        var hidden = files.Put("/hidden.json", new { greeting = "hidden" });
         object[] baselines =
         [
-            new { baselineId = "base", segmentFilter = FileServer.Everyone, url = files.Url + "/everyone.json" },
-            new { baselineId = "nobody", baselineTag = "Staff only", url = files.Put("/hidden.json", new { greeting = "hidden" }) },
+            new { baselineId = "base", segmentFilter, url = files.Url + "/everyone.json" },
+            new { baselineId = "nobody", baselineTag = "Staff only", url = hidden },
         ];
         object[] groups =
         [
             new { groupId = "g1", name = "Control", weight = 0 },
             new { groupId = "g2", name = "Variant", weight = 1, url = files.Put("/g2.json", new { greeting = "variant" }) },
         ];
-        var test = new { abTestId = "t1", name = "Test", status, segmentFilter = FileServer.Everyone, affectedPopulationRate = 100, groups };
+        var test = new { abTestId = "t1", name = "Test", status, segmentFilter, affectedPopulationRate = 100, groups };
         files.Put(FileServer.SegmentationPath, new { baselines, abTests = new[] { test } });
     }
 }

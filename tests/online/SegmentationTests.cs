@@ -2,7 +2,8 @@ namespace Qorvel.Online.Tests;
 
 public class SegmentationTests : OnlineTest
 {
-    private static readonly Segment Player = new() { Environment = "prod", Platform = "android", AppVersion = "1.2.0", CountryCode = "FR" };
+    private static readonly Segment Player =
+        new() { Environment = "prod", Platform = "android", AppVersion = "1.2.0", CountryCode = "FR" };
 
     public SegmentationTests() => Boot(new TestHostOptions(), typeof(DataCache), typeof(LocalDateService));
 
@@ -28,7 +29,7 @@ public class SegmentationTests : OnlineTest
     [Fact]
     public void The_matching_baseline_of_highest_priority_wins_and_of_equals_the_later()
     {
-        Baseline[] baselines = [.. new[] { 5, 5, 4, 9 }.Select(priority => new Baseline { priority = priority, segmentFilter = Everyone() })];
+        var baselines = Array.ConvertAll([5, 5, 4, 9], rank => new Baseline { priority = rank, segmentFilter = Everyone() });
         baselines[3].segmentFilter.countries.Add("FR");
         Assert.Same(baselines[1], SegmentationFile.PickBaseline(Player, baselines, []));
     }
@@ -44,7 +45,8 @@ public class SegmentationTests : OnlineTest
             .ToDictionary(count => count.Key, count => count.Value / 30.0);
 
         Assert.Equal(["a0", "a1", "b0", "none"], shares.Keys.Order());
-        Assert.All([("a0", 10), ("a1", 20), ("b0", 30), ("none", 40)], share => Assert.Equal(share.Item2, shares[share.Item1], 3.0));
+        foreach (var (outcome, percent) in new[] { ("a0", 10), ("a1", 20), ("b0", 30), ("none", 40) })
+            Assert.Equal(percent, shares[outcome], tolerance: 3);
     }
 
     [Fact]

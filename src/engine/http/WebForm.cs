@@ -19,6 +19,7 @@ public static class WebForm
         IEnumerable<string> parts = fields.Select(field =>
             $"--{boundary}\r\nContent-Type: text/plain; charset=utf-8\r\n"
             + $"Content-Disposition: form-data; name=\"{Escape(field.Key)}\"\r\n\r\n{field.Value}\r\n");
-        request.SetBody(Encoding.UTF8.GetBytes($"{string.Concat(parts)}--{boundary}--\r\n"), $"multipart/form-data; boundary={boundary}");
+        byte[] body = Encoding.UTF8.GetBytes($"{string.Concat(parts)}--{boundary}--\r\n");
+        request.SetBody(body, $"multipart/form-data; boundary={boundary}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Zestory.Engine;
 
-/// <summary>The requests in flight. They finish at the start of a frame, in the order sent, so that a stepped run repeats.</summary>
+/// <summary>The requests in flight. They finish as a frame starts, in the order sent, so that a stepped run repeats.</summary>
 internal sealed class WebTraffic
 {
     [PerHost] private static readonly WebTraffic _instance = new();
@@ -15,7 +15,7 @@ internal sealed class WebTraffic
             InFlight.Add(operation);
     }
 
-    /// <summary>For a server in this process that will keep a request waiting, and so must let the clock go. Any thread may ask.</summary>
+    /// <summary>For a server in this process that will keep a request waiting. Any thread may ask.</summary>
     public static WebRequestOperation? ReleaseClock(int port, string pathAndQuery)
     {
         lock (InFlight)

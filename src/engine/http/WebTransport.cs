@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Zestory.Engine;
 
-/// <summary>The only code that touches the HTTP stack, which therefore is not even loaded until a request is sent.</summary>
+/// <summary>The only code that touches the HTTP stack. No client exists until a request is sent.</summary>
 internal static class WebTransport
 {
     private const int LargestReply = 32 << 20;
@@ -12,9 +12,7 @@ internal static class WebTransport
     {
         try
         {
-            WebReply reply = request.Uri.IsFile
-                ? new WebReply(WebResult.Success) { Code = 200, Data = await File.ReadAllBytesAsync(request.Uri.LocalPath, abort) }
-                : await ExchangeOverHttp(request, abort);
+            WebReply reply = await (request.Uri.IsFile ? ReadFile(request.Uri, abort) : ExchangeOverHttp(request, abort));
             return request.WantsImage ? reply.DecodeImage() : reply;
         }
         catch (Exception exception)
@@ -23,19 +21,24 @@ internal static class WebTransport
         }
     }
 
+    private static async Task<WebReply> ReadFile(Uri uri, CancellationToken abort) =>
+        new(WebResult.Success) { Code = 200, Data = await File.ReadAllBytesAsync(uri.LocalPath, abort) };
+
     private static async Task<WebReply> ExchangeOverHttp(WebRequest request, CancellationToken abort)
     {
         using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Uri);
         if (request.Body is var (data, contentType))
         {
             message.Content = new ByteArrayContent(data);
-            message.Content.Headers.TryAddWithoutValidation("Content-Type", request.Headers.GetValueOrDefault("Content-Type", contentType));
+            message.Content.Headers.TryAddWithoutValidation(
+                "Content-Type", request.Headers.GetValueOrDefault("Content-Type", contentType));
         }
 
         foreach ((string name, string value) in request.Headers)
             message.Headers.TryAddWithoutValidation(name, value);
 
-        using HttpResponseMessage response = await (request.Uri.IsLoopback ? Clients.Local : Clients.Remote).SendAsync(message, abort);
+        HttpClient client = request.Uri.IsLoopback ? Clients.Local : Clients.Remote;
+        using HttpResponseMessage response = await client.SendAsync(message, abort);
         int code = (int)response.StatusCode;
         WebReply outcome = code < 400
             ? new(WebResult.Success)

@@ -101,7 +101,8 @@ public static class Json
 
     private static void AddKey(JsonTypeInfo info, string name, Type type, Func<object, object?> get, Action<object, object?> set)
     {
-        JsonPropertyInfo key = info.CreateJsonPropertyInfo(type, name);
+        Type admittingNull = type.IsPrimitive || type.IsEnum ? typeof(Nullable<>).MakeGenericType(type) : type;
+        JsonPropertyInfo key = info.CreateJsonPropertyInfo(admittingNull, name);
         key.Get = record => get(record) ?? EmptyOf(type);
         key.Set = (record, value) => set(record, value ?? get(record));
         info.Properties.Add(key);

@@ -33,8 +33,8 @@ public static class QorvelEncryption
         if (bytes.Length < 3 * KEY_BYTES)
             throw new CryptographicException("The cipher text is too short to hold a salt, a vector and one block.");
 
-        var plainBytes = Transform(encrypt: false, bytes[..KEY_BYTES], bytes[KEY_BYTES..(2 * KEY_BYTES)], bytes[(2 * KEY_BYTES)..]);
-        return Encoding.UTF8.GetString(plainBytes);
+        var (salt, vector, cipherBytes) = (bytes[..KEY_BYTES], bytes[KEY_BYTES..(2 * KEY_BYTES)], bytes[(2 * KEY_BYTES)..]);
+        return Encoding.UTF8.GetString(Transform(encrypt: false, salt, vector, cipherBytes));
     });
 
     private static byte[] Transform(bool encrypt, byte[] salt, byte[] vector, byte[] input)

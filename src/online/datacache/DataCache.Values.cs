@@ -45,7 +45,7 @@ public sealed partial class DataCache
         MarkIf(saveOnline, key, DirtyKey.PREFERENCE_FLOAT, saveNow);
     }
 
-    /// <summary>Uploaded as decimal text. A fetch cannot tell it was a long, and restores it as an int or a file string.</summary>
+    /// <summary>Uploaded as decimal text. A fetch cannot tell it was a long: it restores an int or a file string.</summary>
     public void SetLong(string key, long value, bool saveOnline, bool saveNow = false)
     {
         _dataCacheLocal.SetLong(key, value);

@@ -96,7 +96,7 @@ public sealed partial class DataCache : IService, IServiceWithDependencies, ISer
     /// <summary>A device that never marked a key may be a reinstall, whose blank data must not replace the service's.</summary>
     private bool ShouldFailIfDataNotFetched() =>
         Config.authorityType == OnlineDataAuthorityType.SERVER_AUTHORITY
-        || !(_dataCacheLocal.HasDataKey(LegacyKeyListKey) || _dataCacheLocal.HasDataKey(DataCacheController.DIRTY_KEYS_CACHE_KEY));
+        || !(HasDataKey(LegacyKeyListKey) || HasDataKey(DataCacheController.DIRTY_KEYS_CACHE_KEY));
 
     private void SaveOnUnfocus(bool hasFocus) => Save().HandleBackgroundException();
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Qorvel.Online;
 
-/// <summary>A clock that is anchored now and then and runs on real time between, so that setting the device's does not move it.</summary>
+/// <summary>A clock that runs on real time between anchors, so that setting the device's clock does not move it.</summary>
 /// <remarks>Until its first anchor it follows the device's clock. Subclasses decide where anchors come from.</remarks>
 public abstract partial class ADateService
 {
@@ -47,10 +47,10 @@ public abstract partial class ADateService
     public abstract Task UpdateRealTime();
 
     public DateTime GetDateAtSecondsSinceStartup(double secondsSinceStartup, bool withCheatOffset = false) =>
-        _lastDate + TimeSpan.FromSeconds(secondsSinceStartup - _lastSeconds) + (withCheatOffset ? CheatTimeOffset : default);
+        _lastDate + Since(_lastSeconds, secondsSinceStartup, withCheatOffset);
 
     public DateTime GetUtcDateAtSecondsSinceStartup(double secondsSinceStartup, bool withCheatOffset = false) =>
-        _lastDateUtc + TimeSpan.FromSeconds(secondsSinceStartup - _lastSecondsUtc) + (withCheatOffset ? CheatTimeOffset : default);
+        _lastDateUtc + Since(_lastSecondsUtc, secondsSinceStartup, withCheatOffset);
 
     public void TriggerOnTimeUpdated() => OnTimeUpdated?.Invoke(this);
 
@@ -66,10 +66,14 @@ public abstract partial class ADateService
         TriggerOnTimeUpdated();
     }
 
-    /// <summary>The whole milliseconds since the mark. The mark moves by just as much, so frequent readings do not drift.</summary>
+    private TimeSpan Since(double mark, double moment, bool withCheatOffset) =>
+        TimeSpan.FromSeconds(moment - mark) + (withCheatOffset ? CheatTimeOffset : TimeSpan.Zero);
+
+    /// <summary>Whole milliseconds since the mark, which moves by just as much so that frequent readings do not drift.</summary>
     private static TimeSpan Advance(ref double mark)
     {
-        var milliseconds = (long)Math.Max(0, Math.Round((Clock.Elapsed.TotalSeconds - mark) * 1000, MidpointRounding.AwayFromZero));
+        var elapsed = Math.Max(0, Clock.Elapsed.TotalSeconds - mark);
+        var milliseconds = (long)Math.Round(elapsed * 1000, MidpointRounding.AwayFromZero);
         mark += milliseconds / 1000.0;
         return TimeSpan.FromMilliseconds(milliseconds);
     }

@@ -9,6 +9,13 @@ public sealed partial class OnlineDateService
 
     private bool IsConfigured => !string.IsNullOrEmpty(_onlineDateSettings.OnlineCheckUrl);
 
+    /// <summary>A date before 1970 is a broken clock, whose difference must not be stored for later runs.</summary>
+    private static DateTime? ReadDate(string? text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+        && date >= DateTimeOffset.UnixEpoch
+            ? date.UtcDateTime
+            : null;
+
     private async Task Synchronise()
     {
         OnlineTimeUpdateStartedEvent?.Invoke();
@@ -47,10 +54,9 @@ public sealed partial class OnlineDateService
         {
             StoredDifference = _onlineDateSettings.DebugState == DebugStateEnum.SUCCESS ? TimeSpan.Zero : null;
         }
-        else if (IsConfigured && DateTimeOffset.TryParse(
-            await GetDateHeader(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var serverDate))
+        else if (IsConfigured && ReadDate(await GetDateHeader()) is { } serverDate)
         {
-            StoredDifference = serverDate.UtcDateTime - Clock.UtcNow;
+            StoredDifference = serverDate - Clock.UtcNow;
             OnlineDateSource = ONLINE_DATE_SOURCE.SYNCED;
         }
     }

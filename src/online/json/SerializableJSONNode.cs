@@ -32,7 +32,8 @@ public sealed class SerializableJSONNode : IJsonOnDeserialized
     {
         null => null,
         ['{' or '[', ..] => JsonNode.Parse(text),
-        _ when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) => JsonValue.Create(number),
+        _ when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) =>
+            JsonValue.Create(number),
         _ when bool.TryParse(text, out var flag) => JsonValue.Create(flag),
         _ => JsonValue.Create(text),
     };

@@ -15,7 +15,9 @@ public sealed class GeoLocationService : IService, IServiceWithDependencies
     public async Task<ServiceInitializationResponse> AsyncInit()
     {
         var analytics = ServicesManager.Require<AnalyticsService>();
-        _controller = new GeoLocationController(analytics, ServicesManager.Require<DataCacheLocal>(), ServicesManager.Require<IpAddressService>(), new GeoLocationApi());
+        var store = ServicesManager.Require<DataCacheLocal>();
+        _controller = new GeoLocationController(
+            analytics, store, ServicesManager.Require<IpAddressService>(), new GeoLocationApi());
         await WithinBootTimeLimit(_controller.GetGeoLocation());
 
         new GeoLocationAnalytics(analytics, _controller).Initialize();
@@ -35,7 +37,7 @@ public sealed class GeoLocationService : IService, IServiceWithDependencies
 
     public GeoLocationDataSource GetGeoLocationDataSource() => _controller.LocationSource;
 
-    /// <summary>Four slow tries outlast the limit, and remote settings would fail with this service: they go on unawaited.</summary>
+    /// <summary>Four slow tries would outlast the limit and take remote settings down too, so they go on unawaited.</summary>
     private static Task WithinBootTimeLimit(Task fetch)
     {
         if (fetch.IsCompleted || ServicesInitializerSettings.Instance is not { serviceInitTimeout: >= 0 and var limit })

@@ -9,7 +9,7 @@ public sealed class IpAddressApi : AbstractApiClient
     /// <summary>Null unless the service answered an IP address.</summary>
     public async Task<string?> GetIpAddress() => AsAddress(await TryGetText(Deployment.Instance.publicIpUrl));
 
-    /// <summary>The address ends up in a URL, so this is stricter than the parser, which takes "404" and "::1%any&amp;text".</summary>
+    /// <summary>It ends up in a URL, so this is stricter than the parser, which takes "404" and "::1%any&amp;text".</summary>
     internal static string? AsAddress(string? text)
     {
         text = text?.Trim();

@@ -24,12 +24,11 @@ public sealed class QorLoginAPIClient(AnalyticsService analytics, ApplicationIdS
 }
 
 /// <summary>An account and the token that proves it.</summary>
+[Stored]
 public sealed class AuthResponse
 {
-    [field: Stored("id")]
     public string Id { get; init; } = "";
 
-    [field: Stored("token")]
     public string Token { get; init; } = "";
 
     /// <summary>Fit for a log: it leaves the token out.</summary>
@@ -37,8 +36,8 @@ public sealed class AuthResponse
 }
 
 /// <summary>The login service's time.</summary>
+[Stored]
 public sealed class TimestampResponse
 {
-    [field: Stored("timestamp")]
     public long Timestamp { get; init; }
 }

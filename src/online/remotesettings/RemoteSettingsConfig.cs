@@ -25,14 +25,15 @@ public sealed class RemoteSettingsConfig
 
     /// <summary>The configuration text to use when there is no downloaded or cached one; empty for none.</summary>
     public string DefaultBaselineData =>
-        (defaultBaselineData is JsonObject ? defaultBaselineData.ToJsonString(Json.Options) : defaultBaselineData?.ToString()) ?? "";
+        defaultBaselineData is JsonObject data ? data.ToJsonString(Json.Options) : $"{defaultBaselineData}";
 
     [field: Stored("defaultBaselineEtag")]
     public string DefaultBaselineEtag { get; private set; } = "";
 
     public bool TryGetAppUrl(out string url, out string error) => TryGetUrl("", out url, out error);
 
-    public bool TryGetSegmentationFileUrl(out string url, out string error) => TryGetUrl("/segmentation.json", out url, out error);
+    public bool TryGetSegmentationFileUrl(out string url, out string error) =>
+        TryGetUrl("/segmentation.json", out url, out error);
 
     public bool TryGetDefaultBaselineUrl(out string url, out string error) =>
         TryGetUrl("/baselines/default.json", out url, out error);

@@ -29,7 +29,7 @@ public sealed partial class RemoteSettingsController
     {
         var tuples = PickedConfig.Get(dataCacheLocal)?.ModuleConfigTuples;
         analytics.SendEventWith("remote_settings_init_end",
-            ("funnel_id", Guid.NewGuid().ToString("N")), ("duration", seconds), ("source", RemoteSettingsSource), ("status", status),
-            ("issues", details), ("configs", tuples is { Length: > 0 } ? Json.Write(tuples) : null));
+            ("funnel_id", Guid.NewGuid().ToString("N")), ("duration", seconds), ("source", RemoteSettingsSource),
+            ("status", status), ("issues", details), ("configs", tuples is { Length: > 0 } ? Json.Write(tuples) : null));
     }
 }

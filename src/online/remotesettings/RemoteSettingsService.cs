@@ -17,13 +17,18 @@ public sealed class RemoteSettingsService : IService, IServiceWithDependencies, 
 
     public Type[] GetDependencyClasses() =>
     [
-        typeof(AnalyticsService), typeof(DataCacheLocal), typeof(DataCache), typeof(GeoLocationService), typeof(OnlineDateService),
+        typeof(AnalyticsService), typeof(DataCacheLocal), typeof(DataCache), typeof(GeoLocationService),
+        typeof(OnlineDateService),
     ];
 
     public async Task<ServiceInitializationResponse> AsyncInit()
     {
         _remoteSettingsController = new RemoteSettingsController(
-            ServicesManager.Require<AnalyticsService>(), ServicesManager.Require<DataCacheLocal>(), ServicesManager.Require<DataCache>(), ServicesManager.Require<GeoLocationService>(), ServicesManager.Require<OnlineDateService>());
+            ServicesManager.Require<AnalyticsService>(),
+            ServicesManager.Require<DataCacheLocal>(),
+            ServicesManager.Require<DataCache>(),
+            ServicesManager.Require<GeoLocationService>(),
+            ServicesManager.Require<OnlineDateService>());
 
         var response = await _remoteSettingsController.Init();
         if (response.Status == ServiceStatus.SUCCESS && InGameEditor.IsAvailable)
@@ -38,7 +43,7 @@ public sealed class RemoteSettingsService : IService, IServiceWithDependencies, 
         _commands = null;
     }
 
-    /// <summary>Reads the configuration into a new record, which need declare only the keys it wants. Parses on every call.</summary>
+    /// <summary>Parses the configuration anew into a record, which need declare only the keys it wants.</summary>
     public T GetConfig<T>() => _remoteSettingsController.GetConfig<T>();
 
     public object GetConfig(Type type) => _remoteSettingsController.GetConfig(type);

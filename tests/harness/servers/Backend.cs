@@ -28,7 +28,8 @@ public sealed class Backend : IDisposable
 
     public LoopbackServer Ip { get; } = new(_ => Reply.Text(PublicIp + "\n"));
 
-    public LoopbackServer Geo { get; } = new(_ => Reply.Json(new { geoplugin_countryCode = "FR", geoplugin_countryName = "France" }));
+    public LoopbackServer Geo { get; } =
+        new(_ => Reply.Json(new { geoplugin_countryCode = "FR", geoplugin_countryName = "France" }));
 
     public LoopbackServer Date { get; }
 

@@ -21,10 +21,11 @@ public sealed class FileServer : LoopbackServer
     }
 
     /// <summary>Publishes a segmentation that gives every player this configuration.</summary>
-    public void PutBaseline(object configuration) => Put(SegmentationPath, new
+    public void PutBaseline(object configuration)
     {
-        baselines = new[] { new { baselineId = "everyone", segmentFilter = Everyone, url = Put("/everyone.json", configuration) } },
-    });
+        var baseline = new { baselineId = "everyone", segmentFilter = Everyone, url = Put("/everyone.json", configuration) };
+        Put(SegmentationPath, new { baselines = new[] { baseline } });
+    }
 
     protected override Reply Answer(ServerRequest request)
     {

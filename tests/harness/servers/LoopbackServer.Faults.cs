@@ -28,7 +28,7 @@ public partial class LoopbackServer
 
     private readonly List<(WebRequestOperation? Operation, TaskCompletionSource Gate)> _hanging = [];
 
-    /// <summary>Applies to every request from now on. Ending <see cref="ServerFault.Hanging"/> answers those still waiting.</summary>
+    /// <summary>Applies from now on. Ending <see cref="ServerFault.Hanging"/> answers those still waiting.</summary>
     public ServerFault Fault
     {
         get;

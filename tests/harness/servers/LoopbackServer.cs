@@ -31,7 +31,7 @@ public partial class LoopbackServer : IDisposable
         _port = new Uri(Url).Port;
     }
 
-    /// <summary>An address that refuses every connection: its port is taken for the life of the process, and never listened on.</summary>
+    /// <summary>An address that refuses every connection: its port is kept taken, and never listened on.</summary>
     public static string RefusingUrl => $"http://{Refusing.Socket.LocalEndPoint}";
 
     /// <summary>Without a trailing slash.</summary>

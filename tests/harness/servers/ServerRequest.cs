@@ -7,7 +7,8 @@ namespace Zestory.Harness;
 /// <param name="Target">The path and query, exactly as sent.</param>
 /// <param name="Form">The fields of a plain or multipart form, in order.</param>
 public sealed record ServerRequest(
-    string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body, IReadOnlyDictionary<string, string> Form)
+    string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body,
+    IReadOnlyDictionary<string, string> Form)
 {
     public string Path => Target.Split('?')[0];
 
@@ -25,7 +26,7 @@ public sealed record ServerRequest(
         return new ServerRequest(
             request.Method,
             target,
-            request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+            request.Headers.ToDictionary(entry => entry.Key, entry => $"{entry.Value}", StringComparer.OrdinalIgnoreCase),
             body,
             form.ToDictionary(field => field.Key, field => field.Value.ToString()));
     }

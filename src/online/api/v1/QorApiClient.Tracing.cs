@@ -31,7 +31,8 @@ public abstract partial class QorApiClient
             ("request_id", requestId), ("api_name", Name), ("api_url", uri.AbsoluteUri), ("error_message", errorMessage));
     }
 
-    private static void LogFailure(Uri uri, string? error) => QorLog.Error($"Response from {uri} returned with an error:\n{error}");
+    private static void LogFailure(Uri uri, string? error) =>
+        QorLog.Error($"Response from {uri} returned with an error:\n{error}");
 
     /// <summary>Answers the request id, which exists only while the client is traced.</summary>
     private string? BeginTrace(Uri uri)

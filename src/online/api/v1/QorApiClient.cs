@@ -1,8 +1,8 @@
 namespace Qorvel.Online;
 
 /// <summary>The client of the version 1 form API. Network and server trouble becomes a status, never an exception.</summary>
-public abstract partial class QorApiClient(AnalyticsService analytics, ApplicationIdService applicationId, DataCacheLocal dataCache)
-    : AbstractApiClient
+public abstract partial class QorApiClient(
+    AnalyticsService analytics, ApplicationIdService applicationId, DataCacheLocal dataCache) : AbstractApiClient
 {
     private const string PLAYER_AUTH_TOKEN_DATA_CACHE_KEY = PlayerSession.PLAYER_TOKEN;
     private const string MEMBER_AUTH_TOKEN_DATA_CACHE_KEY = "MemberAuthToken";

@@ -49,5 +49,6 @@ public sealed class DataCachePatcher(DataCacheLocal dataCacheLocal, DataCacheCon
         Mark(key, DirtyKey.FILE_STORAGE_STRING);
     }
 
-    private void Mark(string key, int type) => dataCacheController.SetDirty(key, type, saveNow: false).HandleBackgroundException();
+    private void Mark(string key, int type) =>
+        dataCacheController.SetDirty(key, type, saveNow: false).HandleBackgroundException();
 }

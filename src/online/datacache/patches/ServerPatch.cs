@@ -1,29 +1,23 @@
 namespace Qorvel.Online;
 
 /// <summary>A set of changes that the service makes to a player's data, with a message that explains them.</summary>
+[Stored]
 public sealed class ServerPatch
 {
-    [field: Stored("patchId")]
     public string PatchId { get; init; } = "";
 
     /// <summary>Orders the patches; the unit is the service's.</summary>
-    [field: Stored("timestamp")]
     public long Timestamp { get; init; }
 
-    [field: Stored("titleKey")]
     public string TitleKey { get; init; } = "";
 
-    [field: Stored("titleFallback")]
     public string TitleFallback { get; init; } = "";
 
-    [field: Stored("messageKey")]
     public string MessageKey { get; init; } = "";
 
-    [field: Stored("messageFallback")]
     public string MessageFallback { get; init; } = "";
 
     /// <summary>An item without a value deletes its key.</summary>
-    [field: Stored("data")]
     public List<DataItem> Data { get; init; } = [];
 }
 

@@ -1,6 +1,6 @@
 namespace Qorvel.Online;
 
-/// <summary>Keeps the local store and the players-data service in step: a merge on the way down, a bulk upload on the way up.</summary>
+/// <summary>Keeps the local store and the players-data service in step: merges what it fetches, uploads what changed.</summary>
 public sealed partial class DataCacheController : IDisposable
 {
     public const string DIRTY_KEYS_CACHE_KEY = "OnlineDataCache.DirtyKeys";
@@ -40,7 +40,7 @@ public sealed partial class DataCacheController : IDisposable
 
     public async Task SetDirty(string key, int type, bool saveNow)
     {
-        var wasClean = Mark(key, type);
+        var wasClean = AddDirtyKeyIfNotExists(key, type);
         if (_isUploading)
         {
             // The upload in flight has read the old value, so this key needs another one.
@@ -53,8 +53,8 @@ public sealed partial class DataCacheController : IDisposable
         }
     }
 
-    /// <summary>Always makes a new entry: an upload clears only the very entries that it sent.</summary>
-    private bool Mark(string key, int type)
+    /// <summary>A listed key gets a new entry too: its type may differ, and an upload clears only the entries it sent.</summary>
+    private bool AddDirtyKeyIfNotExists(string key, int type)
     {
         var index = IndexOfDirty(key);
         if (index < 0)

@@ -1,6 +1,7 @@
 namespace Qorvel.Online;
 
 /// <summary>A key that waits for upload, and where in the local store its value lies.</summary>
+[Stored]
 public sealed class DirtyKey(string keyInput, int typeInput)
 {
     public const int PREFERENCE_INT = 1;
@@ -8,10 +9,8 @@ public sealed class DirtyKey(string keyInput, int typeInput)
     public const int FILE_STORAGE_STRING = 3;
     public const int PREFERENCE_LONG = 4;
 
-    [field: Stored("key")]
     public string Key { get; private set; } = keyInput;
 
-    [field: Stored("type")]
     public int Type { get; private set; } = typeInput;
 
     /// <summary>The value as the service keeps it, or null when the store does not hold the key.</summary>

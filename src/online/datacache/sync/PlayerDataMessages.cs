@@ -11,12 +11,11 @@ public sealed class DataItem(string keyInput, string? dataInput)
 }
 
 /// <summary>The body of a bulk upload.</summary>
+[Stored]
 public sealed class UpsertPlayerDataParams(List<DataItem> itemsInput)
 {
-    [field: Stored("entityId")]
     public string EntityId { get; private set; } = DataCacheAPIClient.EntityId;
 
-    [field: Stored("items")]
     public List<DataItem> Items { get; private set; } = itemsInput;
 }
 
@@ -37,9 +36,9 @@ public sealed record StoredDataItem
 }
 
 /// <summary>Every item of the player.</summary>
+[Stored]
 public sealed class GetPlayerDataResponse
 {
-    [field: Stored("items")]
     public StoredDataItem[]? Items { get; init; }
 
     public override string ToString() => $"{nameof(GetPlayerDataResponse)}\nItems: {Items?.GetString()}";

@@ -18,7 +18,7 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
         return request;
     }
 
-    /// <summary>The fresh file, else the stored copy, else null. What happened is added to the issues under the file's id.</summary>
+    /// <summary>The fresh file, else the stored copy, else null. The issues hear what happened, under the file's id.</summary>
     public async Task<CachedRemoteFile?> GetData(string fileId, List<string> initIssues)
     {
         var stored = ReadStoredCopy();
@@ -53,7 +53,8 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
         await request.Send();
         if (request.Result != WebResult.Success)
         {
-            var reason = $"Request result: {request.Result} ({request.ResponseCode}), error: {request.Error}, content: {request.Text}";
+            var reason = $"Request result: {request.Result} ({request.ResponseCode}), "
+                + $"error: {request.Error}, content: {request.Text}";
             return Fail($"FAILED_DOWNLOADING_{fileId}_{request.Error}", reason, initIssues);
         }
 

@@ -9,34 +9,27 @@ public enum CONFIG_TYPE
 }
 
 /// <summary>The configuration file that the player last obtained.</summary>
+[Stored]
 public sealed record PickedConfig
 {
     private const string CacheKey = "RemoteSettingsPickedConfig";
     private const string FileKeyPrefix = "RemoteSettingsPickedData_";
 
-    [field: Stored("configType")]
     public CONFIG_TYPE ConfigType { get; init; }
 
-    [field: Stored("baselineId")]
     public string BaselineId { get; init; } = "";
 
-    [field: Stored("abTestId")]
     public string AbTestId { get; init; } = "";
 
-    [field: Stored("abGroupId")]
     public string AbGroupId { get; init; } = "";
 
     /// <summary>The key of the file's copy in the local store.</summary>
-    [field: Stored("localCacheKey")]
     public string LocalCacheKey { get; init; } = "";
 
-    [field: Stored("remoteUrl")]
     public string RemoteUrl { get; init; } = "";
 
-    [field: Stored("etag")]
     public string Etag { get; init; } = "";
 
-    [field: Stored("moduleConfigTuples")]
     public ModuleConfigTuple[] ModuleConfigTuples { get; init; } = [];
 
     public string ConfigTypeString => ConfigType.ToString();

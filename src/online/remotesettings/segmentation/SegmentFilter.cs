@@ -20,20 +20,22 @@ public sealed class SegmentFilter
 
     /// <exception cref="FormatException">A version is not two to four numbers joined by dots.</exception>
     public bool Matches(Segment segment) =>
-        environments.Contains(segment.Environment)
+        Admits(segment.Environment)
         && platforms.Contains(segment.Platform)
         && (string.IsNullOrEmpty(minVersion) || ParseVersion(minVersion) <= ParseVersion(segment.AppVersion))
         && (string.IsNullOrEmpty(maxVersion) || ParseVersion(maxVersion) >= ParseVersion(segment.AppVersion))
         && countries.Contains(segment.CountryCode) == isCountriesWhitelist;
 
     /// <summary>Null when both production and development are admitted.</summary>
-    public string? GetEnvironmentType() => (environments.Contains(Environment.PROD), environments.Contains(Environment.DEV)) switch
+    public string? GetEnvironmentType() => (Admits(Environment.PROD), Admits(Environment.DEV)) switch
     {
         (true, true) => null,
         (true, false) => PROD_LABEL,
         (false, true) => DEV_LABEL,
         _ => TEST_LABEL,
     };
+
+    private bool Admits(string environment) => environments.Contains(environment);
 
     private static Version ParseVersion(string text) =>
         Version.TryParse(text, out var version) ? version : throw new FormatException($"\"{text}\" is not a version.");

@@ -6,7 +6,7 @@ public sealed partial class RemoteSettingsSelector
 {
     public const string Address = "SettingsSelector";
 
-    /// <summary>Over everything but a dropdown's open list: the debug editor that opens this dialog stays open behind it.</summary>
+    /// <summary>Over everything but a dropdown's open list: the debug editor stays open behind this dialog.</summary>
     private const int Order = int.MaxValue - 1;
 
     private readonly UiComponent _loader;
@@ -14,11 +14,12 @@ public sealed partial class RemoteSettingsSelector
     private readonly Dropdown _MainSelectDropdown;
     private readonly Dropdown _settingsDropdown;
     private readonly Dropdown _abTestGroups;
-    private readonly Button _stopForcing;
+    private readonly SlabButton _stopForcing;
 
     private RemoteSettingsSelector()
         : base(Order)
     {
+        _tooltip = new Label("", TextStyles.Strong) { Place = Place.Fill(Sizes.Gap), Wrap = true, ShrinkToFit = true };
         var row = Place.Size(height: Sizes.ControlHeight + Sizes.Gap);
         var button = Place.Size(height: Sizes.ButtonHeight);
         Children =
@@ -26,26 +27,16 @@ public sealed partial class RemoteSettingsSelector
             new Dimmer(),
             new PopupFrame("Force a config", Tone.Blue)
             {
+                With = [new Column(Sizes.Gap) { Padding = Sizes.PopupPadding }],
                 Children =
                 [
-                    new Column(Sizes.Gap)
-                    {
-                        Padding = Sizes.PopupPadding,
-                        Children =
-                        [
-                            new Patch(Palette.Ink)
-                            {
-                                Place = Place.Size(height: 220f),
-                                Children = [_tooltip = new Label("", TextStyles.Strong) { Place = Place.Fill(Sizes.Gap), Wrap = true, ShrinkToFit = true }],
-                            },
-                            _MainSelectDropdown = new Picker { Place = row, Options = ["Baselines", "Ab Tests"] },
-                            _settingsDropdown = new Picker { Place = row },
-                            _abTestGroups = new Picker { Place = row },
-                            new SlabButton(Tone.Green, "Submit", Submit) { Place = button },
-                            _stopForcing = new SlabButton(Tone.Orange, "Stop forcing", StopForcing) { Place = button },
-                            new SlabButton(Tone.Red, "Close", Close) { Place = button },
-                        ],
-                    },
+                    new Patch(Palette.Ink) { Place = Place.Size(height: 220f), Children = [_tooltip] },
+                    _MainSelectDropdown = new Picker { Place = row, Options = ["Baselines", "Ab Tests"] },
+                    _settingsDropdown = new Picker { Place = row },
+                    _abTestGroups = new Picker { Place = row },
+                    new SlabButton(Tone.Green, "Submit", Submit) { Place = button },
+                    _stopForcing = new SlabButton(Tone.Orange, "Stop forcing", StopForcing) { Place = button },
+                    new SlabButton(Tone.Red, "Close", Close) { Place = button },
                 ],
             },
             _loader = new Dimmer { Children = [new Label("Loading...", TextStyles.Title)] },

@@ -16,9 +16,9 @@ public sealed partial class RemoteSettingsSelector : Canvas
 
     private AbTest[] AbTests => _segmentationFile?.abTests ?? [];
 
-    /// <summary>Null while baselines are listed.</summary>
-    private AbTest? ChosenTest =>
-        _MainSelectDropdown.Value == BaselineMode ? null : AbTests.ElementAtOrDefault(_settingsDropdown.Value);
+    private bool ListsBaselines => _MainSelectDropdown.Value == BaselineMode;
+
+    private AbTest? ChosenTest => ListsBaselines ? null : AbTests.ElementAtOrDefault(_settingsDropdown.Value);
 
     public void Submit()
     {
@@ -28,7 +28,7 @@ public sealed partial class RemoteSettingsSelector : Canvas
         _loader.SetActive(true);
         if (ChosenTest is { } test && test.groups.ElementAtOrDefault(_abTestGroups.Value) is { } group)
             RemoteSettingsController.ForceAbGroup(test.abTestId, group.groupId);
-        else if (_MainSelectDropdown.Value == BaselineMode && Baselines.ElementAtOrDefault(_settingsDropdown.Value) is { } baseline)
+        else if (ListsBaselines && Baselines.ElementAtOrDefault(_settingsDropdown.Value) is { } baseline)
             RemoteSettingsController.ForceBaseline(baseline.baselineId);
         Restart();
     }
@@ -68,7 +68,8 @@ public sealed partial class RemoteSettingsSelector : Canvas
 
     private void GetSegmentationFiles()
     {
-        var stored = ServicesManager.Require<DataCache>().GetObject<CachedRemoteFile>(RemoteSettingsController.SegmentationFileKey);
+        var dataCache = ServicesManager.Require<DataCache>();
+        var stored = dataCache.GetObject<CachedRemoteFile>(RemoteSettingsController.SegmentationFileKey);
         if (stored is not { Data.Length: > 0 })
         {
             Tell("Couldn't find the Segmentation File in the Preferences. Please run the game to refresh your data.", Broken);
@@ -89,12 +90,14 @@ public sealed partial class RemoteSettingsSelector : Canvas
             _ => null,
         };
         _stopForcing.Interactable = forced is not null;
+        _stopForcing.Face.Tone = forced is null ? Tone.Grey : Tone.Orange;
         Tell(forced is null ? "Currently not forcing anything." : $"Currently forcing {forced}.", Palette.White);
     }
 
     private void RefreshOptions(int index)
     {
-        List(_settingsDropdown, index == BaselineMode ? Baselines.Select(baseline => baseline.Name) : AbTests.Select(test => test.name));
+        var names = index == BaselineMode ? Baselines.Select(baseline => baseline.Name) : AbTests.Select(test => test.name);
+        List(_settingsDropdown, names);
         RefreshAbTestOptions(0);
         if (index != BaselineMode && AbTests.Length == 0 && _segmentationFile is not null)
             Tell("There are no Ab Tests in your game.", Notice);
