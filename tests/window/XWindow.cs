@@ -31,7 +31,8 @@ public sealed partial class XWindow
         Send("mousemove", "--window", _id, Text(x), Text(y), "click", "--delay", "0", "1");
     }
 
-    public void Resize(int width, int height) => Send("windowsize", "--sync", _id, Text(width), Text(height));
+    /// <summary>Also moves it to the display's corner: what hangs over the edge is in no screenshot.</summary>
+    public void Resize(int width, int height) => Send("windowmove", _id, "0", "0", "windowsize", _id, Text(width), Text(height));
 
     /// <summary>Writes what the X server shows in the window to artifacts/screens/NAME.png, and answers the pixels.</summary>
     public Texture Screenshot(string name)
