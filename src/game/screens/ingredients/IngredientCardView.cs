@@ -1,0 +1,66 @@
+namespace Game.Screens;
+
+/// <summary>One of the player's ingredients: picture, name, level, stock and the tickets towards its next level.</summary>
+public sealed partial class IngredientCardView : UiComponent
+{
+    private EventDispatcher _groceriesEventDispatcher = null!;
+    private FoodService _foodService = null!;
+    private InventoryService _inventoryService = null!;
+    private GamedataConfigDTO _gameData = null!;
+    private GroceryConfigDTO _ingredientConfig = null!;
+    private IngredientFullInfo _ingredientInfo = null!;
+
+    /// <summary>An <paramref name="ingredientLvl"/> of 0 shows the ingredient's own level.</summary>
+    public void Initialize(string ingredientId, bool showLvlUpBadge, int ingredientLvl)
+    {
+        _foodService = ServicesManager.Require<FoodService>();
+        _inventoryService = ServicesManager.Require<InventoryService>();
+        _gameData = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
+        SpriteLibraries.Ingredients.LoadSprite(_gameData.GetIngredientSpriteRefById(ingredientId), _ingredientImg);
+
+        _ingredientInfo = _foodService.GetIngredientProgById(ingredientId);
+        _ingredientConfig = _gameData.GetGroceryById(ingredientId)
+            ?? throw new ArgumentException($"There is no ingredient \"{ingredientId}\".", nameof(ingredientId));
+        _lvlBadge.Label.Text = $"{(ingredientLvl != 0 ? ingredientLvl : _ingredientInfo.lvl)}";
+        UpdateLvlUpBadge(showLvlUpBadge, -1);
+        _nameTxt.Text = _ingredientConfig.Name;
+        SetAmount();
+
+        var rarity = RecipeRaritiesSO.Instance.GetRarityInfoByType(_ingredientConfig.RarityEnum);
+        _ingredientGradientBg.Gradient = new Gradient(rarity.rarityColor2, rarity.rarityColor1);
+        _slab.Tone = new Tone(rarity.rarityColor1, rarity.rarityOutlineColor);
+    }
+
+    /// <summary>Answers whether the level-up is affordable. A negative <paramref name="forcedTokens"/> counts the tickets owned.</summary>
+    public bool UpdateLvlUpBadge(bool showLvlUpBadge, int forcedTokens)
+    {
+        var curve = _gameData.GetIngredientUpgradeByRarity(_ingredientConfig.Rarity);
+        var price = curve is null || curve.IsMaxLevel(_ingredientInfo.lvl) ? null : curve.GetUpgradeInfoByLvl(_ingredientInfo.lvl);
+        int tickets = forcedTokens >= 0 ? forcedTokens : _inventoryService.GetItemAmount(InventoryService.TicketsOf(_ingredientInfo.id));
+
+        bool isAffordable = price is not null && tickets >= price.TicketsCost && _inventoryService.HasEnoughSC(price.Cost);
+        _lvlBadge.Progress = price is null ? 0f : tickets / (float)price.TicketsCost;
+        _lvlUpBadge.SetActive(showLvlUpBadge && isAffordable);
+        return isAffordable;
+    }
+
+    public void SetAmount()
+    {
+        _ingredientInfo = _foodService.GetIngredientProgById(_ingredientConfig.Id);
+        _amountTxt?.Text = StockText.Groceries(_ingredientInfo.amount, _ingredientConfig.Cap);
+    }
+
+    protected override void OnCreate()
+    {
+        _groceriesEventDispatcher = ServicesManager.Require<EventDispatcherService>().GroceriesEventDispatcher;
+        _groceriesEventDispatcher.AddListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
+    }
+
+    protected override void OnDestroy() => _groceriesEventDispatcher.RemoveListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
+
+    private void OnIngredientsUpdated(IngredientsUpdatedEvent ev)
+    {
+        if (string.Equals(ev.ingredientId, _ingredientConfig?.Id, StringComparison.InvariantCultureIgnoreCase))
+            SetAmount();
+    }
+}

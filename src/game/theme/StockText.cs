@@ -1,0 +1,19 @@
+namespace Game.Theme;
+
+/// <summary>How amounts against a limit are written.</summary>
+public static class StockText
+{
+    public static readonly Color MissingCurrencyColor = new(1f, 0f, 0f);
+
+    private static readonly Color CapReachedColor = new(0f, 1f, 0f);
+    private static readonly Color CapEmptyColor = new(1f, 0f, 0f);
+
+    /// <summary>"3/6", with the amount coloured when the shelf is empty or full.</summary>
+    public static string Groceries(int amount, int cap)
+    {
+        var color = amount == 0 ? CapEmptyColor : amount >= cap ? CapReachedColor : Palette.White;
+        return $"<color=#{color.ToHexRgba()}>{amount}</color>/{cap}";
+    }
+
+    public static string KnownRecipes(int known, int all) => $"<color=#FF3B20>{known}</color>/{all}";
+}
