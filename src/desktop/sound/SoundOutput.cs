@@ -24,6 +24,7 @@ internal sealed unsafe class SoundOutput : IDisposable
             : null;
         if (stream == null)
         {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             Log.Info("There is no sound device, so the game runs silent.");
             return null;
         }

@@ -71,6 +71,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    // The display stays connected until the process ends: a bare X server restarts when its last client leaves.
     public void Dispose()
     {
         if (_context != null)
@@ -79,7 +80,6 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_DestroyWindow(_window);
         _context = null;
         _window = null;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo()
@@ -89,10 +89,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, App.ProductName);
 
         // Without a display SDL falls back on a driver that shows nothing.
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
-            return;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        throw new StartupException("Zestory needs a display to open its window on, and found none.");
+        bool isStarted = SDL_GetCurrentVideoDriver() is not null || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!isStarted || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Zestory needs a display to open its window on, and found none.");
     }
 
     private static int FirstHeight()
