@@ -43,7 +43,7 @@ build() {
 # Runs a command on the user's display, or on a virtual one of its own where there is none.
 on_display() {
   if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
-    xvfb-run --auto-servernum --server-num=$((100 + BASHPID % 5000)) --server-args="-screen 0 1200x1100x24" "$@"
+    xvfb-run --auto-servernum --server-num=$((100 + BASHPID % 5000)) --server-args="-screen 0 1200x1100x24 -noreset" "$@"
   else
     "$@"
   fi
