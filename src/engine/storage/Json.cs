@@ -81,6 +81,8 @@ public static class Json
 
     private static void MapFields(JsonTypeInfo info)
     {
+        if (info.Kind == JsonTypeInfoKind.Enumerable && info.ElementType!.IsDefined(typeof(StoredAttribute)))
+            info.OnDeserialized = RefuseNullRows;
         if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(info.Type) is not null)
             return;
         info.Properties.Clear();
@@ -97,6 +99,12 @@ public static class Json
                 ?? JsonNamingPolicy.CamelCase.ConvertName(property.Name);
             AddKey(info, name, property.PropertyType, property.GetValue, property.SetValue);
         }
+    }
+
+    private static void RefuseNullRows(object rows)
+    {
+        if (((IEnumerable)rows).Cast<object?>().Contains(null))
+            throw new JsonException("A list of records holds a null.");
     }
 
     private static void AddKey(JsonTypeInfo info, string name, Type type, Func<object, object?> get, Action<object, object?> set)

@@ -78,5 +78,6 @@ public sealed class FoodService : IService, IServiceWithDependencies
     public void WasteIngredient(string ingredientId, int thumbs, int hearts) =>
         _inventory.AddIngredientToInventory(ingredientId, "Gameplay", -1, useCap: false, "", thumbs, hearts);
 
-    private IngredientFullInfo Describe(IngredientProgression owned) => new(owned.id, owned.lvl, _inventory.GetItemAmount(owned.id));
+    private IngredientFullInfo Describe(IngredientProgression owned) =>
+        new(owned.id, owned.lvl, _inventory.GetItemAmount(owned.id));
 }

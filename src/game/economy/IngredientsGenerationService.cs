@@ -53,7 +53,8 @@ public sealed class IngredientsGenerationService : IService, IServiceWithDepende
     public bool GenerateGroceries()
     {
         var withSpace = _ingredients.Ingredients.FindAll(owned => !_inventory.IsIngredientOverTheCap(owned.id));
-        withSpace.ForEach(owned => _inventory.AddIngredientToInventory(owned.id, "GroceriesGeneration", 1, useCap: true, "", 0, 0));
+        withSpace.ForEach(
+            owned => _inventory.AddIngredientToInventory(owned.id, "GroceriesGeneration", 1, useCap: true, "", 0, 0));
         return withSpace.Count > 0;
     }
 
@@ -115,6 +116,8 @@ public sealed class IngredientsGenerationService : IService, IServiceWithDepende
     {
         if (ev.hasFocus)
         {
+            // The game's clock hears of the focus only after this, and would still show the time at which it was lost.
+            _time.UpdateRealTime();
             CatchUpAndStart();
         }
     }

@@ -75,7 +75,7 @@ public sealed class TreasuryManager
         if (rewards.Count > 0)
         {
             var look = _gameConfig.GetGachaById(slot.gachaId)!.VisualId;
-            _uiService.PushPopup<LootOpeningPopup>(new LootOpeningPopup.Config(rewards, look, null));
+            _uiService.PushPopup(new LootOpeningPopup.Config(rewards, look, null));
         }
 
         TreasuryProgression.SetSlotAsEmpty(slot.id);

@@ -10,10 +10,12 @@ public sealed partial class GameProgression
 
     private string _version = "";
 
-    /// <summary>Loads every block. When one is damaged they all go back to the last good start, so that they still agree.</summary>
+    /// <summary>
+    /// Loads every block. When one is damaged they all go back to the last good start, so that they still agree.
+    /// </summary>
     public void Load()
     {
-        var stored = Gather(Read(VersionKey, NoVersion), block => Read(block.SaveName, NoData));
+        var stored = Gather(_dataCache.GetStringFromFile(VersionKey) ?? NoVersion, ReadBlock);
         var lastGood = SaveBackups.ReadLastGood();
         if ((FindLostBlock(stored, lastGood) ?? LoadBlocks(stored)) is { } damage)
         {
@@ -21,6 +23,7 @@ public sealed partial class GameProgression
         }
         else
         {
+            SetAsideIfEmptied(stored);
             SaveBackups.KeepAsLastGood(stored);
         }
 
@@ -67,7 +70,7 @@ public sealed partial class GameProgression
         return null;
     }
 
-    // An emptied file reads like one that was never written, and would quietly restart the player's progress.
+    // An emptied or lost file would read as a new player's, and quietly restart the player's progress.
     // A store without its version key was wiped as a whole, on purpose.
     private string? FindLostBlock(Dictionary<string, string> stored, Dictionary<string, string>? lastGood)
     {
@@ -83,6 +86,15 @@ public sealed partial class GameProgression
             texts.GetValueOrDefault(block.SaveName) is not (null or "" or NoData);
     }
 
+    // With nothing to go back to, an empty block starts over. The player block takes others with it, so their texts are kept.
+    private void SetAsideIfEmptied(Dictionary<string, string> stored)
+    {
+        if (_progressionsList.Find(block => stored[block.SaveName].Length == 0) is { } emptied)
+        {
+            Log.Warning($"The save's \"{emptied.SaveName}\" is empty and starts over. {SaveBackups.SetAside(stored)}");
+        }
+    }
+
     private Dictionary<string, string> Gather(string version, Func<AGameProgression, string> textOf)
     {
         Dictionary<string, string> texts = new() { [VersionKey] = version };
@@ -90,5 +102,6 @@ public sealed partial class GameProgression
         return texts;
     }
 
-    private string Read(string key, string whenAbsent) => _dataCache.GetStringFromFile(key, whenAbsent) ?? whenAbsent;
+    private string ReadBlock(AGameProgression block) =>
+        _dataCache.GetStringFromFile(block.SaveName) ?? (_dataCache.HasDataKey(block.SaveName) ? "" : NoData);
 }

@@ -9,8 +9,11 @@ public sealed class GameProgressionServiceSettings
     public string progressionProvider = "";
 
     public static GameProgressionServiceSettings? Instance => _instance ??=
-        ConfigGetter.GetConfigOrCreateInEditor<GameProgressionServiceSettings>("QorvelServices/Data", "GameProgressionServiceSettings");
+        ConfigGetter.GetConfigOrCreateInEditor<GameProgressionServiceSettings>(
+            "QorvelServices/Data", "GameProgressionServiceSettings");
 
     public List<AGameProgression> CreateBlocks() =>
-        progressionProvider.Length == 0 ? [] : NamedType.Create<AGameProgressionProvider>(progressionProvider).GetGameProgressions();
+        progressionProvider.Length == 0
+            ? []
+            : NamedType.Create<AGameProgressionProvider>(progressionProvider).GetGameProgressions();
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Game.Progression;
 
-/// <summary>Copies of the blocks' texts beside the store, in the form of a player snapshot. A failing disk never stops the game.</summary>
+/// <summary>
+/// Copies of the blocks' texts beside the store, in the form of a player snapshot. A failing disk never stops the game.
+/// </summary>
 internal static class SaveBackups
 {
     private static string LastGoodPath => Path.Combine(App.DataFolder, "progression-snapshot.json");
@@ -31,12 +33,12 @@ internal static class SaveBackups
     /// <summary>Keeps damaged texts in a file of their own, and answers a sentence that says where.</summary>
     public static string SetAside(Dictionary<string, string> texts)
     {
-        var whereabouts = "Its texts could not be set aside.";
+        var whereabouts = "The stored texts could not be set aside.";
         TryOnDisk("set the damaged save aside", () =>
         {
             var path = Path.Combine(App.DataFolder, "progression.json");
             SafeFile.Write(path, Json.Write(texts));
-            whereabouts = $"Its texts have been set aside as {SafeFile.SetAside(path)}.";
+            whereabouts = $"The stored texts have been set aside as {SafeFile.SetAside(path)}.";
         });
         return whereabouts;
     }

@@ -5,10 +5,12 @@ public class FirstRunTests
     [Fact]
     public void ANewPlayerIsEquippedOnceAndFacesTheMentorAlone()
     {
-        using var host = new GameHost(GameHost.WithTables(
-            """ "generalSettings": { "initialCoins": 70, "initialInventory": [{ "id": "SC", "amount": 999 }, { "id": "Egg_Token", "amount": 3 }] } """));
+        using var host = new GameHost(GameHost.WithTables("""
+            "generalSettings": {
+              "initialCoins": 70, "initialInventory": [{ "id": "SC", "amount": 999 }, { "id": "Egg_Token", "amount": 3 }] }
+            """));
 
-        Assert.Equal((70, 70, 3), (host.Inventory.GetSCAmount(), host.Inventory.GetHCAmount(), host.Inventory.GetItemAmount("Egg_Token")));
+        Assert.Equal([70, 70, 3], new[] { "SC", "HC", "Egg_Token" }.Select(host.Inventory.GetItemAmount));
         Assert.Equal(
             host.Tables.GroceriesSettings.InitialIngredients,
             host.Service<FoodService>().GetCurrentIngredients().Select(owned => new IngredientInfo(owned.id, owned.amount)));

@@ -12,7 +12,11 @@ public sealed class SpeakersSO
     private const string Mentor = "Chef Basil";
 
     private readonly List<SpeakerInfo> _speakers =
-        [new("Basil", "Speaker", Mentor), new("BasilHappy", "SpeakerHappy", Mentor), new("BasilWorried", "SpeakerWorried", Mentor)];
+    [
+        new("Basil", "Speaker", Mentor),
+        new("BasilHappy", "SpeakerHappy", Mentor),
+        new("BasilWorried", "SpeakerWorried", Mentor),
+    ];
 
     public static SpeakersSO Instance { get; } = new();
 

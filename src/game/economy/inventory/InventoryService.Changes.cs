@@ -47,7 +47,8 @@ public sealed partial class InventoryService
     }
 
     /// <summary>With <paramref name="useCap"/>, a full shelf gets nothing and any other gets the whole amount.</summary>
-    public void AddIngredientToInventory(string itemId, string source, int amount, bool useCap, string funnelId, int thumbs, int hearts)
+    public void AddIngredientToInventory(
+        string itemId, string source, int amount, bool useCap, string funnelId, int thumbs, int hearts)
     {
         if (useCap && IsIngredientOverTheCap(itemId))
         {

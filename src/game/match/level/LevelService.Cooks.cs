@@ -45,7 +45,8 @@ public sealed partial class LevelService
 
         var (low, high) = (rival.JuryIngredientsPercentage[0], rival.JuryIngredientsPercentage[1]);
         var modest = candidates
-            .ConvertAll(recipe => new RecipeScore(recipe, GetRecipeJudgeScore(recipe.NeededIngredients) / judgesMaxScoring * 100f))
+            .ConvertAll(recipe =>
+                new RecipeScore(recipe, GetRecipeJudgeScore(recipe.NeededIngredients) / judgesMaxScoring * 100f))
             .FindAll(score => score.percentage <= high);
         if (modest.Count == 0)
         {
@@ -84,9 +85,11 @@ public sealed partial class LevelService
 
     private RecipeManager GenerateRecipeManager(int playerId, string recipeId)
     {
-        var recipe = _gameConfig.GetRecipesById(recipeId) ?? throw new KeyNotFoundException($"There is no recipe \"{recipeId}\".");
+        var recipe = _gameConfig.GetRecipesById(recipeId)
+            ?? throw new KeyNotFoundException($"There is no recipe \"{recipeId}\".");
         var curve = _gameConfig.GetRecipeUpgradeById(recipe.UpgradeType)!;
-        return new RecipeManager(playerId, _recipesProg.GetRecipeProgressionById(recipeId), recipe, curve, LevelInfo, _gameConfig);
+        return new RecipeManager(
+            playerId, _recipesProg.GetRecipeProgressionById(recipeId), recipe, curve, LevelInfo, _gameConfig);
     }
 
     private RecipeConfigDTO GetRandomRecipeByLevel()

@@ -27,7 +27,9 @@ public sealed partial class LevelService
         _eventDispatcher.Raise(new IncreaseEnemiesSpeedEvent { endingPosition = _finishedPlayers });
     }
 
-    /// <summary>After a short pause, moves on to the results; the first tier has no rival and goes straight to the rewards.</summary>
+    /// <summary>
+    /// After a short pause, moves on to the results; the first tier has no rival and goes straight to the rewards.
+    /// </summary>
     public async Task EndLevel()
     {
         if (!TryEndMatch())
@@ -39,7 +41,7 @@ public sealed partial class LevelService
         if (CurrentTier.Id == FirstTierId)
         {
             ReportFirstTierWin();
-            _uiService.PushPopup<FinalRewardsPopup>(new FinalRewardsPopup.Config(finalPosition: 1, finishedRecipe: true));
+            _uiService.PushPopup(new FinalRewardsPopup.Config(finalPosition: 1, finishedRecipe: true));
         }
         else
         {

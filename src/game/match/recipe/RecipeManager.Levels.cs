@@ -40,7 +40,8 @@ public sealed partial class RecipeManager
         _abilities[WorkplaceConfigDTO.HandWorkAbility] = Rng.Range(ability - 1, ability + 1);
         foreach (var id in RecipeConfig.NeededIngredients)
         {
-            _ingredients[id] = Math.Max(Rng.Range(rival.MinIngrLvl, rival.MaxIngrLvl + 1), _gameConfig.GetFirstIngredientLevel(id));
+            _ingredients[id] =
+                Math.Max(Rng.Range(rival.MinIngrLvl, rival.MaxIngrLvl + 1), _gameConfig.GetFirstIngredientLevel(id));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Game.Match;
 
-/// <summary>The live state of one step of one cook's recipe: where it is worked, what lies there, and how it would score.</summary>
+/// <summary>
+/// The live state of one step of one cook's recipe: where it is worked, what lies there, and how it would score.
+/// </summary>
 public sealed partial class StepCurrentState(
     RecipeStepConfigDTO stepConfig,
     LevelConfigDTO levelConfig,
@@ -78,7 +80,8 @@ public sealed partial class StepCurrentState(
     /// <summary>Gives the step its plain points whatever its state, without announcing a change of state.</summary>
     public void ForceCompleteStep() => TryComplete(EStepCookingScoreType.MEDIUM);
 
-    public void SendUpdateRecipeEvent() => PlayerEventDispatcher.Raise(new RecipeStepStateChangeEvent { stepCurrentState = this });
+    public void SendUpdateRecipeEvent() =>
+        PlayerEventDispatcher.Raise(new RecipeStepStateChangeEvent { stepCurrentState = this });
 
     private bool TryComplete(EStepCookingScoreType scoreType)
     {

@@ -65,7 +65,9 @@ public sealed class PlayerProgression : AGameProgression
         Save();
     }
 
-    /// <summary>Keeps <see cref="AnalyticsContentExhaustionSent"/>: that event is sent once for a player, resets or not.</summary>
+    /// <summary>
+    /// Keeps <see cref="AnalyticsContentExhaustionSent"/>: that event is sent once for a player, resets or not.
+    /// </summary>
     public override void ResetData()
     {
         Initialized = false;

@@ -10,7 +10,8 @@ public sealed partial class TutorialService : IService, IServiceWithDependencies
     private AnalyticsService _analytics = null!;
     private TutorialConsoleCommands? _consoleCommands;
 
-    public Type[] GetDependencyClasses() => [typeof(RemoteSettingsService), typeof(GameProgressionService), typeof(AnalyticsService)];
+    public Type[] GetDependencyClasses() =>
+        [typeof(RemoteSettingsService), typeof(GameProgressionService), typeof(AnalyticsService)];
 
     public Task<ServiceInitializationResponse> AsyncInit()
     {
