@@ -8,6 +8,11 @@ public readonly record struct JuryInfo(string id)
 
     /// <summary>The bust.</summary>
     public Sprite? renderImg => CatalogSprite.At(id);
+
+    /// <summary>The figure that sits at the jury's table.</summary>
+    public Template<JudgeView> judgeTemplate => FigureOf(id);
+
+    private static Template<JudgeView> FigureOf(string visualId) => new(() => new JudgeView(visualId));
 }
 
 /// <summary>The catalog of the judges' looks.</summary>

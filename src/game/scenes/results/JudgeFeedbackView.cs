@@ -1,0 +1,37 @@
+namespace Game.SceneLogic;
+
+/// <summary>The bubble in which a judge names an ingredient and what they feel about it.</summary>
+public sealed class JudgeFeedbackView : Callout
+{
+    private const float ShownSeconds = 1.3f;
+
+    private readonly Icon _ingredientIcon = new() { Place = Place.Left(140f, 140f, x: 22f) };
+    private readonly Icon _feelingIcon = new() { Place = Place.Right(116f, 116f, x: -24f) };
+    private readonly Burst _hearts = new(Sprites.Get("Love")) { Count = 12, Size = 76f, Speed = 1000f, Lifetime = 1.1f };
+
+    public JudgeFeedbackView() => Hang(
+        new SpeechBubble
+        {
+            Place = Place.Bottom(316f, 170f).PivotedAt(0.5f, 0f),
+            Children = [_hearts, _ingredientIcon, _feelingIcon],
+        },
+        ShownSeconds);
+
+    public void Show(string ingredient, ELikeType likeType)
+    {
+        (string icon, ClipId sound) = likeType switch
+        {
+            ELikeType.LOVE => ("Love", Sounds.JudgeLove),
+            ELikeType.LIKE => ("Like", Sounds.JudgeLike),
+            _ => ("Dislike", Sounds.JudgeDislike),
+        };
+        _feelingIcon.Sprite = Sprites.Get(icon);
+        SetIngredient(ingredient);
+        Pop();
+        sound.Play();
+        if (likeType == ELikeType.LOVE)
+            _hearts.Play();
+    }
+
+    public void SetIngredient(string ingredient) => SpriteLibraries.Ingredients.LoadSprite(ingredient, _ingredientIcon);
+}

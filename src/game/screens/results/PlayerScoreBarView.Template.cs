@@ -1,0 +1,48 @@
+namespace Game.Screens;
+
+public sealed partial class PlayerScoreBarView
+{
+    // Heights above the column's foot.
+    private const float BarLowerPoint = 130f;
+    private const float BarHigherPoint = 490f;
+
+    // As the bands of the rivals' hats.
+    private static readonly Tone[] RivalTones = [Tone.Purple, Tone.Blue, Tone.Gold];
+
+    private readonly Icon _characterIcon = new() { Place = Place.Bottom(140f, 140f, y: 82f) };
+    private readonly Label _characterName = new("", TextStyles.Outlined with { Size = 36f });
+    private readonly Image _characterNameBackground = new(Skins.Outlined) { Place = Place.Bottom(220f, 62f, y: 32f) };
+    private readonly Label _scoreText = new("", TextStyles.Outlined with { Size = 50f });
+    private readonly Image _scoreBackground = new(Skins.Outlined) { Place = Place.Bottom(190f, 76f) };
+    private readonly Image _fillBar = new() { FillMode = FillMode.FromBottom };
+    private readonly Label _medalText = new("", TextStyles.Outlined) { Place = Place.Bottom(120f, 50f, y: -8f) };
+    private readonly Icon _medalImg;
+
+    public PlayerScoreBarView()
+    {
+        Place = Place.Size(252f, 540f);
+        _characterName.Spawn(_characterNameBackground.Transform);
+        _scoreText.Spawn(_scoreBackground.Transform);
+        Children =
+        [
+            new Well { Place = Place.Bottom(150f, BarHigherPoint - BarLowerPoint, y: BarLowerPoint), Children = [_fillBar] },
+            _characterIcon,
+            _characterNameBackground,
+            _scoreBackground,
+            _medalImg = new Icon
+            {
+                StartsActive = false,
+                Place = Place.Top(190f, 190f, y: 140f),
+                Children = [new Sparkles { PlaysOnEnable = true }, _medalText],
+            },
+        ];
+    }
+
+    private void Dress()
+    {
+        Tone tone = IsPlayer ? Tone.Green : RivalTones[(_playerId - 1) % RivalTones.Length];
+        _fillBar.Sprite = Skins.Slab(tone);
+        _scoreBackground.Color = _characterNameBackground.Color = tone.Lip;
+        _characterIcon.Sprite = Sprites.Get(IsPlayer ? "PortraitPlayer" : $"PortraitRival{_playerId}");
+    }
+}
