@@ -2,7 +2,7 @@ namespace Game.Tests;
 
 /// <summary>
 /// A headless host with the shipped services booted, again at every restart, and no scene loaded. Of the analytics layer
-/// it has only what the game depends on, so no consent popup holds the boot up.
+/// it has only what the game depends on, so no consent popup holds the boot up. A launch boots by itself instead.
 /// </summary>
 public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedServices(options ?? new TestHostOptions()))
 {
@@ -48,6 +48,15 @@ public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedSer
 
     public void SetTrophies(int trophies) => Bus.Raise(new UpdateTrophiesEvent { trophiesAmount = trophies, replace = true });
 
+    /// <summary>Opens the home scene and waits for the main menu.</summary>
+    public MainMenu OpenHome()
+    {
+        Await(Service<ScenesService>().LoadScene(MainSceneLogic.SceneName, additive: true, setAsActiveScene: true));
+        var menu = WaitFor<MainMenu>();
+        WaitUntil(() => menu.IsShown);
+        return menu;
+    }
+
     /// <summary>Sets the cooks of a match up, without a kitchen, and answers the player's.</summary>
     public RecipeManager SetUpMatch(string recipeId = LevelService.FirstRecipeId)
     {
@@ -60,6 +69,8 @@ public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedSer
         Prepare = host =>
         {
             options.Prepare?.Invoke(host);
+            if (host.Options.Launch)
+                return;
             host.BootWithDependencies(ServicesInitializerSettings.Instance!.registeredServices!
                 .Select(IntrospectionExtensions.GetTypeFromString)
                 .OfType<Type>()

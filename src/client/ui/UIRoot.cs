@@ -3,6 +3,9 @@ namespace Qorvel.Client;
 /// <summary>The sorting orders of the screen's canvases, from back to front.</summary>
 public static class UiOrder
 {
+    /// <summary>Behind the 3D world.</summary>
+    public const int Backdrop = -10;
+
     /// <summary>For a popup under the HUD, such as a home tab: <c>With = [new Canvas(UiOrder.UnderHud)]</c>.</summary>
     public const int UnderHud = 10;
 

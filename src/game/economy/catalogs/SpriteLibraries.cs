@@ -7,4 +7,10 @@ public static class SpriteLibraries
     [field: PerHost]
     public static AtlasedSpriteLibrary Ingredients => field ??= AtlasedSpriteLibrary.Of(
         ServicesManager.Require<GameConfigService>().GameConfig.Gamedata.IngredientReferences.Select(row => row.SpriteId), "Default");
+
+    /// <summary>The chests' pictures, by the addresses in their catalog.</summary>
+    public static AtlasedSpriteLibrary Chests { get; } = AtlasedSpriteLibrary.Of(
+        Enum.GetValues<EGachaType>().Select(ChestsSO.Instance.GetInfoByVisualId)
+            .SelectMany(chest => new[] { chest.closedImgAddress, chest.openedImgAddress }),
+        "Missing");
 }

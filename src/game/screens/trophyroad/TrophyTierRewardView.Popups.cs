@@ -1,0 +1,70 @@
+namespace Game.Screens;
+
+// The chain of reward popups: each reports its closing on a private bus, which brings up the next.
+public sealed partial class TrophyTierRewardView
+{
+    private readonly UIService _uiService = ServicesManager.Require<UIService>();
+    private readonly EventDispatcher _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
+    private readonly GameTutorialService _tutorialService = ServicesManager.Require<GameTutorialService>();
+    private readonly AnalyticsServiceWrapper _analyticsService = ServicesManager.Require<AnalyticsServiceWrapper>();
+    private readonly InventoryService _inventoryService = ServicesManager.Require<InventoryService>();
+    private readonly EventDispatcher _localEventDispatcher = new();
+    private readonly Queue<RewardInfo> _rewardsToShow = new();
+    private TrophyRoadTierConfigDTO _tierConfig = null!;
+
+    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig) => tierConfig.Rewards.ForEach(_rewardsToShow.Enqueue);
+
+    public void ShowTierRewardsPopup(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
+    {
+        _tierConfig = tierConfig;
+        ShowTrophyPopup();
+    }
+
+    /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating.</summary>
+    public void ShowTrophyPopup()
+    {
+        while (_rewardsToShow.TryDequeue(out var reward))
+        {
+            if (PopupFor(reward) is not { } popup)
+                continue;
+            _uiService.PushPopup(popup);
+            SetContext(PerformanceTrackingContext.TROPHY_REWARD_MENU);
+            return;
+        }
+        _eventDispatcher.Raise<ShowRateUsPopupEvent>();
+    }
+
+    public void SetContext(string context) => _analyticsService.ContextChange(context);
+
+    protected override void OnCreate()
+    {
+        _localEventDispatcher.AddListener<CloseTrophyRoadPopupEvent>(OnUnlockPopupClosed);
+        _localEventDispatcher.AddListener<CloseLootOpeningPopupEvent>(OnLootPopupClosed);
+    }
+
+    protected override void OnDestroy() => _localEventDispatcher.Dispose();
+
+    /// <summary>Null for a loot that was not given this time, as when a tier is reached again.</summary>
+    private AAssetConfig? PopupFor(RewardInfo reward)
+    {
+        if (reward.Type == ETierRewardType.Ingredient)
+            return null;
+        return _inventoryService.PopLastGivenLootById(reward.RewardId) is { } given
+            ? new LootOpeningPopup.Config(given.lastGivenLoot, given.chestVisual, _localEventDispatcher)
+            : null;
+    }
+
+    private void OnUnlockPopupClosed(CloseTrophyRoadPopupEvent _)
+    {
+        SetContext(PerformanceTrackingContext.HOME_MENU);
+        ShowTrophyPopup();
+    }
+
+    private void OnLootPopupClosed(CloseLootOpeningPopupEvent _)
+    {
+        if (_rewardsToShow.Count == 0)
+            _tutorialService.InitializeTutorials();
+        else
+            ShowTrophyPopup();
+    }
+}
