@@ -6,7 +6,15 @@ public class Grid : LayoutGroup
     public Grid(float cellWidth, float cellHeight, float spacing = 0f) =>
         (CellSize, Spacing, Align) = (new Vector2(cellWidth, cellHeight), new Vector2(spacing), Align.Top);
 
-    public Vector2 CellSize { get; }
+    public Vector2 CellSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Ui.MarkLayoutDirty();
+        }
+    }
     public Vector2 Spacing { get; init; }
 
     /// <summary>Cells to a row; 0 for as many as fit.</summary>

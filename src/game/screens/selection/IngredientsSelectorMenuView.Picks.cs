@@ -1,0 +1,85 @@
+namespace Game.Screens;
+
+public sealed partial class IngredientsSelectorMenuView
+{
+    private const int PicksForADish = 3;
+
+    private readonly List<SelectableIngredientSlotView> _instantiatedIngredients = [];
+    private readonly List<string> _selectedIngredients = [];
+    private readonly IngredientSelectedEvent _ingredientSelectedEvent = new();
+
+    public void CleanIngredientsContainer()
+    {
+        _ingredientsContainer.Transform.DestroyAllChildren();
+        _instantiatedIngredients.Clear();
+    }
+
+    private void LoadCards()
+    {
+        CleanIngredientsContainer();
+        var ingredients = _foodService.GetCurrentIngredients();
+        _ingredientsContainer.CellSize = CardSizeFor(ingredients.Count);
+        foreach (var ingredient in ingredients)
+        {
+            var card = new SelectableIngredientSlotView().Spawn(_ingredientsContainer.Transform);
+            card.Initialize(ingredient.id, false, OnIngredientSelected, false, null);
+            _instantiatedIngredients.Add(card);
+        }
+
+        RefreshCards();
+    }
+
+    private void OnIngredientSelected(string ingredientId)
+    {
+        bool isPick = !_selectedIngredients.Remove(ingredientId);
+        if (isPick)
+        {
+            _selectedIngredients.Add(ingredientId);
+            _selectedIngredientsSlots.Find(slot => slot.IngredientId is null)?.SetCardIngredient(ingredientId);
+        }
+        else
+        {
+            _selectedIngredientsSlots.Find(slot => slot.IngredientId == ingredientId)?.ClearCardIngredient();
+        }
+
+        (isPick ? Sounds.Select : Sounds.Deselect).Play();
+        if (_selectedIngredients.Count >= PicksForADish)
+            ShowSelectedRecipe(true);
+        else if (_selectedIngredients.Count == PicksForADish - 1 && !isPick)
+            ShowSelectedRecipe(false);
+        RefreshCards();
+
+        _ingredientSelectedEvent.selectedIngredients = _selectedIngredients;
+        _ingredientSelectedEvent.selected = isPick;
+        GlobalBus.Raise(_ingredientSelectedEvent);
+    }
+
+    // A delivery can bring back an ingredient that had run out.
+    private void OnIngredientsUpdated(IngredientsUpdatedEvent ev) => RefreshCards();
+
+    private void RefreshCards()
+    {
+        foreach (var card in _instantiatedIngredients)
+        {
+            if (_selectedIngredients.Contains(card.IngredientId))
+                card.SetAsSelected();
+            else
+                card.DisableCard(!CanBePicked(card.IngredientId));
+        }
+
+        _hint.Text = Hint();
+    }
+
+    private bool CanBePicked(string ingredientId) =>
+        _inventoryService.GetItemAmount(ingredientId) > 0
+        && _foodService.GetRecipeByIdIngredients([.. _selectedIngredients, ingredientId]) is not null;
+
+    private string Hint() => (_selectedIngredients.Count, _instantiatedIngredients.Exists(card => card.CardState == ECardState.ENABLED)) switch
+    {
+        ( >= PicksForADish, _) => "Tap an ingredient to swap it",
+        (0, false) => "Out of groceries. More arrive soon!",
+        (_, false) => "Nothing in stock goes with that. Put one back!",
+        (0, true) => "Pick 3 ingredients that the jury loves",
+        (var picks, true) => $"Pick {PicksForADish - picks} more: the bright cards make a dish",
+    };
+}
