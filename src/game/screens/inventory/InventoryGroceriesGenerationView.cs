@@ -34,11 +34,12 @@ public sealed class InventoryGroceriesGenerationView : UiComponent
         _groceriesEventDispatcher.AddListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
     }
 
-    // The countdown runs on without focus, since a window that has lost it can still be seen.
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus)
             Refresh();
+        else
+            StopAllRoutines();
     }
 
     protected override void OnDestroy() => _groceriesEventDispatcher.RemoveListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
