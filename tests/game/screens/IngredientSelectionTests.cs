@@ -1,0 +1,118 @@
+using Game.Theme;
+
+namespace Game.Tests;
+
+public sealed class IngredientSelectionTests : IDisposable
+{
+    private readonly GameHost _host = GameHost.Veteran();
+
+    private static IEnumerable<string> Offered => Scenes.FindAll<SelectableIngredientSlotView>()
+        .Where(card => card.CardState == ECardState.ENABLED).Select(card => card.IngredientId).Order();
+
+    private static List<SelectedIngredientSlotView> Places => Scenes.FindFirst<IngredientsSelectorMenuView>()!
+        .GetAllInChildren<SelectedIngredientSlotView>();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void OnlyIngredientsInStockThatStillMakeADishCanBePicked()
+    {
+        _host.SetStock("Onion", 0);
+        OpenList();
+        Assert.Equal(["Cheese", "Egg", "Mushroom", "Tomato"], Offered);
+
+        _host.Pick("Onion", "Egg", "Mushroom", "Cheese");
+        Assert.Equal(["Egg", "Mushroom", null], Places.Select(place => place.IngredientId));
+        Assert.Empty(Offered);
+
+        _host.SetStock("Onion", 1);
+        Assert.Equal(["Onion"], Offered);
+
+        _host.Pick("Egg");
+        Assert.Equal([null, "Mushroom", null], Places.Select(place => place.IngredientId));
+        Assert.Equal(["Cheese", "Egg", "Onion", "Tomato"], Offered);
+    }
+
+    [Fact]
+    public void APickShowsWhatEachJudgeThinksOfIt()
+    {
+        _host.Levels.Jury.Clear();
+        _host.Levels.Jury.AddRange([new() { Dislikes = ["Egg"] }, new() { Likes = ["Egg", "Onion"] }, new() { Loves = ["Egg"] }]);
+        var labels = OpenList().GetAllInChildren<FoodLabelView>();
+
+        _host.Pick("Egg");
+        Assert.Equal([ELikeType.LOVE, ELikeType.LIKE, ELikeType.HATE], Places[0].GetAllInChildren<TasteMark>().Select(mark => mark.Taste));
+        Assert.Equal([true, true, false, true], labels.Select(label => label.IsLit));
+
+        _host.Tap(Places[0]);
+        Assert.DoesNotContain(labels, label => label.IsLit);
+    }
+
+    [Fact]
+    public void ADoubleClickOnCookStartsOneMatchAndSpendsOneOfEach()
+    {
+        var searches = PopupSpy<LoadingScreenInGameView.Config>.Replace(nameof(LoadingScreenInGameView));
+        string[] picks = ["Tomato", "Onion", "Egg"];
+        var menu = OpenList();
+        _host.Pick(picks);
+        var cook = CookButton;
+
+        _host.Tap(cook);
+        _host.Tap(cook);
+        _host.WaitUntil(() => !menu.IsAlive());
+
+        Assert.Single(searches);
+        Assert.Equal("Shakshuka", _host.Levels.CurrentRecipeId);
+        Assert.Equal([5, 5, 5], picks.Select(_host.Inventory.GetItemAmount));
+    }
+
+    [Fact]
+    public void PuttingAPickBackWithdrawsTheDishAtOnce()
+    {
+        OpenList();
+        _host.Pick("Tomato", "Onion", "Egg");
+        var cook = CookButton;
+
+        _host.Tap(Places[2]);
+        _host.Tap(cook);
+        Assert.Empty(_host.Levels.RecipeManagers);
+
+        _host.Run(0.7f);
+        Assert.False(_host.Sees("COOK!"));
+        Assert.Equal(["Cheese", "Egg"], Offered);
+    }
+
+    [Fact]
+    public void ThePreviewNamesADishOnceItHasBeenCooked()
+    {
+        var recipes = _host.Progression.Get<RecipesProgression>();
+        recipes.AddCookedRecipe("GreekSalad", 30, 100);
+        var preview = OpenList().GetInChildren<ChosenRecipePreviewInfoView>()!;
+
+        _host.Pick("Tomato", "Onion", "Egg");
+        Assert.True(_host.Sees("UNKNOWN"));
+
+        _host.Tap(Places[2]);
+        _host.Pick("Cheese");
+        Assert.True(_host.Sees("Greek Salad"));
+
+        preview.SetSelectedRecipe(Json.Read<RecipeConfigDTO>("""
+            { "id": "Timed", "upgradeType": "Common", "steps": [
+                { "stepType": "CUTTING", "time": 6, "points": 15 }, { "stepType": "BOILING", "time": 3, "points": 25 },
+                { "stepType": "KNEADING", "time": 3, "points": 20 } ] }
+            """)!);
+        _host.Step();
+        var ring = preview.GetAllInChildren<Image>().Where(image => image.FillMode == FillMode.Radial);
+        Assert.Equal([1f, 0.5f, 0.25f], ring.Select(circle => circle.FillAmount));
+        Assert.Equal(17 + 27 + 22, preview.GetBaseScore(new RecipeUpgradeConfigDTO { Upgrade = [new(1, 2, 10f)] }));
+    }
+
+    private Vector2 CookButton => _host.VisibleLabels.Single(label => label.Text == "COOK!").Rect.ScreenRect.Center;
+
+    private IngredientsSelectorMenuView OpenList()
+    {
+        var menu = _host.Open<IngredientsSelectorMenuView>(new IngredientsSelectorMenuView.Config());
+        _host.Tap(Places[0]);
+        return menu;
+    }
+}
