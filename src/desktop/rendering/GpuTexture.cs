@@ -8,6 +8,7 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
     private (int Width, int Height) _size;
+    private int _rowsCopied;
 
     public GpuTexture(GL gl)
     {
@@ -28,22 +29,17 @@ internal sealed class GpuTexture : IDisposable
     public void BindCopyOf(Texture texture)
     {
         Bind();
-        bool isNew = _size != (texture.Width, texture.Height);
-        if (isNew)
-        {
+        if (_size != (texture.Width, texture.Height))
             Resize(texture.Width, texture.Height);
-            Write(texture, texture.Bounds);
-        }
         while (texture.TryTakeDirty(out PixelRect area))
-        {
-            if (!isNew)
-                Write(texture, area);
-        }
+            Write(texture, area with { Height = Math.Min(area.Height, _rowsCopied - area.Y) });
+        Write(texture, new PixelRect(0, _rowsCopied, texture.Width, texture.UsedRows - _rowsCopied));
+        _rowsCopied = texture.UsedRows;
     }
 
     public unsafe void Resize(int width, int height)
     {
-        _size = (width, height);
+        (_size, _rowsCopied) = ((width, height), 0);
         Bind();
         _gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -53,6 +49,8 @@ internal sealed class GpuTexture : IDisposable
 
     private void Write(Texture texture, PixelRect area)
     {
+        if (area.IsEmpty)
+            return;
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         _gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,

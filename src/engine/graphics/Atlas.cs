@@ -65,6 +65,7 @@ internal static class Atlas
             _shelves[index] = shelf with { Used = shelf.Used + width };
             var area = new PixelRect(shelf.Used + Gutter, shelf.Top + Gutter, raster.Width, raster.Height);
             Texture.Write(area, raster.Pixels);
+            Texture.UsedRows = _usedHeight;
             return new TextureRegion(Texture, area);
         }
     }

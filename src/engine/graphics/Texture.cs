@@ -20,6 +20,9 @@ public sealed class Texture
     public byte[] Pixels { get; private set; } = [];
     public PixelRect Bounds => new(0, 0, Width, Height);
 
+    /// <summary>The rows, from the top, that anything shows. An atlas page fills slowly, and is uploaded as it does.</summary>
+    public int UsedRows { get; internal set; }
+
     /// <summary>Decodes a PNG or JPEG picture; null when the bytes are neither.</summary>
     public static Texture? Decode(byte[] bytes)
     {
@@ -45,7 +48,7 @@ public sealed class Texture
     /// <summary>Starts over, transparent, at another size.</summary>
     public void Resize(int width, int height)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, UsedRows) = (width, height, height);
         Pixels = new byte[width * height * 4];
         _dirty.Clear();
         MarkDirty(Bounds);

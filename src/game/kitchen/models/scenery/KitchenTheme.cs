@@ -38,7 +38,7 @@ public abstract class KitchenTheme
     {
         using (b.At(new(0f, -Plinth, 0f)))
         {
-            AddGround(b, new Random(width * depth));
+            AddGround(b, new Vector2(width, depth), new Random(width * depth));
             b.Patch(new(0.12f, 0.02f, -0.16f), new(width + 2f * Rim, depth + 2f * Rim), Paints.Shadow);
             using (b.At(new(0f, 0f, depth / 2f + Rim)))
                 AddBehind(b);
@@ -97,7 +97,7 @@ public abstract class KitchenTheme
     /// <summary>Its face is at z = 0; counters hide it up to their height.</summary>
     private protected abstract void AddWall(MeshBuilder b, float width);
 
-    private protected abstract void AddGround(MeshBuilder b, Random random);
+    private protected abstract void AddGround(MeshBuilder b, Vector2 room, Random random);
 
     /// <summary>The origin is on the ground at the room's back edge.</summary>
     private protected abstract void AddBehind(MeshBuilder b);

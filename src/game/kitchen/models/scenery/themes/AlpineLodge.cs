@@ -30,7 +30,7 @@ internal sealed class AlpineLodge() : KitchenTheme("AlpineLodge", cabinets: 0xdb
             b.Lathe(new(x, 2.1f, -0.06f), [new(0f, -0.3f + 0.1f * MathF.Sin(9f * x)), new(0.06f, 0f)], Glass.FineInk, sides: 4);
     }
 
-    private protected override void AddGround(MeshBuilder b, Random random)
+    private protected override void AddGround(MeshBuilder b, Vector2 room, Random random)
     {
         foreach (Vector3 point in AddPlain(b, Snow, random, points: 140))
             b.Oval(point, 0.3f + 0.55f * random.NextSingle(), 0.2f, Drift, sides: 10);

@@ -22,7 +22,7 @@ internal sealed class CornerDiner() : KitchenTheme("CornerDiner", cabinets: 0x35
             Props.Awning(b, width + 0.15f, depth: 0.42f, stripes: (int)width * 2 + 1, Red);
     }
 
-    private protected override void AddGround(MeshBuilder b, Random random)
+    private protected override void AddGround(MeshBuilder b, Vector2 room, Random random)
     {
         int index = 0;
         foreach (Vector3 point in AddPlain(b, Grass, random, points: 260))

@@ -31,7 +31,7 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
             Props.Awning(b, width + 0.15f, depth: 0.42f, stripes: (int)width * 2 + 1, Paint.Hex(0x2f74d0));
     }
 
-    private protected override void AddGround(MeshBuilder b, Random random)
+    private protected override void AddGround(MeshBuilder b, Vector2 room, Random random)
     {
         int index = 0;
         foreach (Vector3 point in AddPlain(b, Sea, random, points: 200))

@@ -43,8 +43,9 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         }
     }
 
-    private protected override void AddGround(MeshBuilder b, Random random)
+    private protected override void AddGround(MeshBuilder b, Vector2 room, Random random)
     {
+        AddTerrace(b, width: room.X + 3f, back: room.Y / 2f + 0.5f);
         using var street = b.At(new(0f, -StreetDepth, 8f));
         foreach (Vector3 point in AddPlain(b, Night, random, points: 420))
             b.Disc(point * new Vector3(1.5f, 1f, 1.6f), 0.04f + 0.07f * random.NextSingle(), (random.Next(3) == 0 ? Pink : Lamplight).Flat, 4);
@@ -60,12 +61,10 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         }
     }
 
-    // The terrace reaches back under the whole room, however deep that is; the wall hides where it ends.
     private protected override void AddInFront(MeshBuilder b)
     {
-        b.Patch(new(0f, 0f, -0.5f), new(9.6f, 15f), Terrace.Flat);
-        b.Patch(new(0f, 0.005f, -4f), new(1.7f, 8f), Gold.Flat);
-        b.Patch(new(0f, 0.01f, -4f), new(1.5f, 8f), Paint.Hex(0xd93a55).Flat);
+        b.Patch(new(0f, 0.007f, -4f), new(1.7f, 8f), Gold.Flat);
+        b.Patch(new(0f, 0.011f, -4f), new(1.5f, 8f), Paint.Hex(0xd93a55).Flat);
         b.BothSides(() =>
         {
             Props.Lamppost(b, new(1.15f, 0f, -1.3f), Gold);
@@ -73,7 +72,17 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         });
     }
 
-    private protected override void AddBeside(MeshBuilder b, Vector3 foot) => Props.PottedPlant(b, foot - new Vector3(0.45f, 0f, 0.9f), 1.6f);
+    private protected override void AddBeside(MeshBuilder b, Vector3 foot) => Props.PottedPlant(b, foot - new Vector3(0.35f, 0f, 0.9f), 1.4f);
+
+    private static void AddTerrace(MeshBuilder b, float width, float back)
+    {
+        const float Length = 20f;
+        using var placed = b.At(new(0f, 0f, back - Length / 2f));
+        b.Patch(default, new(width, Length), Terrace.Flat);
+        foreach (float z in Shapes.Spread((int)Length, Length))
+            b.Patch(new(0f, 0.003f, z), new(width, 0.5f), Terrace.Lighter(0.05f).Flat);
+        b.BothSides(() => b.Box(new(width / 2f, 0.2f, 0f), new(0.2f, 0.4f, Length), Terrace.Lighter(0.35f)));
+    }
 
     private static void Tower(MeshBuilder b, Vector3 roof, Random random, float haze)
     {
