@@ -9,7 +9,10 @@ public static class Program
     private const int BadArguments = 2;
 
     private static readonly string[] Layers =
-        ["Zestory.Engine", "Qorvel.Core", "Qorvel.Online", "Qorvel.Client", "Qorvel.Analytics", "Zestory.Game", "Zestory.Debug", "Zestory"];
+    [
+        "Zestory.Engine", "Qorvel.Core", "Qorvel.Online", "Qorvel.Client", "Qorvel.Analytics",
+        "Zestory.Game", "Zestory.Debug", "Zestory",
+    ];
 
     /// <summary>The options of a host that plays for a person at a desktop.</summary>
     public static HostOptions OptionsFor(string dataFolder) => new()

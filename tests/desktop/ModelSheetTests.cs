@@ -10,8 +10,16 @@ public sealed class ModelSheetTests : IDisposable
 
     private static readonly Dictionary<char, string> TileIds = new()
     {
-        ['F'] = "Fridge", ['Y'] = "Pantry", ['W'] = "Worktop", ['C'] = "CuttingBoard", ['M'] = "MixingTable",
-        ['S'] = "Stove", ['P'] = "Pot", ['O'] = "Oven", ['L'] = "PlatingTable", ['#'] = "Corner",
+        ['F'] = "Fridge",
+        ['Y'] = "Pantry",
+        ['W'] = "Worktop",
+        ['C'] = "CuttingBoard",
+        ['M'] = "MixingTable",
+        ['S'] = "Stove",
+        ['P'] = "Pot",
+        ['O'] = "Oven",
+        ['L'] = "PlatingTable",
+        ['#'] = "Corner",
     };
 
     private readonly TestHost _host = new();
@@ -29,7 +37,8 @@ public sealed class ModelSheetTests : IDisposable
     public void EveryKitchenFillsTheView()
     {
         string[] plan = ["#FCOY#", "S....M", "P....C", "W.WC.S", "S....P", "O....W", "M....C", "#LWLL#"];
-        Texture[] pictures = [.. KitchenTheme.All.Select(theme => Shoot([Surroundings(theme, plan), .. Stations(theme, plan), .. Crowd(), Looking(52f, 22f, 33f)]))];
+        Texture[] pictures = [.. KitchenTheme.All.Select(
+            theme => Shoot([Surroundings(theme, plan), .. Stations(theme, plan), .. Crowd(), Looking(52f, 22f, 33f)]))];
 
         SaveSheet("kitchens", pictures);
         Assert.All(pictures, picture => Assert.Equal(0, ShareOfBackdrop(picture)));
@@ -38,7 +47,8 @@ public sealed class ModelSheetTests : IDisposable
     [Fact]
     public void EveryStageFillsTheView()
     {
-        Texture[] pictures = [.. KitchenTheme.All.Select(theme => Shoot([new ResultsStage(theme), .. Judging(theme), Looking(28f, 18f, 33f, height: 1f)]))];
+        Texture[] pictures = [.. KitchenTheme.All.Select(
+            theme => Shoot([new ResultsStage(theme), .. Judging(theme), Looking(28f, 18f, 33f, height: 1f)]))];
 
         SaveSheet("stages", pictures);
         Assert.All(pictures, picture => Assert.Equal(0, ShareOfBackdrop(picture)));
@@ -83,7 +93,8 @@ public sealed class ModelSheetTests : IDisposable
         Background = Backdrop,
         FieldOfView = fieldOfView,
         LocalEuler = new(pitch, 0f, 0f),
-        LocalPosition = new Vector3(0f, height, 0f) + Vector3.Transform(-Vector3.UnitZ * distance, Rotations.Euler(pitch, 0f, 0f)),
+        LocalPosition =
+            new Vector3(0f, height, 0f) + Vector3.Transform(-Vector3.UnitZ * distance, Rotations.Euler(pitch, 0f, 0f)),
     };
 
     private static KitchenSurroundings Surroundings(KitchenTheme theme, string[] plan)
@@ -135,7 +146,8 @@ public sealed class ModelSheetTests : IDisposable
     ];
 
     private static CookModel Posing(string move, int index) =>
-        Cook(index % 7, move, new(index % 3 * 1.1f - 1.1f, 0f, 2.4f - index / 3 * 2.5f), yaw: 180f + (index % 3 - 1) * (index / 3 == 1 ? 100f : 25f));
+        Cook(index % 7, move, new(index % 3 * 1.1f - 1.1f, 0f, 2.4f - index / 3 * 2.5f),
+            yaw: 180f + (index % 3 - 1) * (index / 3 == 1 ? 100f : 25f));
 
     private static CookModel Cook(int id, string parameter, Vector3 position, float yaw)
     {

@@ -19,7 +19,11 @@ public sealed class PointerTests
         using var window = new GameWindow(height: 800);
         using var loop = new GameLoop(host, window);
         var face = new Image(Waiting);
-        var button = new Button { Place = Place.BottomLeft(200f, 100f, ButtonCenter.X - 100f, ButtonCenter.Y - 50f), Children = [face] };
+        var button = new Button
+        {
+            Place = Place.BottomLeft(200f, 100f, ButtonCenter.X - 100f, ButtonCenter.Y - 50f),
+            Children = [face],
+        };
         new Canvas { Children = [new Image(Backdrop), button] }.Spawn();
         int clicks = 0;
         button.Clicked += () => (face.Color, clicks) = (Clicked, clicks + 1);

@@ -52,7 +52,8 @@ public sealed class WorldDrawingTests : IDisposable
         MeshRenderer scenery = SpawnCube(Red, Vector3.Zero, isStill: true);
         MeshRenderer mover = SpawnCube(Green, new(-1.5f, -1f, -1f));
         SpriteRenderer sprite = new SpriteRenderer(Square()) { LocalPosition = new(1f, 2f, 0f) }.Spawn();
-        Action[] changes = [() => { }, () => scenery.Color = Sky.Darker(0.5f), () => _camera.FieldOfView = 50f, () => sprite.Enabled = false];
+        Action[] changes =
+            [() => { }, () => scenery.Color = Sky.Darker(0.5f), () => _camera.FieldOfView = 50f, () => sprite.Enabled = false];
 
         foreach (Action change in changes)
         {
@@ -69,8 +70,12 @@ public sealed class WorldDrawingTests : IDisposable
         }
     }
 
-    private static MeshRenderer SpawnCube(Color color, Vector3 position, bool isStill = false) =>
-        new MeshRenderer(Cube) { Material = Material.Plain with { Primary = color }, LocalPosition = position, IsStill = isStill }.Spawn();
+    private static MeshRenderer SpawnCube(Color color, Vector3 position, bool isStill = false) => new MeshRenderer(Cube)
+    {
+        Material = Material.Plain with { Primary = color },
+        LocalPosition = position,
+        IsStill = isStill,
+    }.Spawn();
 
     private static Sprite Square() => new("Square", new(64f), canvas => canvas.Clear(SkiaSharp.SKColors.White));
 

@@ -14,7 +14,8 @@ public sealed partial class XWindow
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         _id = Tool.Run(
-            "timeout", "60", "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", Text(processId), "--name", App.ProductName);
+            "timeout", "60", "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", Text(processId), "--name",
+            App.ProductName);
     }
 
     public string Title => Send("getwindowname", _id);

@@ -1,7 +1,8 @@
 namespace Zestory.Desktop;
 
 /// <summary>The command line.</summary>
-internal sealed record Arguments(string? DataFolder = null, string? SettingsFolder = null, bool IsStaff = false, bool WantsHelp = false)
+internal sealed record Arguments(
+    string? DataFolder = null, string? SettingsFolder = null, bool IsStaff = false, bool WantsHelp = false)
 {
     public const string Usage = """
         Usage: Zestory [--data-dir DIR] [--settings DIR] [--staff] [--help]
@@ -32,5 +33,6 @@ internal sealed record Arguments(string? DataFolder = null, string? SettingsFold
         return problem == "";
     }
 
-    private static bool IsFolder(string word) => !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);
+    private static bool IsFolder(string word) =>
+        !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);
 }

@@ -1,6 +1,8 @@
 namespace Zestory.Desktop;
 
-/// <summary>The folder of saves, held for this copy of the game alone. The system lets go of it however the process ends.</summary>
+/// <summary>
+/// The folder of saves, held for this copy of the game alone. The system lets go of it however the process ends.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
     private const string LockName = "lock";

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zestory.Desktop;
 
-/// <summary>Writes the console to logs/zestory.log and to a terminal, and keeps the previous run's log. Any thread may write.</summary>
+/// <summary>
+/// Writes the console to logs/zestory.log and to a terminal, and keeps the previous run's log. Any thread may write.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock _lock = new();

@@ -42,7 +42,8 @@ internal sealed class GpuTexture : IDisposable
         (_size, _rowsCopied) = ((width, height), 0);
         Bind();
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
@@ -53,7 +54,7 @@ internal sealed class GpuTexture : IDisposable
             return;
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         _gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            texture.Pixels.AsSpan((area.Y * texture.Width + area.X) * 4));
+            TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan((area.Y * texture.Width + area.X) * 4));
     }
 }

@@ -102,7 +102,8 @@ internal sealed class MeshPainter
     private VertexBuffer<MeshVertex> Upload(Mesh mesh)
     {
         var buffer = new VertexBuffer<MeshVertex>(
-            _gl, BufferUsageARB.StaticDraw, new(3), new(3), new(3), VertexField.Color, new(2, VertexAttribPointerType.UnsignedByte));
+            _gl, BufferUsageARB.StaticDraw, new(3), new(3), new(3), VertexField.Color,
+            new(2, VertexAttribPointerType.UnsignedByte));
         buffer.Upload(mesh.Vertices, MemoryMarshal.Cast<int, uint>(mesh.Indices));
         return buffer;
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zestory.Desktop;
 
-/// <summary>The graphics card's copies of meshes or textures: made when first drawn, and freed after a long while undrawn.</summary>
+/// <summary>
+/// The graphics card's copies of meshes or textures: made when first drawn, and freed after a long while undrawn.
+/// </summary>
 internal sealed class UploadCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
     private const int FramesKept = 3600;
@@ -14,7 +16,8 @@ internal sealed class UploadCache<TSource, TCopy>(Func<TSource, TCopy> upload) w
     {
         get
         {
-            ref (TCopy Copy, long UsedAt) entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, source, out bool exists);
+            ref (TCopy Copy, long UsedAt) entry =
+                ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, source, out bool exists);
             entry = (exists ? entry.Copy : upload(source), _frame);
             return entry.Copy;
         }

@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Zestory.Desktop;
 
 /// <summary>One input of a vertex shader: so many floats or bytes. Bytes read as 0 to 1 when they are fractions.</summary>
-internal readonly record struct VertexField(int Count, VertexAttribPointerType Type = VertexAttribPointerType.Float, bool IsFraction = false)
+internal readonly record struct VertexField(
+    int Count, VertexAttribPointerType Type = VertexAttribPointerType.Float, bool IsFraction = false)
 {
     public static VertexField Color => new(4, VertexAttribPointerType.UnsignedByte, IsFraction: true);
 

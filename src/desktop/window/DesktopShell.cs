@@ -15,7 +15,8 @@ internal sealed class DesktopShell : IShell
     public void Open(string address) => WarnUnless(SDL_OpenURL(address), "The address could not be opened");
 
     public unsafe void ShowMessage(string title, string message) => WarnUnless(
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null), "A message could not be shown");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null),
+        "A message could not be shown");
 
     private static void WarnUnless(bool succeeded, string failure)
     {

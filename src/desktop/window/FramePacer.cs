@@ -1,6 +1,8 @@
 namespace Zestory.Desktop;
 
-/// <summary>Keeps frames to a rate. Each is due a period after the last was due, so a sleep that overshoots is made up for.</summary>
+/// <summary>
+/// Keeps frames to a rate. Each is due a period after the last was due, so a sleep that overshoots is made up for.
+/// </summary>
 internal sealed class FramePacer
 {
     private TimeSpan _due;

@@ -65,7 +65,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_Surface* surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }
@@ -113,12 +114,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(App.ProductName, WidthFor(height), height, Flags);
         if (_window != null)
             _context = SDL_GL_CreateContext(_window);
         if (_context == null)
-            throw new StartupException($"Zestory needs OpenGL 3.3, which this computer's graphics driver does not offer ({SDL_GetError()}).");
+            throw new StartupException($"Zestory needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_StartTextInput(_window);

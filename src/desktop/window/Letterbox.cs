@@ -10,7 +10,8 @@ internal readonly record struct Letterbox
     public Letterbox(int windowWidth, int windowHeight)
     {
         float scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
-        int width = Math.Max(Maths.RoundToInt(Screen.Width * scale), 1), height = Math.Max(Maths.RoundToInt(Screen.Height * scale), 1);
+        int width = Math.Max(Maths.RoundToInt(Screen.Width * scale), 1);
+        int height = Math.Max(Maths.RoundToInt(Screen.Height * scale), 1);
         Area = new Rectangle((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
         _windowHeight = windowHeight;
     }

@@ -19,5 +19,6 @@ public static class FrameTimings
         set => _refreshRate = value;
     }
 
-    public static void Report(TimeSpan logic, TimeSpan drawing) => (Logic, Drawing, FramesMeasured) = (logic, drawing, FramesMeasured + 1);
+    public static void Report(TimeSpan logic, TimeSpan drawing) =>
+        (Logic, Drawing, FramesMeasured) = (logic, drawing, FramesMeasured + 1);
 }

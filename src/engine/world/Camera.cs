@@ -19,8 +19,7 @@ public sealed class Camera : Component
     /// <summary>The part of the screen that the view is fitted to, (0, 0, 1, 1) being all. It frames and does not cut.</summary>
     public Rect Viewport { get; set; } = new(0f, 0f, 1f, 1f);
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(
-        Transform.Position, Vector3.Transform(Vector3.UnitZ, Transform.Rotation), Vector3.Transform(Vector3.UnitY, Transform.Rotation));
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     /// <summary>From the camera's space to the cube of -1 to 1 that fills the screen.</summary>
     public Matrix4x4 Projection

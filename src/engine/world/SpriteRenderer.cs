@@ -8,7 +8,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : FlatRenderer
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>In world units. A sprite with a border is stretched in its middle; any other is fitted in, keeping its shape.</summary>
+    /// <summary>
+    /// In world units. A sprite with a border is stretched in its middle; any other is fitted in, keeping its shape.
+    /// </summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
     /// <summary>The sprite's own units to one world unit, which sizes its border.</summary>

@@ -28,7 +28,8 @@ public sealed class WorldDrawListTests : IDisposable
     [InlineData(0f, 0.25f, -1f, -0.5f)]
     [InlineData(12f, 1f, -2f, 2f)]
     [InlineData(12f, 0.01f, -2f, -1.96f)]
-    public void APlainSpriteKeepsItsShape_ABorderedOneStretches_AndBothFillFromTheLeft(float border, float fill, float left, float right)
+    public void APlainSpriteKeepsItsShape_ABorderedOneStretches_AndBothFillFromTheLeft(
+        float border, float fill, float left, float right)
     {
         var sprite = new Sprite("Bar", Wide.Size, _ => { }) { Border = border };
         new SpriteRenderer(sprite) { Size = new(4f, 1f), Fill = fill }.Spawn();

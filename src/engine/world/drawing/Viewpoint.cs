@@ -1,7 +1,8 @@
 namespace Zestory.Engine;
 
 /// <summary>The camera as it stands in one frame.</summary>
-public readonly record struct Viewpoint(Matrix4x4 View, Matrix4x4 Projection, Vector3 Position, float FocalLength, Color Background)
+public readonly record struct Viewpoint(
+    Matrix4x4 View, Matrix4x4 Projection, Vector3 Position, float FocalLength, Color Background)
 {
     public Viewpoint(Camera camera)
         : this(camera.View, camera.Projection, camera.Transform.Position, camera.FocalLength, camera.Background)

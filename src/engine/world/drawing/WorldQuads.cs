@@ -15,6 +15,7 @@ public readonly record struct WorldQuadRun(Texture Texture, int FirstVertex, int
 public sealed class WorldQuads
 {
     private static readonly Rect Whole = new(0f, 0f, 1f, 1f);
+    private static readonly int WhitePixel = (int)(Atlas.WhiteUv.X * Atlas.PageSize);
 
     private readonly List<WorldVertex> _vertices = new(2048);
     private readonly List<WorldQuadRun> _runs = [];
@@ -22,8 +23,7 @@ public sealed class WorldQuads
     public ReadOnlySpan<WorldVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<WorldQuadRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
-    internal static TextureRegion White =>
-        new(Atlas.FirstPage, new PixelRect((int)(Atlas.WhiteUv.X * Atlas.PageSize), (int)(Atlas.WhiteUv.Y * Atlas.PageSize), 0, 0));
+    internal static TextureRegion White => new(Atlas.FirstPage, new PixelRect(WhitePixel, WhitePixel, 0, 0));
 
     internal void Clear()
     {
@@ -36,7 +36,7 @@ public sealed class WorldQuads
     internal void AddSilhouette(in QuadSheet sheet, Color color) => Add(sheet, Whole, Whole, color, color, silhouette: 1f);
 
     /// <summary>Shows a part of the picture on a part of the sheet; (0, 0, 1, 1) is all of either.</summary>
-    internal void Add(in QuadSheet sheet, Rect part, Rect ofPicture, Color left, Color right, float silhouette = 0f)
+    internal void Add(in QuadSheet sheet, Rect part, Rect picture, Color left, Color right, float silhouette = 0f)
     {
         if (left.A <= 0f && right.A <= 0f)
             return;
@@ -48,10 +48,11 @@ public sealed class WorldQuads
             _runs.Add(new WorldQuadRun(region.Texture, _vertices.Count, 6));
 
         uint onLeft = UiVertex.Pack(left), onRight = UiVertex.Pack(right);
-        WorldVertex a = new(sheet.PointAt(part.Left, part.Bottom), region.Uv(ofPicture.Left, ofPicture.Bottom), onLeft, silhouette);
-        WorldVertex b = new(sheet.PointAt(part.Left, part.Top), region.Uv(ofPicture.Left, ofPicture.Top), onLeft, silhouette);
-        WorldVertex c = new(sheet.PointAt(part.Right, part.Top), region.Uv(ofPicture.Right, ofPicture.Top), onRight, silhouette);
-        WorldVertex d = new(sheet.PointAt(part.Right, part.Bottom), region.Uv(ofPicture.Right, ofPicture.Bottom), onRight, silhouette);
+        WorldVertex a = new(sheet.PointAt(part.Left, part.Bottom), region.Uv(picture.Left, picture.Bottom), onLeft, silhouette);
+        WorldVertex b = new(sheet.PointAt(part.Left, part.Top), region.Uv(picture.Left, picture.Top), onLeft, silhouette);
+        WorldVertex c = new(sheet.PointAt(part.Right, part.Top), region.Uv(picture.Right, picture.Top), onRight, silhouette);
+        WorldVertex d =
+            new(sheet.PointAt(part.Right, part.Bottom), region.Uv(picture.Right, picture.Bottom), onRight, silhouette);
         _vertices.AddRange(a, b, c, a, c, d);
     }
 }

@@ -32,7 +32,9 @@ public sealed class Mesh
 
     public ReadOnlySpan<MeshVertex> Vertices => _vertices;
 
-    /// <summary>Three to a triangle, clockwise seen from outside: the solid ones with their outlines, then the see-through.</summary>
+    /// <summary>
+    /// Three to a triangle, clockwise seen from outside: the solid ones with their outlines, then the see-through.
+    /// </summary>
     public ReadOnlySpan<int> Indices => _indices;
 
     public int SolidIndexCount { get; }

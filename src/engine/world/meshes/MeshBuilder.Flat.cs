@@ -44,7 +44,8 @@ public sealed partial class MeshBuilder
             return row is 0 or 5
                 ? new SurfacePoint(middle, face)
                 : new SurfacePoint(
-                    middle + new Vector3(position, 0f), row is 1 or 4 ? face : new Vector3(normal, 0f), new Vector3(outward, face.Z));
+                    middle + new Vector3(position, 0f), row is 1 or 4 ? face : new Vector3(normal, 0f),
+                    new Vector3(outward, face.Z));
         });
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class MeshBuilder
         return outer;
     }
 
-    public Placement At(Vector3 position, float yaw, float scale = 1f) => At(position, new Vector3(0f, yaw, 0f), new Vector3(scale));
+    public Placement At(Vector3 position, float yaw, float scale = 1f) =>
+        At(position, new Vector3(0f, yaw, 0f), new Vector3(scale));
 
     /// <summary>Adds the shapes as they are and once more mirrored from right to left.</summary>
     public void BothSides(Action shapes)

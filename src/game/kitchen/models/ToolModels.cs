@@ -39,14 +39,16 @@ public static class ToolModels
     {
         b.Box(new(0f, 0.11f, 0f), new(0.2f, 0.07f, 0.06f), DarkWood.FineInk, 0.02f);
         b.Prism(
-            new(0.26f, 0.08f, 0f), [new(-0.16f, -0.08f), new(0.06f, -0.08f), new(0.16f, -0.03f), new(0.21f, 0.065f), new(-0.16f, 0.065f)],
+            new(0.26f, 0.08f, 0f),
+            [new(-0.16f, -0.08f), new(0.06f, -0.08f), new(0.16f, -0.03f), new(0.21f, 0.065f), new(-0.16f, 0.065f)],
             0.03f, Steel.Lighter(0.5f).FineInk.Unlit);
     }
 
     internal static void AddSeasoner(MeshBuilder b)
     {
         b.Cylinder(default, 0.1f, 0.2f, White, sides: 10, topRadius: 0.075f);
-        b.Lathe(default, [new(0.085f, 0.19f), new(0.085f, 0.25f), new(0.05f, 0.29f), new(0f, 0.3f)], DarkSteel.FineInk, sides: 10);
+        b.Lathe(
+            default, [new(0.085f, 0.19f), new(0.085f, 0.25f), new(0.05f, 0.29f), new(0f, 0.3f)], DarkSteel.FineInk, sides: 10);
     }
 
     internal static void AddPlate(MeshBuilder b)

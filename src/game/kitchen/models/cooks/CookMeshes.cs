@@ -23,7 +23,8 @@ internal static class CookMeshes
         b.Cylinder(new(0f, 0.45f, 0f), 0.2f, 0.06f, Apron.FineInk, sides: 10, topRadius: 0.16f);
 
         // The apron's bow.
-        b.BothSides(() => b.Prism(new(0.07f, 0.26f, -0.26f), [new(-0.07f, 0f), new(0.06f, -0.06f), new(0.06f, 0.06f)], 0.04f, Cream.FineInk));
+        b.BothSides(() => b.Prism(
+            new(0.07f, 0.26f, -0.26f), [new(-0.07f, 0f), new(0.06f, -0.06f), new(0.06f, 0.06f)], 0.04f, Cream.FineInk));
     });
 
     /// <summary>Reaches along +z.</summary>

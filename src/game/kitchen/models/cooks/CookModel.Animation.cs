@@ -68,13 +68,21 @@ public sealed partial class CookModel
             ("Cheer", 0.7f, CookMoves.Cheer), ("Sad", 2f, CookMoves.Sulk), ("Work", 0.7f, CookMoves.Knead), .. Work,
         ];
         foreach ((string state, float seconds, Func<float, CookPose> move) in loops)
-            animator.State(state, Loop(seconds, move, vibrates: state == "CUTTING")).When(a => WantedState(a) == state, to: state);
+            animator.State(state, Loop(seconds, move, vibrates: state == "CUTTING"))
+                .When(a => WantedState(a) == state, to: state);
         return animator;
     }
 
     private AnimationClip Loop(float seconds, Func<float, CookPose> move, bool vibrates = false) =>
-        new(seconds, time => _wanted = move(time / seconds)) { Loops = true, Events = vibrates ? [(seconds, () => Vibration?.Invoke())] : [] };
+        new(seconds, time => _wanted = move(time / seconds))
+        {
+            Loops = true,
+            Events = vibrates ? [(seconds, () => Vibration?.Invoke())] : [],
+        };
 
     private AnimationClip Handling(Func<float, CookPose> move) =>
-        new(HandlingSeconds, time => _wanted = move(time / HandlingSeconds)) { Events = [(HandlingSeconds / 2f, () => DropFinished?.Invoke())] };
+        new(HandlingSeconds, time => _wanted = move(time / HandlingSeconds))
+        {
+            Events = [(HandlingSeconds / 2f, () => DropFinished?.Invoke())],
+        };
 }

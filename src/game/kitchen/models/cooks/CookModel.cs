@@ -29,7 +29,8 @@ public sealed partial class CookModel : Component
         _leftArm = Part(CookMeshes.Arm, new(-0.2f, 0.39f, 0.02f));
         _rightArm = Part(CookMeshes.Arm, new(0.2f, 0.39f, 0.02f), hand);
         _body = Part(CookMeshes.Body, new(0f, 0.11f, 0f), _head, _leftArm, _rightArm);
-        _figure = new SceneObject("Figure") { Children = [_body, _leftShoe = Part(CookMeshes.Shoe), _rightShoe = Part(CookMeshes.Shoe), carry] };
+        (_leftShoe, _rightShoe) = (Part(CookMeshes.Shoe), Part(CookMeshes.Shoe));
+        _figure = new SceneObject("Figure") { Children = [_body, _leftShoe, _rightShoe, carry] };
 
         (CarryAnchor, HandAnchor) = (carry.Transform, hand.Transform);
         Children = [new MeshRenderer(cookId == 0 ? CookMeshes.PlayerRing : CookMeshes.RivalShadow), _figure];
@@ -39,7 +40,9 @@ public sealed partial class CookModel : Component
     public Transform CarryAnchor { get; }
     public Transform HandAnchor { get; }
 
-    /// <summary>Degrees that the figure leans away from the camera whichever way it faces, so that the hat does not hide the face.</summary>
+    /// <summary>
+    /// Degrees that the figure leans away from the camera whichever way it faces, so that the hat does not hide the face.
+    /// </summary>
     public float Lean { get; init; } = 22f;
 
     protected override void OnLateUpdate()

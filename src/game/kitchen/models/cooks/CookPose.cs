@@ -1,6 +1,8 @@
 namespace Game.Kitchen;
 
-/// <summary>How a cook holds itself. Angles are in degrees, and the default pose stands straight with its arms held forward.</summary>
+/// <summary>
+/// How a cook holds itself. Angles are in degrees, and the default pose stands straight with its arms held forward.
+/// </summary>
 /// <param name="Shift">Of the whole figure: up to hop, forward to lunge.</param>
 /// <param name="Body">Bow, twist and sway.</param>
 /// <param name="Head">Nod, turn and tilt.</param>

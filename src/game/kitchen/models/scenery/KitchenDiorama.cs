@@ -16,7 +16,13 @@ public sealed class KitchenDiorama : Component
     [
         new MeshRenderer(Mesh.Build(b => theme.AddRoom(b, Width, Depth))) { IsStill = true },
         .. Tiles.Select(tile => Station(theme, tile.TileId, new Vector3(tile.X, 0f, tile.Z))),
-        Cook = new CookModel(0) { Lean = 14f, LocalPosition = new(0f, 0f, -0.85f), LocalEuler = new(0f, 180f, 0f), LocalScale = new(1.25f) },
+        Cook = new CookModel(0)
+        {
+            Lean = 14f,
+            LocalPosition = new(0f, 0f, -0.85f),
+            LocalEuler = new(0f, 180f, 0f),
+            LocalScale = new(1.25f),
+        },
         Camera = new Camera { FieldOfView = 18.9f, LocalPosition = new(0f, 8.74f, -11.6f), LocalEuler = new(34f, 0f, 0f) },
     ];
 

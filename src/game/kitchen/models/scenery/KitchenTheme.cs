@@ -78,7 +78,8 @@ public abstract class KitchenTheme
             for (float x = -width / 2f - row++ % 2 * piece.X / 2f; x < width / 2f; x += piece.X)
             {
                 float left = MathF.Max(x, -width / 2f), right = MathF.Min(x + piece.X, width / 2f);
-                b.Patch(new((left + right) / 2f, 0f, z), new(right - left - gap, piece.Y - gap), paint.Darker(0.07f * random.NextSingle()));
+                b.Patch(new((left + right) / 2f, 0f, z), new(right - left - gap, piece.Y - gap),
+                    paint.Darker(0.07f * random.NextSingle()));
             }
         }
     }

@@ -30,7 +30,8 @@ internal static class Props
         {
             // The arch's legs are the stripe and its bow is the scallop.
             using (b.Upright(new(x, 0f, -depth)))
-                b.Prism(default, Shapes.Arch(stripe / 2f - 0.008f, stripe / 2.5f, depth), 0.05f, (isColored ? paint : Cream).FineInk);
+                b.Prism(
+                    default, Shapes.Arch(stripe / 2f - 0.008f, stripe / 2.5f, depth), 0.05f, (isColored ? paint : Cream).FineInk);
             isColored = !isColored;
         }
     }
@@ -60,7 +61,8 @@ internal static class Props
             float slope = float.RadiansToDegrees(MathF.Atan(2.4f * x / (length * length)));
             using var hung = b.At(PointAt(x), new Vector3(0f, 0f, slope));
             b.Box(default, new(length / count + 0.02f, 0.025f, 0.025f), Ink);
-            b.Prism(new(0f, -0.1f, 0f), [new(0f, -0.2f), new(0.13f, 0.09f), new(-0.13f, 0.09f)], 0.03f, paints[index++ % paints.Length].FineInk);
+            b.Prism(new(0f, -0.1f, 0f), [new(0f, -0.2f), new(0.13f, 0.09f), new(-0.13f, 0.09f)], 0.03f,
+                paints[index++ % paints.Length].FineInk);
         }
     }
 

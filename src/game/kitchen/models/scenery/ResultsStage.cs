@@ -2,7 +2,9 @@ using static Game.Kitchen.Paints;
 
 namespace Game.Kitchen;
 
-/// <summary>Where the dishes are judged: a league's room with bunting, the jury's long table and a carpet for the plates.</summary>
+/// <summary>
+/// Where the dishes are judged: a league's room with bunting, the jury's long table and a carpet for the plates.
+/// </summary>
 public sealed class ResultsStage : Component
 {
     private const int Width = 10;

@@ -28,7 +28,8 @@ public sealed partial class StationModel
         var crumbs = new ParticleEmitter(KitchenEffects.Crumbs) { Color = Paints.Go.Color };
         return Busy(CounterMeshes.CuttingBoard, OnCounter, crumbs, [knife], seconds: 0.3f,
             rest: () => Place(knife, new(0.28f, 0.1f, -0.22f), new(80f, 205f, 0f)),
-            work: t => Place(knife, new(0.36f, 0.22f, -0.3f), new(-30f, 180f, Keys.Smooth(t, (0f, -5f), (0.65f, 60f), (1f, -5f)))));
+            work: t =>
+                Place(knife, new(0.36f, 0.22f, -0.3f), new(-30f, 180f, Keys.Smooth(t, (0f, -5f), (0.65f, 60f), (1f, -5f)))));
     }
 
     private static Design MixingTable()
@@ -41,7 +42,8 @@ public sealed partial class StationModel
     }
 
     private static Design PlatingTable() =>
-        Busy(CounterMeshes.PlatingTable, OnCounter, new ParticleEmitter(KitchenEffects.Twinkle), [], seconds: 1f, () => { }, _ => { });
+        Busy(CounterMeshes.PlatingTable, OnCounter, new ParticleEmitter(KitchenEffects.Twinkle), [], seconds: 1f, () => { },
+            _ => { });
 
     private static Design Hob(Mesh body, float foodHeight, ParticleEmitter effect) => Heated(
         body, CookerMeshes.Burner + new Vector3(0f, foodHeight, -0.1f), effect,
@@ -66,8 +68,11 @@ public sealed partial class StationModel
         return Busy(body, food, effect, [fire], seconds: 0.25f, rest: () => fire.Enabled = false, work: Burn);
     }
 
-    /// <summary>A station that, while it cooks, plays an effect at its food and repeats a move that is posed from 0 to 1.</summary>
-    private static Design Busy(Mesh body, Vector3 food, ParticleEmitter effect, Node[] parts, float seconds, Action rest, Action<float> work)
+    /// <summary>
+    /// A station that, while it cooks, plays an effect at its food and repeats a move that is posed from 0 to 1.
+    /// </summary>
+    private static Design Busy(
+        Mesh body, Vector3 food, ParticleEmitter effect, Node[] parts, float seconds, Action rest, Action<float> work)
     {
         effect.Transform.LocalPosition = food;
         return new Design(body, food)

@@ -18,7 +18,8 @@ public sealed partial class StationModel : Component
             "Pantry" => new Design(StorageMeshes.Pantry, Food: new(0f, 0.9f, -0.5f)) { Height = StorageMeshes.Height },
             "CuttingBoard" => CuttingBoard(),
             "MixingTable" => MixingTable(),
-            "Stove" => Hob(CookerMeshes.Stove, foodHeight: 0.3f, new ParticleEmitter(KitchenEffects.Crumbs) { Color = Paints.Gold.Color }),
+            "Stove" => Hob(
+                CookerMeshes.Stove, foodHeight: 0.3f, new ParticleEmitter(KitchenEffects.Crumbs) { Color = Paints.Gold.Color }),
             "Pot" => Hob(CookerMeshes.Pot, foodHeight: 0.5f, new ParticleEmitter(KitchenEffects.Steam)),
             "Oven" => Oven(),
             "PlatingTable" => PlatingTable(),
@@ -33,7 +34,11 @@ public sealed partial class StationModel : Component
         [
             Body = new MeshRenderer(design.Body) { IsStill = true },
             Warning = new ParticleEmitter(KitchenEffects.Warning) { LocalPosition = design.Food },
-            Burning = new ParticleEmitter(KitchenEffects.Fire) { LocalPosition = design.Food - new Vector3(0f, 0.1f, 0f), SortingOrder = 1 },
+            Burning = new ParticleEmitter(KitchenEffects.Fire)
+            {
+                LocalPosition = design.Food - new Vector3(0f, 0.1f, 0f),
+                SortingOrder = 1,
+            },
             _smoke = new ParticleEmitter(KitchenEffects.Smoke) { LocalPosition = design.Food + new Vector3(0f, 0.4f, 0.1f) },
             food,
             tooltip,

@@ -51,7 +51,8 @@ internal sealed class AlpineLodge() : KitchenTheme("AlpineLodge", cabinets: 0xdb
     private protected override void AddInFront(MeshBuilder b)
     {
         for (int step = 0; step < 9; step++)
-            b.Oval(new(step % 2 * 0.26f + 0.25f * MathF.Sin(step * 0.6f), 0.012f, -0.5f - 0.36f * step), 0.07f, 0.12f, Drift.Darker(0.12f), 8);
+            b.Oval(new(step % 2 * 0.26f + 0.25f * MathF.Sin(step * 0.6f), 0.012f, -0.5f - 0.36f * step), 0.07f, 0.12f,
+                Drift.Darker(0.12f), 8);
         Snowman(b, new(-2.1f, 0f, -1.35f));
         Fir(b, new(2.7f, 0f, -1.9f), 0.7f);
         foreach (Vector3 end in (Vector3[])[new(1.2f, 0.13f, -0.5f), new(1.48f, 0.13f, -0.5f), new(1.34f, 0.36f, -0.5f)])

@@ -46,15 +46,16 @@ internal sealed class CornerDiner() : KitchenTheme("CornerDiner", cabinets: 0x35
         foreach (float x in Shapes.Spread(26, 11f))
         {
             b.Prism(
-                new(x, 0.3f, 4.2f), [new(0.1f, -0.3f), new(0.1f, 0.22f), new(0f, 0.36f), new(-0.1f, 0.22f), new(-0.1f, -0.3f)], 0.05f,
-                White.FineInk);
+                new(x, 0.3f, 4.2f), [new(0.1f, -0.3f), new(0.1f, 0.22f), new(0f, 0.36f), new(-0.1f, 0.22f), new(-0.1f, -0.3f)],
+                0.05f, White.FineInk);
         }
     }
 
     private protected override void AddInFront(MeshBuilder b)
     {
         for (int step = 0; step < 6; step++)
-            b.Cylinder(new(step % 2 * 0.3f - 0.15f, 0f, -0.6f - 0.65f * step), 0.28f, 0.04f, Paint.Hex(0xeadfc8).FineInk, sides: 12);
+            b.Cylinder(
+                new(step % 2 * 0.3f - 0.15f, 0f, -0.6f - 0.65f * step), 0.28f, 0.04f, Paint.Hex(0xeadfc8).FineInk, sides: 12);
         b.BothSides(() => Bush(b, new(2.6f, 0f, -0.6f)));
         Props.Table(b, new(-1.8f, 0f, -1.9f), Red, Cream);
         Props.Table(b, new(1.9f, 0f, -2.2f), Gold, Cream);

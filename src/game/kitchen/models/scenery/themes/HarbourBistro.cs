@@ -56,7 +56,8 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
         b.Oval(new(0f, 0.012f, 0f), 1.2f, 1f, Foam);
         b.Sphere(default, new Vector3(1f, 0.4f, 0.8f), Paint.Hex(0xf5dfa6), sides: 12);
         for (int band = 0; band < 4; band++)
-            b.Cylinder(new(0f, 0.3f + band * 0.42f, 0f), 0.46f - band * 0.04f, 0.42f, band % 2 == 0 ? White : Red, 12, 0.42f - band * 0.04f);
+            b.Cylinder(new(0f, 0.3f + band * 0.42f, 0f), 0.46f - band * 0.04f, 0.42f, band % 2 == 0 ? White : Red, 12,
+                0.42f - band * 0.04f);
         b.Cylinder(new(0f, 1.98f, 0f), 0.4f, 0.06f, Iron, sides: 12);
         b.Cylinder(new(0f, 2.04f, 0f), 0.22f, 0.42f, Lamplight, sides: 8);
         b.Cylinder(new(0f, 2.46f, 0f), 0.28f, 0.28f, Red, sides: 10, topRadius: 0f);
@@ -65,7 +66,8 @@ internal sealed class HarbourBistro() : KitchenTheme("HarbourBistro", cabinets: 
     private protected override void AddInFront(MeshBuilder b)
     {
         for (int plank = 0; plank < 11; plank++)
-            b.Box(new(plank % 2 * 0.05f, 0.16f, -0.2f - 0.38f * plank), new(1.6f, 0.08f, 0.35f), Plank.Darker(plank % 3 * 0.04f).FineInk);
+            b.Box(new(plank % 2 * 0.05f, 0.16f, -0.2f - 0.38f * plank), new(1.6f, 0.08f, 0.35f),
+                Plank.Darker(plank % 3 * 0.04f).FineInk);
         b.BothSides(() => Pile(b, new(0.95f, 0f, -1.5f)));
         b.BothSides(() => Pile(b, new(3f, 0f, -0.2f)));
         Barrel(b, new(-0.4f, 0.2f, -0.75f));

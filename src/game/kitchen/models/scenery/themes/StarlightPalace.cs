@@ -48,7 +48,8 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         AddTerrace(b, width: room.X + 3f, back: room.Y / 2f + 0.5f);
         using var street = b.At(new(0f, -StreetDepth, 8f));
         foreach (Vector3 point in AddPlain(b, Night, random, points: 420))
-            b.Disc(point * new Vector3(1.5f, 1f, 1.6f), 0.04f + 0.07f * random.NextSingle(), (random.Next(3) == 0 ? Pink : Lamplight).Flat, 4);
+            b.Disc(point * new Vector3(1.5f, 1f, 1.6f), 0.04f + 0.07f * random.NextSingle(),
+                (random.Next(3) == 0 ? Pink : Lamplight).Flat, 4);
     }
 
     private protected override void AddBehind(MeshBuilder b)
@@ -57,7 +58,8 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         for (int row = 0; row < 3; row++)
         {
             foreach (float x in Shapes.Spread(6 + row, 13f + 2f * row))
-                Tower(b, new(x, -1.2f - 2.5f * random.NextSingle(), 4.4f + 3.4f * row + random.NextSingle()), random, haze: 0.22f * row);
+                Tower(b, new(x, -1.2f - 2.5f * random.NextSingle(), 4.4f + 3.4f * row + random.NextSingle()), random,
+                    haze: 0.22f * row);
         }
     }
 
@@ -72,7 +74,8 @@ internal sealed class StarlightPalace() : KitchenTheme("StarlightPalace", cabine
         });
     }
 
-    private protected override void AddBeside(MeshBuilder b, Vector3 foot) => Props.PottedPlant(b, foot - new Vector3(0.35f, 0f, 0.9f), 1.4f);
+    private protected override void AddBeside(MeshBuilder b, Vector3 foot) =>
+        Props.PottedPlant(b, foot - new Vector3(0.35f, 0f, 0.9f), 1.4f);
 
     private static void AddTerrace(MeshBuilder b, float width, float back)
     {
