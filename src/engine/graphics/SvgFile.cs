@@ -13,10 +13,10 @@ internal static class SvgFile
     public static Sprite ToSprite(string path)
     {
         var size = ReadSize(path);
-        var drawing = new Lazy<SKSvg?>(() => Load(path));
+        var drawing = new Lazy<SKPicture?>(() => Load(path));
         return new Sprite(Path.GetFileNameWithoutExtension(path), size, canvas =>
         {
-            if (drawing.Value?.Picture is not { } picture)
+            if (drawing.Value is not { } picture)
                 return;
             canvas.ClipRect(SKRect.Create(size.X, size.Y));
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
@@ -27,11 +27,14 @@ internal static class SvgFile
         };
     }
 
-    private static SKSvg? Load(string path)
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    private static SKPicture? Load(string path)
     {
         try
         {
-            return SKSvg.CreateFromFile(path);
+            using var document = SKSvg.CreateFromFile(path);
+            using var commands = document.Picture?.Serialize();
+            return commands is null ? null : SKPicture.Deserialize(commands);
         }
         catch (Exception exception) when (exception is XmlException or IOException)
         {
