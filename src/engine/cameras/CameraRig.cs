@@ -39,6 +39,7 @@ public sealed class CameraRig : Component
         if (!Follow.IsAlive())
             return;
         Vector3 goal = Follow.Position + FollowOffset;
-        Transform.Position = Vector3.Distance(Transform.Position, goal) < RestDistance ? goal : Vector3.Lerp(Transform.Position, goal, share);
+        bool isThere = Vector3.Distance(Transform.Position, goal) < RestDistance;
+        Transform.Position = isThere ? goal : Vector3.Lerp(Transform.Position, goal, share);
     }
 }

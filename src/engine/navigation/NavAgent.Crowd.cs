@@ -51,7 +51,8 @@ public sealed partial class NavAgent
     private Vector2 TryStep(Vector2 place, Vector2 step)
     {
         Vector2 next = place + step;
-        bool isFree = NavFloor.Area is not { } area || (area.Contains(next) && (_path.Count == 0 || area.IsClear(next, _path[0])));
+        bool isFree = NavFloor.Area is not { } area
+            || (area.Contains(next) && (_path.Count == 0 || area.IsClear(next, _path[0])));
         return isFree ? next : place;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zestory.Engine;
 
-/// <summary>Walks its object over the <see cref="NavFloor"/>. Agents ease past one another, never block, and always arrive.</summary>
+/// <summary>Walks its object over the <see cref="NavFloor"/>. Agents ease past one another and always arrive.</summary>
 public sealed partial class NavAgent : Component
 {
     // The last one is the destination; it stays on the list until it is reached.
@@ -18,7 +18,7 @@ public sealed partial class NavAgent : Component
 
     public Vector3 Position => Transform.Position;
 
-    /// <summary>Where the walk ends: the point asked for, or the nearest that can be reached. Its own position once it is over.</summary>
+    /// <summary>The point asked for, or the nearest that can be reached; its own position once the walk is over.</summary>
     public Vector3 Destination => _path.Count > 0 ? _path[^1].AtHeight(Position.Y) : Position;
 
     private bool IsWalking => !IsStopped && _path.Count > 0;

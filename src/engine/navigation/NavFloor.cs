@@ -1,6 +1,6 @@
 namespace Zestory.Engine;
 
-/// <summary>The level ground on which agents walk round the enabled <see cref="NavObstacle"/>s. Without one they walk straight.</summary>
+/// <summary>The ground on which agents walk round every <see cref="NavObstacle"/>. Without one they walk straight.</summary>
 public sealed class NavFloor : Component
 {
     [PerHost] private static NavFloor? _current;

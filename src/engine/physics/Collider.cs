@@ -1,6 +1,6 @@
 namespace Zestory.Engine;
 
-/// <summary>A shape that casts can hit while it is enabled. It follows its object's position and scale, but never turns.</summary>
+/// <summary>A shape that casts can hit. It follows its object's position and scale, but never turns.</summary>
 public abstract class Collider : Component
 {
     [field: PerHost]

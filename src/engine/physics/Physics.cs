@@ -13,7 +13,7 @@ public static class Physics
         return Raycast(ray, new Span<RayHit>(ref hit), maxDistance, layerMask) > 0;
     }
 
-    /// <summary>Fills the buffer with as many of the nearest hits as it holds, the nearest first, and answers their count.</summary>
+    /// <summary>Fills the buffer with the nearest hits, in order, and answers their count.</summary>
     public static int Raycast(Ray ray, Span<RayHit> hits, float maxDistance, int layerMask = Layers.All) =>
         SphereCast(ray, 0f, hits, maxDistance, layerMask);
 

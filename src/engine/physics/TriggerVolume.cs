@@ -1,6 +1,6 @@
 namespace Zestory.Engine;
 
-/// <summary>A box around its object that tells, at the fixed step, which colliders have come into it. Casts pass through it.</summary>
+/// <summary>A box that tells, at the fixed step, which colliders have come into it. Casts pass through it.</summary>
 public sealed class TriggerVolume : Component
 {
     private readonly List<Collider> _inside = [];

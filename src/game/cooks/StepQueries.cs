@@ -1,6 +1,6 @@
 namespace Game.Cooks;
 
-/// <summary>What a step still misses, asked without building a list: a waiting cook asks in every frame.</summary>
+/// <summary>What a step still misses, asked without building a list: cooks ask as they stand and wait.</summary>
 public static class StepQueries
 {
     public static bool IsMissing(this StepCurrentState step, string ingredientId) =>

@@ -38,8 +38,10 @@ public sealed class ViewCreatorService : IService
 
     public void DisplayIngredientConfigWarning(Transform parent, string character, string recipeId)
     {
-        Log.Warning($"{character.ToUpperInvariant()} with recipe {recipeId.ToUpperInvariant()} got stuck without steps available");
-        Spawn<ConfigWarningView>(WarningAddress, parent.Position + Vector3.UnitY * WarningHeight, parent).HandleBackgroundException();
+        string culprit = $"{character.ToUpperInvariant()} with recipe {recipeId.ToUpperInvariant()}";
+        Log.Warning($"{culprit} got stuck without steps available");
+        Vector3 place = parent.Position + Vector3.UnitY * WarningHeight;
+        Spawn<ConfigWarningView>(WarningAddress, place, parent).HandleBackgroundException();
     }
 
     private static Task<T?> Spawn<T>(string address, Vector3 position, Transform? parent) where T : Component =>

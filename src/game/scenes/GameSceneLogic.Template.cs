@@ -33,8 +33,9 @@ public sealed partial class GameSceneLogic
             _followCamera, playerShadow, trackingTarget, trackingRange,
             new CameraBoundaryView(_followCamera, trackingTarget.Transform, trackingRange),
             _kitchenView = new KitchenView(_staticCamera, cooks),
-            new BubbleLayout { Area = MatchCamera.Stage.Inflate(-8f) },
-            new TouchInputDetector(player.PlayerManualMovement!, dragTarget.Transform, DragRange) { DragThreshold = DragThreshold },
+            new BubbleLayout { Area = MatchCamera.Stage.Inflate(-12f) },
+            new TouchInputDetector(player.PlayerManualMovement!, dragTarget.Transform, DragRange)
+                { DragThreshold = DragThreshold },
         ];
     }
 

@@ -56,7 +56,8 @@ public sealed partial class GameSceneLogic : Component
         yield return Wait.Seconds(_gameSceneValuesSO.WaitBeforeKitchenHud);
         ServicesManager.Require<UIService>().SetHud(new KitchenHud.Config(rivals, levelService));
         yield return Wait.Seconds(_gameSceneValuesSO.WaitTimeBeforeTimer);
-        yield return Wait.Seconds(tutorials.InitialTutorialIsDone() ? _gameSceneValuesSO.CountDownTime : _gameSceneValuesSO.TutorialCountDownTime);
+        yield return Wait.Seconds(
+            tutorials.InitialTutorialIsDone() ? _gameSceneValuesSO.CountDownTime : _gameSceneValuesSO.TutorialCountDownTime);
 
         bus.Raise<ReadyToStartCompetitionEvent>();
         if (tutorials.InitialTutorialIsDone())

@@ -1,6 +1,6 @@
 namespace Game.SceneLogic;
 
-/// <summary>The timing of a match's start, in seconds. The HUD reads it too, so that its countdown ends with the scene's.</summary>
+/// <summary>The timing of a match's start, in seconds. The HUD's countdown reads it too.</summary>
 public sealed class GameSceneValuesSO
 {
     public static GameSceneValuesSO Instance { get; } = new();

@@ -1,6 +1,6 @@
 namespace Game.Theme;
 
-/// <summary>The colours by which the kitchen speaks: green for "go here", gold for "take it now", red for trouble.</summary>
+/// <summary>The kitchen's signals: white to fetch, green to go to, gold to take at once, red for trouble.</summary>
 public static class KitchenColors
 {
     public static readonly Color Plain = Palette.White;

@@ -95,5 +95,6 @@ public sealed class NavigationTests : IDisposable
     private static NavAgent Agent(float x, float z) => new NavAgent { LocalPosition = new Vector3(x, 0f, z) }.Spawn();
 
     private void Block(params (int X, int Z)[] tiles) =>
-        _blocks.AddRange(tiles.Select(tile => new NavObstacle { LocalPosition = new(tile.X, 0f, tile.Z) }.Spawn().Transform.Position));
+        _blocks.AddRange(tiles
+            .Select(tile => new NavObstacle { LocalPosition = new(tile.X, 0f, tile.Z) }.Spawn().Transform.Position));
 }

@@ -25,7 +25,8 @@ public sealed class PhysicsTests : IDisposable
     {
         new BoxCollider { LocalPosition = Vector3.UnitZ * 2f }.Spawn();
         new BoxCollider { LocalPosition = Vector3.UnitZ * 4f, Enabled = false, SceneObject = { Layer = 3 } }.Spawn();
-        var wanted = new SphereCollider { LocalPosition = Vector3.UnitZ * 8f, LocalScale = new(2f), SceneObject = { Layer = 3 } }.Spawn();
+        var wanted = new SphereCollider { LocalPosition = Vector3.UnitZ * 8f, LocalScale = new(2f) }.Spawn();
+        wanted.SceneObject.Layer = 3;
 
         Assert.True(Physics.Raycast(AlongZ, out RayHit hit, 100f, Layers.Mask(3)));
         Assert.Equal(new RayHit(wanted, 7f, Vector3.UnitZ * 7f), hit);

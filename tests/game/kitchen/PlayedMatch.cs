@@ -1,7 +1,7 @@
 namespace Game.Tests;
 
 /// <summary>A match in its scene, from the end of the countdown on.</summary>
-public sealed class PlayedMatch
+public sealed partial class PlayedMatch
 {
     private const float CountdownPatience = 10f;
 
@@ -16,6 +16,9 @@ public sealed class PlayedMatch
         host.WaitUntil(() => Cook.IsPlaying, CountdownPatience);
     }
 
+    public static TheoryData<string> KitchenIds =>
+        ["FirstKitchen", "CornerDiner", "HarbourBistro", "AlpineLodge", "StarlightPalace"];
+
     public GameHost Host { get; }
     public KitchenView Kitchen { get; }
 
@@ -25,16 +28,23 @@ public sealed class PlayedMatch
     /// <summary>The player's.</summary>
     public CharacterController Cook => Kitchen.PlayersModels[0];
 
-    /// <summary>The trophies at which each kitchen is first played.</summary>
-    public static int TrophiesFor(GameHost host, string kitchenId) =>
-        host.Tables.TrophyRoadTiers.First(tier => host.Tables.GetLevelById(tier.LevelId).KitchenId == kitchenId).Score;
-
+    /// <summary>A player who has done the tutorials and has just enough trophies to play in that kitchen.</summary>
     public static GameHost HostIn(string kitchenId, TestHostOptions? options = null)
     {
         GameHost host = GameHost.Veteran(options: options);
-        host.SetTrophies(TrophiesFor(host, kitchenId));
+        GamedataConfigDTO tables = host.Tables;
+        host.SetTrophies(tables.TrophyRoadTiers.First(tier => tables.GetLevelById(tier.LevelId).KitchenId == kitchenId).Score);
         return host;
     }
 
     public static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Transform.Position).AsVector2();
+
+    /// <summary>Takes the HUD away, and with it the timer that would end the match.</summary>
+    public PlayedMatch WithoutTimeLimit()
+    {
+        Host.Await(Host.Service<UIService>().HideHudAsync());
+        return this;
+    }
+
+    public void SwitchTo(bool manual) => Host.Bus.Raise(new ChangeCharacterPlayModeEvent { manualMode = manual });
 }

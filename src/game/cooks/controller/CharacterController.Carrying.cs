@@ -24,7 +24,7 @@ public sealed partial class CharacterController
     {
         _currentStep = CurrentStep;
         if (CurrentFurniture is { } furniture && (furniture.CurrentIngredient?.Id ?? WantedIngredient) is { } id
-            && _recipeManager.GetIngredientById(id) is { } food)
+            && GetIngredientById(id) is { } food)
         {
             Take(furniture, food);
         }

@@ -14,21 +14,24 @@ public sealed partial class CharacterController
     /// <summary>What the cook is heading for or working at.</summary>
     public AKitchenElementView? CurrentFurniture { get; private set; }
 
-    public bool CanUseFurniture => CurrentFurniture is { } furniture && (furniture.IsFree || _furnituresBeingUsed.Contains(furniture));
+    public bool CanUseFurniture =>
+        CurrentFurniture is { } furniture && (furniture.IsFree || _furnituresBeingUsed.Contains(furniture));
 
     public WorkplacePointView? GetFurniturePlace(EStepType type, int furnitureId) =>
         HeadFor((ManualGameplay ? CurrentFurniture : Claimed(furnitureId)) ?? Nearest(type));
 
     public WorkplacePointView? GetFurniturePlace(int furnitureId) => HeadFor(_kitchenManager.GetFurnitureByUniqueId(furnitureId));
 
-    public WorkplacePointView? GetWorktopPlace() => HeadFor((ManualGameplay ? CurrentFurniture : null) ?? Nearest(EStepType.WORKTOP));
+    public WorkplacePointView? GetWorktopPlace() =>
+        HeadFor((ManualGameplay ? CurrentFurniture : null) ?? Nearest(EStepType.WORKTOP));
 
     public WorkplacePointView? GetIngredientPlace(string? ingredientName)
     {
-        KitchenFood? food = ingredientName is null ? null : _recipeManager.GetIngredientById(ingredientName);
+        KitchenFood? food = ingredientName is null ? null : GetIngredientById(ingredientName);
         if (food is null || !Enum.TryParse(food.Location, ignoreCase: true, out EStepType location))
             return HeadFor(null);
-        return location is EStepType.FRIDGE or EStepType.PANTRY ? HeadFor(Nearest(location)) : GetFurniturePlace(food.FurnitureId);
+        bool isInStorage = location is EStepType.FRIDGE or EStepType.PANTRY;
+        return isInStorage ? HeadFor(Nearest(location)) : GetFurniturePlace(food.FurnitureId);
     }
 
     public void ClaimFurniture()

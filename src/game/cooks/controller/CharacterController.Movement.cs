@@ -6,7 +6,9 @@ public sealed partial class CharacterController
     public event Action<StepCurrentState?>? OnIdleState;
     public event Action<StepCurrentState?>? OnIdleCarryingState;
 
-    public IState NewIdleState() => IsCarryingIngredient ? new IdleCarryingState() : new IdleState();
+    public AIdleState NewIdleState() => IsCarryingIngredient ? new IdleCarryingState() : new IdleState();
+
+    public AMovingState NewMovingState() => IsCarryingIngredient ? new MovingCarryingState() : new MovingState();
 
     public void SetIdle() => StateMachine.ForceState(NewIdleState(), skipDelay: false);
 
@@ -66,6 +68,4 @@ public sealed partial class CharacterController
     public bool CollectiblePriorityCheck() => _kitchenManager.CollectiblePriorityCheck();
 
     public Vector3 GetCollectibleDropPosition() => _kitchenManager.GetClosestCollectiblePosition(Position);
-
-    private IState NewMovingState() => IsCarryingIngredient ? new MovingCarryingState() : new MovingState();
 }

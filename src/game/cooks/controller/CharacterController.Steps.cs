@@ -16,6 +16,12 @@ public sealed partial class CharacterController
 
     public string? WantedIngredient => ForcedIngredient ? _forcedIngredientName : _currentStep?.FirstMissingIngredient();
 
+    public int MissingIngredients => _currentStep?.GetMissingIngredients().Count ?? 0;
+
+    public KitchenFood? GetIngredientById(string ingredientId) => _recipeManager.GetIngredientById(ingredientId);
+
+    public bool IsIngredientStepAvailable(string ingredientId) => _recipeManager.HasIngredientStepAvailable(ingredientId);
+
     public void StartRecipe()
     {
         _recipeManager.UpdateRecipe();
@@ -76,7 +82,7 @@ public sealed partial class CharacterController
         else
         {
             // A result that no open step takes yet is parked on a worktop without asking the player.
-            _canInteract = CurrentIngredient is { } carried && _recipeManager.HasIngredientStepAvailable(carried.Id);
+            _canInteract = CurrentIngredient is { } carried && IsIngredientStepAvailable(carried.Id);
             if (_canInteract)
                 SetIdle();
             else

@@ -12,7 +12,7 @@ public sealed partial class CharacterController
     public Vector3 PositionTarget { get; private set; }
     public bool HasPositionTarget { get; private set; }
 
-    /// <summary>Sends the cook for a food, by way of a worktop when its hands are full. False when no open step misses it.</summary>
+    /// <summary>Sends the cook for a food, by way of a worktop if its hands are full. False when no step misses it.</summary>
     public bool SetCurrentStepByIngredient(string ingredientName)
     {
         StepCurrentState? step = _recipeManager.GetStepByIngredient(ingredientName);

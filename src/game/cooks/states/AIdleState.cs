@@ -5,7 +5,8 @@ public abstract class AIdleState : ACookState
 {
     private bool _idleInfoSent;
 
-    protected bool WantsCollectible => Controller.HasAvailableCollectibles() && Controller.CollectiblePriorityCheck();
+    /// <summary>Seconds for which an automatic cook stands before it sets off again.</summary>
+    public float Pause { get; set; }
 
     public override void Enter()
     {
@@ -22,6 +23,16 @@ public abstract class AIdleState : ACookState
             AnnounceIdle();
         }
         return null;
+    }
+
+    /// <summary>An automatic cook's next state: a detour or its work, once the pause is over.</summary>
+    protected IState? SetOff(float deltaTime)
+    {
+        Pause -= deltaTime;
+        if (Pause > 0f)
+            return null;
+        bool wantsCollectible = Controller.HasAvailableCollectibles() && Controller.CollectiblePriorityCheck();
+        return wantsCollectible ? new CollectState() : Controller.NewMovingState();
     }
 
     protected abstract void AnnounceIdle();

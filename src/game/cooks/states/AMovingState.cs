@@ -52,6 +52,10 @@ public abstract class AMovingState : AWalkingState
             Controller.RemoveForce();
         else
             Controller.SelectNextStep();
-        Controller.SetIdle();
+
+        // What it waits for, a station or a timer, takes many frames; it need not look again in each.
+        AIdleState idle = Controller.NewIdleState();
+        idle.Pause = AvailabilityCheckTime;
+        Machine.ForceState(idle, skipDelay: false);
     }
 }

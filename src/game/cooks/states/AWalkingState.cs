@@ -3,13 +3,12 @@ namespace Game.Cooks;
 /// <summary>Going somewhere; an automatic cook first hesitates for its action delay.</summary>
 public abstract class AWalkingState : ACookState
 {
-    private const float ArrivalDistance = 0.1f;
-
     private float _actionDelayTime;
     private float _actionDelayTimer;
 
     protected bool HasArrived =>
-        Vector3.Distance(Controller.NavigationAgent.Position, Controller.NavigationAgent.Destination) <= ArrivalDistance;
+        Vector3.Distance(Controller.NavigationAgent.Position, Controller.NavigationAgent.Destination)
+        <= CharacterStatsSO.Instance.stoppingDistance;
 
     public override void Initialize(StateMachine stateMachine, CharacterController controller)
     {

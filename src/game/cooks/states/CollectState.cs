@@ -16,6 +16,7 @@ public sealed class CollectState : AWalkingState
         if (CheckDelay(deltaTime) || !HasArrived)
             return null;
         // A player who took over during the detour decides what comes next.
-        return Controller.IsCarryingIngredient || Controller.IsPlayModeChangePending ? Controller.NewIdleState() : new MovingState();
+        bool stands = Controller.IsCarryingIngredient || Controller.IsPlayModeChangePending;
+        return stands ? Controller.NewIdleState() : new MovingState();
     }
 }

@@ -10,9 +10,7 @@ public sealed class IdleCarryingState : AIdleState
             Controller.CompleteStep();
             return null;
         }
-        if (Controller.ManualGameplay)
-            return AwaitTap();
-        return WantsCollectible ? new CollectState() : new MovingCarryingState();
+        return Controller.ManualGameplay ? AwaitTap() : SetOff(deltaTime);
     }
 
     protected override void AnnounceIdle() => Controller.OnIdleCarrying();

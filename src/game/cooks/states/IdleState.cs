@@ -15,7 +15,7 @@ public sealed class IdleState : AIdleState
             return new CookingState();
         if (Controller.ManualGameplay)
             return Controller.ForcedIngredient ? new MovingState() : AwaitTap();
-        return WantsCollectible ? new CollectState() : new MovingState();
+        return SetOff(deltaTime);
     }
 
     protected override void AnnounceIdle() => Controller.OnIdle();

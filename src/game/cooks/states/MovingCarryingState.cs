@@ -8,8 +8,8 @@ public sealed class MovingCarryingState : AMovingState
         WorkplacePointView? place = Controller is { IsCarryingNeededIngredient: true, CurrentStep: { } step }
             ? Controller.GetFurniturePlace(step.StepConfig.StepTypeEnum, step.FurnitureAssignedId)
             : Controller.GetWorktopPlace();
-        bool isBusy = Controller.CurrentFurniture is FurnitureView { State: FurnitureState.COOKING or FurnitureState.COOKING_END };
-        return isBusy ? null : place;
+        FurnitureState? state = (Controller.CurrentFurniture as FurnitureView)?.State;
+        return state is FurnitureState.COOKING or FurnitureState.COOKING_END ? null : place;
     }
 
     protected override IState NewActionState() => new DroppingState();

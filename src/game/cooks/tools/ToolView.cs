@@ -25,6 +25,6 @@ public sealed class ToolView : Component
     {
         Transform.SetParent(parent, keepWorldPosition: true);
         if (resetPosition)
-            (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+            (Transform.LocalPosition, Transform.LocalScale) = (Vector3.Zero, Vector3.One);
     }
 }

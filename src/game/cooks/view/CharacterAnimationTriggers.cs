@@ -10,9 +10,10 @@ public sealed class CharacterAnimationTriggers : Component
     /// <summary>One stroke of the knife.</summary>
     public void Vibrate()
     {
-        if (_characterView.IsRealPlayer)
-            HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
-        KitchenSounds.Play(Sounds.Chop, _characterView.IsRealPlayer);
+        if (!_characterView.IsRealPlayer)
+            return;
+        HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
+        Sounds.Chop.Play();
     }
 
     protected override void OnCreate() => _characterView = GetInParents<CharacterView>()!;

@@ -24,7 +24,8 @@ public sealed partial class CharacterView
         _animationController.StopCooking();
         PutToolAway();
         RotateTowards();
-        KitchenSounds.Play(Sounds.Grab, IsRealPlayer);
+        if (IsRealPlayer)
+            Sounds.Grab.Play();
     }
 
     private void OnIngredientDropped()
@@ -46,14 +47,15 @@ public sealed partial class CharacterView
         }
         ReleaseTool(resetPosition: true);
         RotateTowards();
-        KitchenSounds.Play(Sounds.Drop, IsRealPlayer);
+        if (IsRealPlayer)
+            Sounds.Drop.Play();
     }
 
     private void AnimateDrop(StepCurrentState step, AKitchenElementView furniture, bool goesIntoStep)
     {
         RecipeStepConfigDTO config = step.StepConfig;
         bool isOnlyIngredient = goesIntoStep && config.Ingredients.Count <= 1 && !furniture.ContainsIngredient;
-        bool isLastOfSeveral = goesIntoStep && config.Ingredients.Count > 1 && step.GetMissingIngredients().Count <= 1;
+        bool isLastOfSeveral = goesIntoStep && config.Ingredients.Count > 1 && _controller.MissingIngredients <= 1;
         bool goesStraightToWork = isOnlyIngredient && AssignTool(config.StepTypeEnum);
         if (goesStraightToWork || isLastOfSeveral)
             _animationController.InitCooking(config.StepType);

@@ -2,10 +2,8 @@ namespace Game.Cooks;
 
 public sealed partial class CharacterView
 {
-    private const float WalkingSpeed = 3.8f;
-
     private readonly CookModel _model;
-    private readonly NavAgent _navigationAgent = new() { Speed = WalkingSpeed };
+    private readonly NavAgent _navigationAgent = new() { Speed = CharacterStatsSO.Instance.movementSpeed };
     private readonly SceneObject _toolsParent = new("Tools");
     private readonly CharacterToolHolder[] _toolHolderParent = [new(EStepType.CUTTING)];
     private readonly ToolViewsSO _toolViewTemplates = ToolViewsSO.Instance;

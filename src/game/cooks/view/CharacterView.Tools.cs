@@ -20,7 +20,8 @@ public sealed partial class CharacterView
     {
         if (station.CurrentTool is not { } tool)
             return;
-        CharacterToolHolder hand = Array.Find(_toolHolderParent, holder => holder.Type == step.StepTypeEnum) ?? _toolHolderParent[0];
+        CharacterToolHolder hand = Array.Find(_toolHolderParent, holder => holder.Type == step.StepTypeEnum)
+            ?? _toolHolderParent[0];
         tool.ChangeParent(hand.Transform, resetPosition: false);
         _controller.ToolGrabbed(tool);
     }

@@ -17,7 +17,7 @@ public sealed partial class CharacterView
             return;
         foreach (string id in _controller.GetStepsIngredients())
         {
-            if (_recipeManager.GetIngredientById(id) is not { } food)
+            if (_controller.GetIngredientById(id) is not { } food)
                 continue;
             food.SetStepCurrentState(step);
             _globalEventDispatcher.Raise(

@@ -77,6 +77,7 @@ public sealed partial class CharacterView : Component, IFoodHolder
     private void TurnTo(Vector3 direction)
     {
         _turn?.Kill();
-        _turn = Transform.TweenLocalRotate(Rotations.Facing(direction with { Y = 0f }).ToEuler(), TurnSeconds).WithEase(Ease.OutCirc);
+        _turn = Transform.TweenLocalRotate(Rotations.Facing(direction with { Y = 0f }).ToEuler(), TurnSeconds)
+            .WithEase(Ease.OutCirc);
     }
 }

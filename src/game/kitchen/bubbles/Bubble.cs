@@ -7,7 +7,7 @@ namespace Game.Kitchen;
 public sealed class Bubble : Component
 {
     /// <summary>Of the disc, in world units, at a size of 1.</summary>
-    public const float Radius = 0.46f;
+    public const float Radius = 0.5f;
 
     // The sprite is wider than its disc by the tail, on every side, so that it turns about the disc's centre.
     private const float SpriteToDisc = 1.4f;

@@ -1,17 +1,17 @@
 namespace Game.Kitchen;
 
-/// <summary>Keeps every bubble whole in view: inside the kitchen's part of the screen, and off the bubbles shown before it.</summary>
+/// <summary>Keeps every bubble whole in view: inside an area of the screen, and off the bubbles shown before it.</summary>
 public sealed class BubbleLayout : Component
 {
     private const float Gap = 4f;
     private const float StepLength = 12f;
     private const int StepCount = 40;
 
-    // Where a bubble looks for room, with what a step that way costs: sideways first, and only at last over its own station.
+    // Where a bubble looks for room, with what a step that way costs: higher up, it would seem to be another station's.
     private static readonly (Vector2 Way, float Cost)[] Ways =
     [
-        (new(1f, 0f), 1f), (new(-1f, 0f), 1f), (new(0.8f, 0.6f), 1.1f), (new(-0.8f, 0.6f), 1.1f), (new(0f, 1f), 1.2f),
-        (new(0.8f, -0.6f), 1.4f), (new(-0.8f, -0.6f), 1.4f), (new(0f, -1f), 2f),
+        (new(1f, 0f), 1f), (new(-1f, 0f), 1f), (new(0.8f, -0.6f), 1.3f), (new(-0.8f, -0.6f), 1.3f),
+        (new(0.8f, 0.6f), 2.5f), (new(-0.8f, 0.6f), 2.5f), (new(0f, 1f), 3f), (new(0f, -1f), 3f),
     ];
 
     private readonly List<(Vector2 Center, float Radius)> _taken = [];

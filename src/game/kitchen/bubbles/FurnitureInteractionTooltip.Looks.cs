@@ -3,7 +3,7 @@ namespace Game.Kitchen;
 // How a station's bubble looks at each stage of a step. Large means "tap me".
 public sealed partial class FurnitureInteractionTooltip
 {
-    private const float Small = 0.72f;
+    private const float Small = 0.7f;
 
     private string Stage =>
         _animator.GetBool(HIDE) ? "Hidden"
@@ -19,7 +19,8 @@ public sealed partial class FurnitureInteractionTooltip
 
     private void AddStates(Looks looks)
     {
-        Sprite? star = Sprites.Get("Star"), check = Sprites.Get("Check"), warning = Sprites.Get("Warning"), flame = Sprites.Get("Flame");
+        Sprite? star = Sprites.Get("Star"), check = Sprites.Get("Check");
+        Sprite? warning = Sprites.Get("Warning"), flame = Sprites.Get("Flame");
         Add("Invite", new(0.9f, t => Pose(KitchenColors.Invite, 1f, Beat(t / 0.9f, 0.06f))) { Loops = true });
         Add("Selected", new(0f, _ => Pose(KitchenColors.Invite, Small, 1f)));
         Add("Cooking", new(0f, _ => Pose(KitchenColors.Busy, HasTool ? Small : 0f, 1f)));

@@ -35,8 +35,9 @@ public sealed partial class FurnitureInteractionTooltip : Component, IClickableO
         if (ingredientId != "")
             _ingredientTooltip?.SetSprite(ingredientId);
         _animator.ResetTrigger(BURN_TICK);
-        foreach (string parameter in (ReadOnlySpan<string>)[SELECT, COOKING, COOKING_END, MEDIUM_COOKED, DONE_COOKED, BURNED_COOKED])
-            _animator.SetBool(parameter, false);
+        _animator.SetBool(SELECT, false);
+        _animator.SetBool(COOKING, false);
+        ClearReadyStages();
         Appear();
     }
 
@@ -60,8 +61,7 @@ public sealed partial class FurnitureInteractionTooltip : Component, IClickableO
     // A cook in automatic play starts without Show, so the last food's stages are cleared here too.
     public void StartCooking()
     {
-        foreach (string parameter in (ReadOnlySpan<string>)[COOKING_END, MEDIUM_COOKED, DONE_COOKED, BURNED_COOKED])
-            _animator.SetBool(parameter, false);
+        ClearReadyStages();
         _animator.SetBool(COOKING, true);
     }
 
@@ -122,7 +122,14 @@ public sealed partial class FurnitureInteractionTooltip : Component, IClickableO
     }
 
     // It stretches a clip over a stage that is longer than the clip, and is never above 1.
-    private static float BlinkRatio(float time, float length) => length <= 0f ? 0f : MathF.Min(time, length) / MathF.Max(time, length);
+    private static float BlinkRatio(float time, float length) =>
+        length <= 0f ? 0f : MathF.Min(time, length) / MathF.Max(time, length);
+
+    private void ClearReadyStages()
+    {
+        foreach (string stage in (ReadOnlySpan<string>)[COOKING_END, MEDIUM_COOKED, DONE_COOKED, BURNED_COOKED])
+            _animator.SetBool(stage, false);
+    }
 
     private void Appear()
     {

@@ -21,14 +21,14 @@ public sealed partial class IngredientTooltipView
     private IngredientTooltipView()
     {
         var clickView = new IngredientTooltipClickView(this);
-        _icon = Overlays.Picture(null, 0.7f, KitchenOrder.Bubble + 1);
+        _icon = Overlays.Picture(null, 0.76f, KitchenOrder.Bubble + 1);
         _tutorialTag = new QZTutorialTag();
         _tutorialTag.OnClick += () => clickView.OnClicked();
         var bubble = new Bubble(_icon) { With = [new SphereCollider { Radius = Bubble.Radius }, clickView, _tutorialTag] };
         _animator = new Animator()
             .State("Hidden", AnimationClip.Still(() => bubble.Size = 0f))
-            .State("Shown", new AnimationClip(1.6f, t => Pose(KitchenColors.Plain, (0f, 1f), (0.8f, 1.04f), (1.6f, 1f), t)) { Loops = true })
-            .State("Selected", new AnimationClip(0.45f, t => Pose(KitchenColors.Invite, (0f, 1f), (0.08f, 0.8f), (0.3f, 1f), t)))
+            .State("Shown", new AnimationClip(2f, t => Pose(KitchenColors.Plain, 1f + 0.02f * float.SinPi(t))) { Loops = true })
+            .State("Selected", new AnimationClip(0.45f, t => Pose(KitchenColors.Invite, Squash(t))))
             .When(animator => animator.GetBool(SHOW), to: "Shown", from: "Hidden")
             .OnTrigger(SELECTED, to: "Selected")
             .After("Selected", to: "Shown");
@@ -37,7 +37,8 @@ public sealed partial class IngredientTooltipView
         With = [_animator, new FaceCamera()];
         Children = [_container = new SceneObject("Container") { LocalEuler = new Vector3(0f, 180f, 0f), Children = [bubble] }];
 
-        void Pose(Color color, (float, float) start, (float, float) middle, (float, float) end, float time) =>
-            (bubble.Color, bubble.Size, bubble.Pulse) = (color, 1f, Keys.Smooth(time, start, middle, end));
+        void Pose(Color color, float pulse) => (bubble.Color, bubble.Size, bubble.Pulse) = (color, 1f, pulse);
+
+        static float Squash(float time) => Keys.Smooth(time, (0f, 1f), (0.08f, 0.8f), (0.3f, 1f));
     }
 }

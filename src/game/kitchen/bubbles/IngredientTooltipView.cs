@@ -18,13 +18,15 @@ public sealed partial class IngredientTooltipView : Component
     public void Initialize(KitchenFood ingredientInfo, bool showImmediately)
     {
         IngredientInfo = ingredientInfo;
-        Clickable = showImmediately;
+        SetClickable(showImmediately);
         SetSprite(ingredientInfo.Id);
         if (showImmediately)
             Show();
     }
 
     public void SetSprite(string ingredientId) => _icon.ShowFood(ingredientId);
+
+    public void SetClickable(bool clickable) => Clickable = clickable;
 
     public void Show()
     {

@@ -1,6 +1,6 @@
 namespace Game.Kitchen;
 
-/// <summary>Lets a rig follow its target over the ground only as far as a box allows, by giving it a stand-in to follow.</summary>
+/// <summary>Lets a rig follow its target only as far as a box allows, by giving it a stand-in to follow.</summary>
 public sealed class CameraBoundaryView(CameraRig trackingCamera, Transform cameraTarget, BoxCollider boundary) : Component
 {
     private Transform? _cachedCameraTarget;

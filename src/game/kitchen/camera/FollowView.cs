@@ -4,5 +4,5 @@ namespace Game.Kitchen;
 public sealed class FollowView(Transform followTransform, float followSpeed = 10f) : Component
 {
     protected override void OnUpdate() =>
-        Transform.Position = Vector3.Lerp(Transform.Position, followTransform.Position, Maths.Clamp01(Clock.DeltaTime * followSpeed));
+        Transform.Position += (followTransform.Position - Transform.Position) * Maths.Clamp01(Clock.DeltaTime * followSpeed);
 }

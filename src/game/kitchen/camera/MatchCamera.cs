@@ -1,6 +1,6 @@
 namespace Game.Kitchen;
 
-/// <summary>How the kitchen is seen: always from the same height and angle, so a kitchen's zoom alone fits it to the screen.</summary>
+/// <summary>How the kitchen is seen: always from the same place, so its zoom alone fits it to the screen.</summary>
 public static class MatchCamera
 {
     private const float Pitch = 52f;
@@ -13,10 +13,10 @@ public static class MatchCamera
     public static Vector3 Tilt => new(Pitch, 0f, 0f);
 
     /// <summary>The part of the screen that the HUD leaves to the kitchen.</summary>
-    public static Rect Stage => Rect.FromCorners(new Vector2(0f, BottomStrip), new Vector2(Screen.Width, Screen.Height - TopStrip));
+    public static Rect Stage => new(0f, BottomStrip, Screen.Width, Screen.Height - BottomStrip - TopStrip);
 
     // It aims a little above the floor: counters and bubbles rise up the screen.
-    private static Vector3 Offset => Vector3.UnitY * 0.7f - Distance * Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Tilt));
+    private static Vector3 Offset => Vector3.UnitY * 0.25f - Distance * Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Tilt));
 
     public static CameraRig Rig(string name, Transform target, float damping) =>
         new() { Name = name, LocalEuler = Tilt, Follow = target, FollowOffset = Offset, Damping = damping };

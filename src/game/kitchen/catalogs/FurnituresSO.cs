@@ -22,9 +22,11 @@ public sealed class FurnituresSO
         Station("Corner"),
     ];
 
-    public Template<AKitchenElementView>? GetFurnitureTemplateById(string id) => Furnitures.FirstOrDefault(info => info.id == id).template;
+    public Template<AKitchenElementView>? GetFurnitureTemplateById(string id) =>
+        Furnitures.FirstOrDefault(info => info.id == id).template;
 
     private static FurnituresInfo Storage(string id, EStepType type) => new(id, new(() => new StorageView(id, type)));
 
-    private static FurnituresInfo Station(string id, params EStepType[] types) => new(id, new(() => new FurnitureView(id, types)));
+    private static FurnituresInfo Station(string id, params EStepType[] types) =>
+        new(id, new(() => new FurnitureView(id, types)));
 }

@@ -1,8 +1,9 @@
 namespace Game.Kitchen;
 
-/// <summary>A kitchen's style: its surroundings in the match and at the results, its furniture's colours, its opening shot.</summary>
+/// <summary>A kitchen's style: its surroundings in the match and at the results, its colours, its opening shot.</summary>
 public readonly record struct KitchenInfo(
-    string id, Template<KitchenSurroundings> biome, Template<ResultsStage> biomeResults, Material furnitureMat, Template<CameraRig> camera);
+    string id, Template<KitchenSurroundings> biome, Template<ResultsStage> biomeResults, Material furnitureMat,
+    Template<CameraRig> camera);
 
 /// <summary>The catalog of kitchen styles, one for each league.</summary>
 public sealed class KitchensSO
@@ -17,5 +18,6 @@ public sealed class KitchensSO
     public static KitchensSO Instance { get; } = new();
 
     /// <summary>The first style stands in for an unknown one.</summary>
-    public KitchenInfo GetKitchenInfoById(string kitchenVisualId) => _kitchens.FirstOrDefault(info => info.id == kitchenVisualId, _kitchens[0]);
+    public KitchenInfo GetKitchenInfoById(string kitchenVisualId) =>
+        _kitchens.FirstOrDefault(info => info.id == kitchenVisualId, _kitchens[0]);
 }

@@ -37,7 +37,8 @@ public sealed class CollectibleDropManager : IDisposable
         }
     }
 
-    public void DropCollectible(ECollectibleType type, int amount) => Spawn(new CollectibleData(type, amount)).HandleBackgroundException();
+    public void DropCollectible(ECollectibleType type, int amount) =>
+        Spawn(new CollectibleData(type, amount)).HandleBackgroundException();
 
     /// <summary>Stops the timers. What lies on the floor stays, and can still be picked up.</summary>
     public void Dispose() => _routineRunner.StopAllRoutines(this);

@@ -15,7 +15,8 @@ public sealed class CollectibleView : Component
     public event Action<CollectibleView, CharacterView, CollectibleData>? OnCollectiblePickedUp;
 
     public void Initialize(
-        CollectibleData data, IReadOnlyList<CharacterView> characterViews, Action<CollectibleView, CharacterView, CollectibleData> pickUpAction)
+        CollectibleData data, IReadOnlyList<CharacterView> characterViews,
+        Action<CollectibleView, CharacterView, CollectibleData> pickUpAction)
     {
         _data = data;
         _characterViews = characterViews;
@@ -41,7 +42,9 @@ public sealed class CollectibleView : Component
     private static void RegisterTemplates()
     {
         foreach (ECollectibleType type in Enum.GetValues<ECollectibleType>())
-            Assets.RegisterTemplate(ViewCreatorService.CollectiblePrefix + type, () => new CollectibleView { Children = [new CollectibleModel(type)] });
+            Assets.RegisterTemplate(ViewCreatorService.CollectiblePrefix + type, () => Build(type));
+
+        static CollectibleView Build(ECollectibleType type) => new() { Children = [new CollectibleModel(type)] };
     }
 
     private void PickUp(CharacterView cook, CollectibleData data)

@@ -7,7 +7,8 @@ public abstract class AFloatingScoreView : UiComponent
     protected const float Height = 2.5f;
 
     private const float Rise = 120f;
-    private const float HalfWidth = 190f;
+    private const float HalfWidth = 200f;
+    private const float EdgeGap = 16f;
 
     private Tween? _animation;
 
@@ -28,8 +29,9 @@ public abstract class AFloatingScoreView : UiComponent
         SetActive(true);
         IsShowing = true;
         Vector2 point = Camera.Main?.WorldToScreen(worldPosition).AsVector2() ?? Screen.Center;
-        Rect.AnchoredPosition = point with { X = Math.Clamp(point.X, HalfWidth, Screen.Width - HalfWidth) };
         (Score.Text, Score.Color, Score.Rect.AnchoredPosition) = (text, color.WithAlpha(0f), Vector2.Zero);
+        float margin = MathF.Min(Score.PreferredWidth / 2f + EdgeGap, HalfWidth);
+        Rect.AnchoredPosition = point with { X = Math.Clamp(point.X, margin, Screen.Width - margin) };
 
         float start = prelude?.Duration ?? 0f;
         _animation = new Sequence()

@@ -39,7 +39,8 @@ public sealed class FXService : IService, IServiceWithDependencies
     }
 
     // A restart of the services brings a new interface root, and the old views have gone with the old one.
-    private async Task InitAsync() => _fxRoot = await ServicesManager.Require<UIService>().PushPopupAsync<FXRoot>(new FXRoot.Config());
+    private async Task InitAsync() =>
+        _fxRoot = await ServicesManager.Require<UIService>().PushPopupAsync<FXRoot>(new FXRoot.Config());
 
     private async Task<T?> Take<T>(List<T> pool, string address) where T : AFloatingScoreView
     {

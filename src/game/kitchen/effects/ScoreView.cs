@@ -10,6 +10,7 @@ public sealed class ScoreView() : AFloatingScoreView(TextStyles.GreenWithOutline
     public void ShowScore(int score, bool perfect, Vector3 worldPosition)
     {
         Score.Style = TextStyles.Named(score > 0 || perfect ? "Green with Outline" : "Red with Outline");
+        Score.FontSize = TextStyles.Title.Size;
         string text = perfect ? "PERFECT!" : FormattableString.Invariant($"{(score >= 0 ? "+" : "")}{score}");
         Float(worldPosition + Vector3.UnitY * (perfect ? PerfectHeight : Height), text, Score.Style.Color);
     }

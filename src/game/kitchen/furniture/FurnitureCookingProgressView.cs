@@ -16,14 +16,19 @@ public sealed class FurnitureCookingProgressView : Component
         clock.Transform.LocalPosition = new Vector3(-0.4f, 0f, 0f);
         LocalPosition = new Vector3(0f, StationModel.CounterHeight, -0.44f);
         LocalEuler = MatchCamera.Tilt;
-        Children = [_defaultBar = Bar(new Vector2(0.8f, 0.2f), out _defaultFill), _automaticBar = Bar(new Vector2(0.86f, 0.25f), out _automaticFill)];
+        Children =
+        [
+            _defaultBar = Bar(new Vector2(0.8f, 0.2f), out _defaultFill),
+            _automaticBar = Bar(new Vector2(0.86f, 0.25f), out _automaticFill),
+        ];
         clock.Transform.SetParent(_automaticBar.Transform);
     }
 
     public void StartCooking(bool isRealPlayer, bool automatic)
     {
-        _defaultFill.Color = _automaticFill.Color = isRealPlayer ? KitchenColors.PlayerMain : KitchenColors.RivalMain;
-        _defaultFill.EndColor = _automaticFill.EndColor = isRealPlayer ? KitchenColors.PlayerSecondary : KitchenColors.RivalSecondary;
+        (_defaultFill.Color, _defaultFill.EndColor) = (_automaticFill.Color, _automaticFill.EndColor) = isRealPlayer
+            ? (KitchenColors.PlayerMain, KitchenColors.PlayerSecondary)
+            : (KitchenColors.RivalMain, KitchenColors.RivalSecondary);
         SetProgress(0f);
         Show(automatic && isRealPlayer);
     }

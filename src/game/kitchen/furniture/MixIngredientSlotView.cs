@@ -7,7 +7,8 @@ public sealed class MixIngredientSlotView : Component
 
     private readonly SpriteRenderer _icon = Overlays.Picture(EmptyImage, 0.85f, KitchenOrder.MixPanel + 2);
 
-    public MixIngredientSlotView() => Children = [Overlays.Pill(new Vector2(0.88f), KitchenColors.Busy, KitchenOrder.MixPanel + 1), _icon];
+    public MixIngredientSlotView() =>
+        Children = [Overlays.Pill(new Vector2(0.88f), KitchenColors.Busy, KitchenOrder.MixPanel + 1), _icon];
 
     public void SetEmpty() => (_icon.Sprite, _icon.Color) = (Sprites.Get(EmptyImage), KitchenColors.Shadow);
 

@@ -7,7 +7,7 @@ public sealed class MixIngredientsView : Component
     private const float SLOT_DISTANCE = 0.45f;
 
     // One slot is one unit wide inside the panel.
-    private const float PanelScale = 0.4f;
+    private const float PanelScale = 0.44f;
     private const float PanelHeight = 1.05f;
 
     private readonly SceneObject _container;
@@ -25,7 +25,8 @@ public sealed class MixIngredientsView : Component
         LocalEuler = MatchCamera.Tilt;
         LocalScale = new Vector3(PanelScale);
         _container = new SceneObject("Slots") { LocalPosition = Vector3.UnitX * (0.5f - SLOT_DISTANCE) };
-        Children = [_panelAnimator = new MixPanelAnimator { Children = [_panelBackground, _container] }];
+        _panelAnimator = new() { With = [new KeepClear(PanelScale / 2f)], Children = [_panelBackground, _container] };
+        Children = [_panelAnimator];
     }
 
     public void SetIngredients(int ingredientsAmountNeeded, IReadOnlyList<string> ingredientsOnPlace)

@@ -16,7 +16,7 @@ public sealed class MixPanelAnimator : Component
         _animator = new Animator()
             .State("Show", new AnimationClip(0.25f, t => Scale(Ease.OutBack.At(t / 0.25f))))
             .State("Bump", new AnimationClip(0.25f, t => Scale(Keys.Smooth(t, (0f, 1f), (0.1f, 1.2f), (0.25f, 1f)))))
-            .State("Hide", new AnimationClip(0.2f, t => Scale(1f - Ease.InBack.At(t / 0.2f))) { Events = [(0.2f, () => SetActive(false))] })
+            .State("Hide", new AnimationClip(0.2f, t => Scale(1f - Ease.InBack.At(t / 0.2f))) { Events = [(0.2f, SwitchOff)] })
             .OnTrigger(HIDE, to: "Hide")
             .When(animator => animator.GetBool(SHOW), to: "Show", from: "Hide")
             .OnTrigger(SELECT, to: "Bump")
@@ -40,6 +40,8 @@ public sealed class MixPanelAnimator : Component
     public void Selected() => _animator.SetTrigger(SELECT);
 
     public void IngredientAdded() => _animator.SetTrigger(INGREDIENT_ADDED);
+
+    private void SwitchOff() => SetActive(false);
 
     private void Scale(float scale) => Transform.LocalScale = new Vector3(scale);
 }

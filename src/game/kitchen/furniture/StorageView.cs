@@ -1,6 +1,6 @@
 namespace Game.Kitchen;
 
-/// <summary>A fridge or pantry: an endless source of raw food, with one bubble for each that the player still needs from it.</summary>
+/// <summary>A fridge or pantry: endless raw food, with a bubble for each that the player still needs from it.</summary>
 public sealed class StorageView(string tileId, EStepType type) : AKitchenElementView(tileId, [type], canBeClaimed: false)
 {
     // The bubbles are spread further, sideways if need be, until each is in full view.

@@ -1,6 +1,6 @@
 namespace Game.Kitchen;
 
-/// <summary>Where a cook stands to work. One that lies in a neighbour or a wall when the kitchen is built switches itself off.</summary>
+/// <summary>Where a cook stands to work. One that is built into a neighbour or a wall switches itself off.</summary>
 public sealed class WorkplacePointView : Component
 {
     private const float TrialSeconds = 0.5f;

@@ -5,16 +5,18 @@ public sealed class IngredientInteractableView : Component, IClickableObject
 {
     private const float PopSeconds = 0.35f;
     private const float FloatHeight = 0.5f;
-    private const float DiscRadius = 0.42f;
+    private const float DiscRadius = 0.5f;
 
     private readonly IngredientView _ingredientView;
     private readonly SpriteRenderer _icon;
     private readonly SceneObject _mesh;
     private readonly SceneObject _interactableParent;
-    private readonly SpriteRenderer _interactableSquare = Overlays.Picture("KitchenDisc", 2f * DiscRadius / 1.1f, KitchenOrder.Highlight);
+    private readonly SpriteRenderer _interactableSquare =
+        Overlays.Picture("KitchenDisc", 2f * DiscRadius / 1.1f, KitchenOrder.Highlight);
     private readonly SpriteRenderer _shadow = new(Skins.Disc)
     {
-        Size = new Vector2(0.45f), Color = KitchenColors.Shadow, LocalEuler = new Vector3(90f, 0f, 0f), LocalPosition = Vector3.UnitY * -0.15f,
+        Size = new Vector2(0.45f), Color = KitchenColors.Shadow,
+        LocalEuler = new Vector3(90f, 0f, 0f), LocalPosition = Vector3.UnitY * -0.15f,
     };
 
     private readonly SceneObject _tapArea = new("Tap area")
@@ -22,7 +24,7 @@ public sealed class IngredientInteractableView : Component, IClickableObject
         Layer = KitchenLayers.Interactable,
         LocalPosition = Vector3.UnitY * FloatHeight / 2f,
         StartsActive = false,
-        With = [new SphereCollider { Radius = DiscRadius + 0.08f }, new KeepClear(DiscRadius)],
+        With = [new SphereCollider { Radius = DiscRadius }, new KeepClear(DiscRadius)],
     };
 
     private Tween? _floatingSequence;
@@ -78,8 +80,8 @@ public sealed class IngredientInteractableView : Component, IClickableObject
         if (!_interactable || _ingredientView.IngredientInfo is not { } food)
             return false;
         HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
-        ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher
-            .Raise(new IngredientTappedEvent { ingredientInfo = food, confirmationCallback = _ingredientView.OnClickedConfirmation });
+        ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher.Raise(
+            new IngredientTappedEvent { ingredientInfo = food, confirmationCallback = _ingredientView.OnClickedConfirmation });
         return true;
     }
 

@@ -5,7 +5,8 @@ public sealed class IngredientView : Component
 {
     private const float RepositionSeconds = 0.35f;
 
-    private readonly SpriteRenderer _icon = new() { Size = new Vector2(0.62f), Billboard = true, SortingOrder = KitchenOrder.Highlight + 1 };
+    private readonly SpriteRenderer _icon =
+        new() { Size = new Vector2(0.62f), Billboard = true, SortingOrder = KitchenOrder.Highlight + 1 };
     private readonly QZTutorialTag _tutorialTag = new();
     private readonly ParticleEmitter _cookedVFX = new(KitchenEffects.Sparkle);
     private readonly IngredientInteractableView _interactableView;
@@ -86,6 +87,11 @@ public sealed class IngredientView : Component
     private void ChangeParent(IFoodHolder holder)
     {
         Transform.SetParent(holder.GetIngredientHolder(), keepWorldPosition: true);
+        RepositionView();
+    }
+
+    private void RepositionView()
+    {
         Transform.KillTweens();
         Transform.TweenScale(1f, RepositionSeconds).WithEase(Ease.OutCubic);
         Transform.TweenLocalMove(Vector3.Zero, RepositionSeconds).WithEase(Ease.OutCubic);
@@ -96,8 +102,13 @@ public sealed class IngredientView : Component
     {
         if (IngredientInfo is not { } food || food.Id != ev.ingredientInfo.Id)
             return;
-        if (ev.stepCurrentState != food.StepCurrentState && ev.stepCurrentState is { State: EStepState.OnGoing, StepConfig.Automatic: false })
-            return;
+        bool isCookBusy = ev.stepCurrentState is { State: EStepState.OnGoing, StepConfig.Automatic: false };
+        if (!isCookBusy || ev.stepCurrentState == food.StepCurrentState)
+            ShowInteractable();
+    }
+
+    private void ShowInteractable()
+    {
         if (_model?.State == IngredientState.TABLE)
             _interactableView.DisplayInteractable();
         else

@@ -15,7 +15,7 @@ public sealed class PlayerMovement : Component
 
     public PlayerMovement()
     {
-        var ring = new SpriteRenderer(Skins.Ring) { LocalEuler = new Vector3(90f, 0f, 0f), SortingOrder = KitchenOrder.FloorMarks };
+        var ring = new SpriteRenderer(Skins.Ring) { LocalEuler = Vector3.UnitX * 90f, SortingOrder = KitchenOrder.FloorMarks };
         _tapFX = new Animator { Name = "Tap marker", Children = [ring] }
             .State("Idle", AnimationClip.Still(() => ring.Enabled = false))
             .State("Ripple", new AnimationClip(RippleSeconds, t => Ripple(t / RippleSeconds)))

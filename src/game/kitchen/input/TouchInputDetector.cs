@@ -1,8 +1,8 @@
 namespace Game.Kitchen;
 
-/// <summary>Tells taps from drags. A drag moves the camera's target within its box; a tap goes to whatever lies under it.</summary>
-public sealed partial class TouchInputDetector(PlayerMovement playerMovement, Transform dragMoveTarget, Bounds targetObjectBoundaries)
-    : Component
+/// <summary>Tells taps from drags. A drag moves the camera's target; a tap goes to whatever lies under it.</summary>
+public sealed partial class TouchInputDetector(
+    PlayerMovement playerMovement, Transform dragMoveTarget, Bounds targetObjectBoundaries) : Component
 {
     private static readonly Plane Ground = new(Vector3.UnitY, 0f);
 

@@ -1,6 +1,6 @@
 namespace Game.Kitchen;
 
-/// <summary>The unseen shell of a kitchen: ground to walk and tap on, and walls that switch off the work positions outside.</summary>
+/// <summary>The unseen shell of a kitchen: ground to walk and tap on, and walls that block the outer work positions.</summary>
 public sealed class KitchenFloor : Component
 {
     private const float CookClearance = 0.3f;

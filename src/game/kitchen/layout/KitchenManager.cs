@@ -1,6 +1,6 @@
 namespace Game.Kitchen;
 
-/// <summary>Answers the cooks' questions about furniture and collectibles, and tells each station how its food is doing.</summary>
+/// <summary>Answers the cooks' questions about furniture and collectibles, and tells stations how their food is doing.</summary>
 public sealed class KitchenManager : IDisposable
 {
     private readonly EventDispatcher _eventDispatcher;
@@ -17,23 +17,12 @@ public sealed class KitchenManager : IDisposable
     public AKitchenElementView? GetFurnitureByUniqueId(int furnitureUniqueId) =>
         _kitchenView.AllFurnitures.ElementAtOrDefault(furnitureUniqueId);
 
-    /// <summary>The free furniture of that type with the nearest place to stand, as the crow flies; the first of equals.</summary>
-    public AKitchenElementView? GetNearestFurnitureByType(Vector3 cookerPosition, EStepType furnitureType)
-    {
-        AKitchenElementView? nearest = null;
-        float least = float.MaxValue;
-        foreach (AKitchenElementView furniture in _kitchenView.AllFurnitures)
-        {
-            if (!furniture.IsFree || !furniture.Serves(furnitureType) || furniture.GetNearestWorkPosition(cookerPosition) is not { } place)
-                continue;
-            float distance = Vector3.Distance(place.Transform.Position, cookerPosition);
-            if (distance < least)
-                (nearest, least) = (furniture, distance);
-        }
-        return nearest;
-    }
+    public AKitchenElementView? GetNearestFurnitureByType(Vector3 cookerPosition, EStepType furnitureType) =>
+        KitchenView.GetNearestFurnitureFromList(
+            _kitchenView.AllFurnitures.Where(furniture => furniture.Serves(furnitureType)), cookerPosition);
 
-    public Vector3 GetFurniturePosition(int furnitureUniqueId) => _kitchenView.AllFurnitures[furnitureUniqueId].Transform.Position;
+    public Vector3 GetFurniturePosition(int furnitureUniqueId) =>
+        _kitchenView.AllFurnitures[furnitureUniqueId].Transform.Position;
 
     public void InformFurnitureStateChange(List<EStepType> furnitureType, int furnitureUniqueId)
     {

@@ -42,10 +42,27 @@ public sealed class KitchenView : Component
         foreach (KitchenTileDTO tile in kitchen.Setup.Where(tile => tile.FurnitureId != KitchenTileDTO.Spawn))
             PlaceFurniture(tile.FurnitureId, grid.PlaceOf(tile), style.furnitureMat);
         _camera.FieldOfView = kitchen.Zoom;
-        InitializeCharacters(levelService, tables.GeneralSettings.CookingSpeedMultiplier, [.. kitchen.GetSpawnPoints().Select(grid.StartOf)]);
+        List<Vector3> starts = kitchen.GetSpawnPoints().ConvertAll(grid.StartOf);
+        InitializeCharacters(levelService, tables.GeneralSettings.CookingSpeedMultiplier, starts);
     }
 
     public Template<IngredientView> GetIngredientTemplate() => IngredientsSO.Instance.GetBaseIngredient();
+
+    /// <summary>The free furniture with the nearest place to stand, as the crow flies; the first of equals.</summary>
+    public static AKitchenElementView? GetNearestFurnitureFromList(IEnumerable<AKitchenElementView> furnitures, Vector3 cookerPos)
+    {
+        AKitchenElementView? nearest = null;
+        float least = float.MaxValue;
+        foreach (AKitchenElementView furniture in furnitures)
+        {
+            if (!furniture.IsFree || furniture.GetNearestWorkPosition(cookerPos) is not { } place)
+                continue;
+            float distance = Vector3.Distance(place.Transform.Position, cookerPos);
+            if (distance < least)
+                (nearest, least) = (furniture, distance);
+        }
+        return nearest;
+    }
 
     private void PlaceFurniture(string tileId, Vector3 place, Material style)
     {
@@ -63,10 +80,12 @@ public sealed class KitchenView : Component
     private void InitializeCharacters(LevelService levelService, float hurriedSpeed, List<Vector3> starts)
     {
         EventDispatcher bus = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
-        (float minDelay, float maxDelay) = levelService.EnemiesLvlInfo?.ActionDelay is [var min, var max, ..] ? (min, max) : (0f, 0f);
+        (float minDelay, float maxDelay) =
+            levelService.EnemiesLvlInfo?.ActionDelay is [var min, var max, ..] ? (min, max) : (0f, 0f);
         foreach ((CharacterView view, RecipeManager recipe) in _characters.Zip(levelService.RecipeManagers))
         {
-            var controller = new CharacterController(recipe.PlayerId, KitchenManager, recipe, bus, minDelay, maxDelay, hurriedSpeed);
+            var controller = new CharacterController(
+                recipe.PlayerId, KitchenManager, recipe, bus, minDelay, maxDelay, hurriedSpeed);
             view.Transform.SetParent(_kitchenContainer.Transform);
             view.Transform.LocalPosition = starts.ElementAtOrDefault(recipe.PlayerId);
             view.Initialize(controller, recipe, bus);
