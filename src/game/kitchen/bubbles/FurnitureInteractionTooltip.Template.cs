@@ -35,7 +35,8 @@ public sealed partial class FurnitureInteractionTooltip
         var toolParent = new SceneObject("Tool") { Children = [_knife, _pot, _pan] };
         var bubble = new Bubble(food, toolParent, badge)
         {
-            StartsActive = false, With = [_animator, _clickTrigger, _furnitureTutorialTag],
+            StartsActive = false,
+            With = [_animator, _clickTrigger, _furnitureTutorialTag],
         };
         LocalPosition = new Vector3(0f, StationModel.CounterHeight + 1.5f, -0.1f);
         Children = [_ingredientTooltip = new IngredientTooltipView(bubble, food)];

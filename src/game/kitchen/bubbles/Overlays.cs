@@ -9,6 +9,10 @@ public static class Overlays
     /// <summary>A plain shape with round ends.</summary>
     public static SpriteRenderer Pill(Vector2 size, Color color, int order) => new(Skins.Pill)
     {
-        Size = size, BorderScale = Skins.Pill.Border.Size.Y / size.Y, Color = color, SortingOrder = order, OnTop = true,
+        Size = size,
+        BorderScale = Skins.Pill.Border.Size.Y / size.Y,
+        Color = color,
+        SortingOrder = order,
+        OnTop = true,
     };
 }

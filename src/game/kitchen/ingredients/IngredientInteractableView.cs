@@ -15,8 +15,10 @@ public sealed class IngredientInteractableView : Component, IClickableObject
         Overlays.Picture("KitchenDisc", 2f * DiscRadius / 1.1f, KitchenOrder.Highlight);
     private readonly SpriteRenderer _shadow = new(Skins.Disc)
     {
-        Size = new Vector2(0.45f), Color = KitchenColors.Shadow,
-        LocalEuler = new Vector3(90f, 0f, 0f), LocalPosition = Vector3.UnitY * -0.15f,
+        Size = new Vector2(0.45f),
+        Color = KitchenColors.Shadow,
+        LocalEuler = new Vector3(90f, 0f, 0f),
+        LocalPosition = Vector3.UnitY * -0.15f,
     };
 
     private readonly SceneObject _tapArea = new("Tap area")
