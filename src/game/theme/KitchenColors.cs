@@ -16,4 +16,7 @@ public static class KitchenColors
     public static readonly Color PlayerSecondary = Palette.Green.Lighter(0.5f);
     public static readonly Color RivalMain = Palette.Purple;
     public static readonly Color RivalSecondary = Palette.Lilac;
+    public static readonly Color TaskAtRest = Color.Black;
+    public static readonly Color TaskInProgress = Color.Hex(0xbfd760);
+    public static readonly Color StepNotInHand = new(0.75f, 0.75f, 0.75f, 0.75f);
 }

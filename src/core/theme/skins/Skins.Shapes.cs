@@ -38,6 +38,13 @@ public static partial class Skins
     public static Sprite Glint { get; } = new("Glint", new Vector2(64f), canvas =>
         canvas.Shape("M32 1Q36 28 63 32Q36 36 32 63Q28 36 1 32Q28 28 32 1Z", Color.White, outlined: false));
 
+    /// <summary>An arrow to the right, whose shaft stretches.</summary>
+    public static Sprite Arrow { get; } = new("Arrow", new Vector2(64f, 40f), canvas =>
+        canvas.Shape("M0 13H34V1L61 20L34 39V27H0Z", Color.White, outlined: false))
+    {
+        Border = new Insets(8f, 20f, 36f, 20f),
+    };
+
     /// <summary>A slip of confetti.</summary>
     public static Sprite Slip { get; } =
         new("Slip", new Vector2(40f), canvas => canvas.Round(new SKRect(2f, 9f, 38f, 31f), 4f, Color.White));

@@ -1,0 +1,31 @@
+namespace Game.Screens;
+
+/// <summary>The player's position by score, as of the player's own last change of score.</summary>
+public sealed class KitchenPositionView : UiComponent
+{
+    private readonly PositionSO _positionSo = PositionSO.Instance;
+    private readonly Label _positionText = new("", TextStyles.GoldWithOutline with { Size = 68f });
+    private LevelService _levelService = null!;
+    private EventDispatcher? _eventDispatcher;
+
+    public KitchenPositionView() => Children = [_positionText];
+
+    public void Init(LevelService levelService, EventDispatcher cookEventDispatcher)
+    {
+        (_levelService, _eventDispatcher) = (levelService, cookEventDispatcher);
+        _positionText.Text = "-";
+        _eventDispatcher.AddListener<ScoreUpdatedEvent>(OnScoreUpdated);
+    }
+
+    protected override void OnDestroy() => _eventDispatcher?.RemoveListener<ScoreUpdatedEvent>(OnScoreUpdated);
+
+    private void OnScoreUpdated(ScoreUpdatedEvent _)
+    {
+        string position = _positionSo.GetInfoByPosNumber(_levelService.GetPlayerPos(RecipeManager.RealPlayerId)).posText;
+        if (position == _positionText.Text)
+            return;
+        _positionText.Text = position;
+        Transform.KillTweens(complete: true);
+        Transform.TweenPunchScale(0.35f, 0.3f);
+    }
+}
