@@ -17,7 +17,7 @@ public sealed partial class RecipeManager
     private float Improvement => _recipeUpgradeConfig.GetImprovementByLvl(RecipeProg?.lvl ?? RecipeProgression.FirstLevel);
 
     /// <summary>The recipe's points at its level, before abilities, timing, bonuses and the jury.</summary>
-    public int GetBaseScore() => RecipeConfig.Steps.Sum(step => step.Points + Round(Improvement * step.Points / 100f));
+    public int GetBaseScore() => RecipeConfig.GetBaseScore(Improvement);
 
     public void AddExtraPoints(int points) => ChangeScore(points);
 

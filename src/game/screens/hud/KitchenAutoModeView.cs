@@ -41,7 +41,7 @@ public sealed class KitchenAutoModeView : UiComponent
     public void ChangePlayMode()
     {
         SetMode(!_manualMode);
-        HapticFeedbackQZHandler.Trigger(HapticFeedbackType.LightImpact);
+        HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
         SavedPreferences.SetAutoModeState(_manualMode);
         _globalEventDispatcher.Raise(new ChangeCharacterPlayModeEvent { manualMode = _manualMode });
     }

@@ -42,6 +42,6 @@ public sealed partial class RecipeVisualizerView
             .When(animator => !animator.GetBool(Show), to: "Hidden", from: "Shown")
             .When(animator => animator.GetBool(Intro), to: "Hidden", from: "Intro");
         With = [_animator];
-        Children = [new FitBox(Size.X, Size.Y) { Children = [sheet, _recipeDropdown] }];
+        Children = [new FitBox(Size) { Children = [sheet, _recipeDropdown] }];
     }
 }
