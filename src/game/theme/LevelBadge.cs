@@ -8,7 +8,11 @@ public sealed class LevelBadge : Icon
 
     public LevelBadge(float size)
     {
-        _completeBadge = new Glow { Place = Place.Fill(-0.35f * size), Children = [new Twinkle { Place = Place.Fill(0.3f * size) }] };
+        _completeBadge = new Glow
+        {
+            Place = Place.Fill(-0.35f * size),
+            Children = [new Twinkle { Place = Place.Fill(0.3f * size) }],
+        };
         _lvlBadgeFill = new Icon(Skins.Disc) { Color = Palette.Green, FillMode = FillMode.Radial, Place = Place.Fill(5f) };
         Label = new Label("", TextStyles.Outlined with { Size = 0.4f * size }) { Place = Place.Fill(bottom: 4f) };
         Children =

@@ -3,10 +3,10 @@ namespace Game.Theme;
 /// <summary>How amounts against a limit are written.</summary>
 public static class StockText
 {
-    public static readonly Color MissingCurrencyColor = new(1f, 0f, 0f);
+    public static readonly Color MissingCurrencyColor = TextStyles.RedWithOutline.Color;
 
-    private static readonly Color CapReachedColor = new(0f, 1f, 0f);
-    private static readonly Color CapEmptyColor = new(1f, 0f, 0f);
+    private static readonly Color CapReachedColor = TextStyles.GreenWithOutline.Color;
+    private static readonly Color CapEmptyColor = TextStyles.RedWithOutline.Color;
 
     /// <summary>"3/6", with the amount coloured when the shelf is empty or full.</summary>
     public static string Groceries(int amount, int cap)

@@ -41,7 +41,8 @@ public sealed class IngredientSelectionTests : IDisposable
         var labels = OpenList().GetAllInChildren<FoodLabelView>();
 
         _host.Pick("Egg");
-        Assert.Equal([ELikeType.LOVE, ELikeType.LIKE, ELikeType.HATE], Places[0].GetAllInChildren<TasteMark>().Select(mark => mark.Taste));
+        var marks = Places[0].GetAllInChildren<TasteMark>();
+        Assert.Equal([ELikeType.LOVE, ELikeType.LIKE, ELikeType.HATE], marks.Select(mark => mark.Taste));
         Assert.Equal([true, true, false, true], labels.Select(label => label.IsLit));
 
         _host.Tap(Places[0]);
@@ -105,6 +106,24 @@ public sealed class IngredientSelectionTests : IDisposable
         var ring = preview.GetAllInChildren<Image>().Where(image => image.FillMode == FillMode.Radial);
         Assert.Equal([1f, 0.5f, 0.25f], ring.Select(circle => circle.FillAmount));
         Assert.Equal(17 + 27 + 22, preview.GetBaseScore(new RecipeUpgradeConfigDTO { Upgrade = [new(1, 2, 10f)] }));
+    }
+
+    [Fact]
+    public void LeavingReturnsHomeAndSpendsNothing()
+    {
+        _host.OpenHome();
+        _host.Tap("PLAY");
+        _host.Tap("CHOOSE INGREDIENTS");
+        var menu = _host.WaitFor<IngredientsSelectorMenuView>();
+        _host.Pick("Tomato", "Onion", "Egg");
+
+        _host.Tap("LEAVE");
+        _host.WaitUntil(() => !menu.IsAlive());
+        _host.Tap("PLAY");
+        _host.WaitForText("CHOOSE INGREDIENTS");
+
+        Assert.Equal(6, _host.Inventory.GetItemAmount("Egg"));
+        Assert.Empty(_host.Faults);
     }
 
     private Vector2 CookButton => _host.VisibleLabels.Single(label => label.Text == "COOK!").Rect.ScreenRect.Center;

@@ -43,6 +43,9 @@ public sealed class IngredientPictures
         host.Tap("Recipes");
         host.Run(0.7f);
         Take(host, "inventory-recipes");
+        host.Wheel(Screen.Center, -6f);
+        host.Run(0.7f);
+        Take(host, "inventory-recipes-locked");
     }
 
     private static GameHost Cook(int trophies)

@@ -31,12 +31,13 @@ public sealed partial class IngredientCardView : UiComponent
         _slab.Tone = new Tone(rarity.rarityColor1, rarity.rarityOutlineColor);
     }
 
-    /// <summary>Answers whether the level-up is affordable. A negative <paramref name="forcedTokens"/> counts the tickets owned.</summary>
+    /// <summary>Answers whether the level-up is affordable. Negative forced tokens stand for the tickets owned.</summary>
     public bool UpdateLvlUpBadge(bool showLvlUpBadge, int forcedTokens)
     {
         var curve = _gameData.GetIngredientUpgradeByRarity(_ingredientConfig.Rarity);
-        var price = curve is null || curve.IsMaxLevel(_ingredientInfo.lvl) ? null : curve.GetUpgradeInfoByLvl(_ingredientInfo.lvl);
-        int tickets = forcedTokens >= 0 ? forcedTokens : _inventoryService.GetItemAmount(InventoryService.TicketsOf(_ingredientInfo.id));
+        var (id, level, _) = _ingredientInfo;
+        var price = curve is null || curve.IsMaxLevel(level) ? null : curve.GetUpgradeInfoByLvl(level);
+        int tickets = forcedTokens >= 0 ? forcedTokens : _inventoryService.GetItemAmount(InventoryService.TicketsOf(id));
 
         bool isAffordable = price is not null && tickets >= price.TicketsCost && _inventoryService.HasEnoughSC(price.Cost);
         _lvlBadge.Progress = price is null ? 0f : tickets / (float)price.TicketsCost;
@@ -56,7 +57,8 @@ public sealed partial class IngredientCardView : UiComponent
         _groceriesEventDispatcher.AddListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
     }
 
-    protected override void OnDestroy() => _groceriesEventDispatcher.RemoveListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
+    protected override void OnDestroy() =>
+        _groceriesEventDispatcher.RemoveListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
 
     private void OnIngredientsUpdated(IngredientsUpdatedEvent ev)
     {

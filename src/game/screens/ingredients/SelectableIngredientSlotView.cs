@@ -37,13 +37,15 @@ public sealed class SelectableIngredientSlotView : UiComponent
 
     /// <summary>A <paramref name="selectable"/> slot forwards taps even while it is disabled.</summary>
     public void Initialize(
-        string ingredientId, bool selectable, Action<string>? onClickAction, bool showLvlUpBadge, EventDispatcher? localEventDispatcher)
+        string ingredientId, bool selectable, Action<string>? onClickAction, bool showLvlUpBadge,
+        EventDispatcher? localEventDispatcher)
     {
         bool isLossIngredient = SavedPreferences.GetLossIngredient() == ingredientId
             && ServicesManager.Require<GameTutorialService>().GroceriesTutorialIsDone();
         _tutorialTag.SetTag(isLossIngredient ? "loss_ingredient_slot" : ingredientId + "_slot");
 
-        (IngredientId, _selectable, _onClickAction, _localEventDispatcher) = (ingredientId, selectable, onClickAction, localEventDispatcher);
+        (IngredientId, _selectable, _onClickAction) = (ingredientId, selectable, onClickAction);
+        _localEventDispatcher = localEventDispatcher;
         _localEventDispatcher?.AddListener<IngredientLvlUpEvent>(OnIngredientLvlUp);
         _ingredientCard.Initialize(ingredientId, showLvlUpBadge, 0);
     }

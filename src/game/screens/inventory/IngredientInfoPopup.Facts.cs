@@ -6,7 +6,7 @@ public sealed partial class IngredientInfoPopup
     {
         _analytics.ContextChange(PerformanceTrackingContext.INGREDIENT_INFO_MENU);
         string id = config.ingredientId;
-        if (_gameConfig.GetGroceryById(id) is not { } grocery || _gameConfig.GetIngredientUpgradeByRarity(grocery.Rarity) is not { } curve)
+        if (_gameConfig.GetGroceryById(id) is not { } grocery || _gameConfig.GetIngredientUpgradeById(id) is not { } curve)
             throw new InvalidOperationException($"The tables have no levels for the ingredient \"{id}\".");
 
         var owned = _foodService.GetIngredientProgById(id);
@@ -49,7 +49,9 @@ public sealed partial class IngredientInfoPopup
         bool hasCoins = _inventoryService.HasEnoughSC(price.Cost), hasTickets = tickets >= price.TicketsCost;
         _costAmount.Color = hasCoins ? Palette.White : StockText.MissingCurrencyColor;
         _ticketsCostAmount.Color = hasTickets ? Palette.White : StockText.MissingCurrencyColor;
-        _advice.Text = !hasTickets ? "Find more tickets in chests" : !hasCoins ? "Win matches for more coins" : "Level up for more jury points";
+        _advice.Text = !hasTickets ? "Find more tickets in chests"
+            : !hasCoins ? "Win matches for more coins"
+            : "Level up for more jury points";
         _levelUpBtn.Enabled = hasCoins && hasTickets;
         _levelUpArrow.SetActive(_levelUpBtn.Enabled);
     }

@@ -11,7 +11,10 @@ public sealed partial class IngredientInfoPopup
     private readonly LevelUpArrow _levelUpArrow = new() { Place = Place.TopRight(130f, 130f, -36f, -70f) };
     private readonly Label _advice = new("", TextStyles.Caption with { Size = 34f });
     private readonly Label _lastLevelNote = new("MAX LEVEL", TextStyles.GoldWithOutline) { Place = Place.Size(height: 100f) };
-    private readonly Label _cheer = new("LEVEL UP!", TextStyles.Display with { Color = Palette.Lemon }) { Place = Place.BottomBand(130f) };
+    private readonly Label _cheer = new("LEVEL UP!", TextStyles.Display with { Color = Palette.Lemon })
+    {
+        Place = Place.BottomBand(130f),
+    };
     private readonly Confetti _confetti = new();
     private readonly Patch _stage;
     private readonly Label _ingredientName;
@@ -32,7 +35,8 @@ public sealed partial class IngredientInfoPopup
         StatRow stock = new("GroceryBag", "In stock"), recipes = new("RecipeBook", "Dishes discovered");
         StatRow like = new("Like", "Points if a judge likes it"), love = new("Love", "Points if a judge loves it");
         Counter coins = new("Coin"), tickets = new("Ticket");
-        (_currentAmount, _knownRecipes, _likeImprovement, _loveImprovement) = (stock.Value, recipes.Value, like.Value, love.Value);
+        (_currentAmount, _knownRecipes) = (stock.Value, recipes.Value);
+        (_likeImprovement, _loveImprovement) = (like.Value, love.Value);
         (_costAmount, _ticketsCostAmount, _ticketsImg) = (coins.Label, tickets.Label, tickets.Icon);
 
         _stage = new Patch
@@ -58,12 +62,13 @@ public sealed partial class IngredientInfoPopup
         {
             Children = [_advice, new Row(72f) { Place = Place.Size(height: 96f), Children = [tickets, coins] }, _levelUpBtn],
         };
+        var facts = new Column(Sizes.SmallGap) { Children = [stock, recipes, like, love] };
         var closeButton = ButtonView.CloseCross(OnCloseClicked);
         closeButton.SceneObject.Add(new TutorialTag("closeIngredientInfo"));
         var frame = new PopupFrame("", Tone.Green)
         {
             With = [new Column(Sizes.Gap) { Padding = Sizes.PopupPadding }],
-            Children = [_stage, new Column(Sizes.SmallGap) { Children = [stock, recipes, like, love] }, _offer, _lastLevelNote, closeButton],
+            Children = [_stage, facts, _offer, _lastLevelNote, closeButton],
         };
         _ingredientName = frame.Title;
 

@@ -15,10 +15,11 @@ public sealed class IngredientsInventoryView : UiComponent
 
     public IngredientsInventoryView()
     {
+        var advice = new Label("Tap an ingredient to level it up", TextStyles.Caption with { Size = 34f });
         var shelves = new Column(Sizes.Gap)
         {
             Padding = new Insets(0f, Sizes.SmallGap, 0f, Sizes.Gap),
-            Children = [new Label("Tap an ingredient to level it up", TextStyles.Caption with { Size = 34f }), _ingredientsContainer],
+            Children = [advice, _ingredientsContainer],
         };
         Children = [_content = new ScrollPanel(shelves) { StartsActive = false }];
     }

@@ -16,7 +16,10 @@ public sealed class InventoryGroceriesGenerationView : UiComponent
         _timer = clock.Label;
         _timer.FontSize = 42f;
         _caption = new Label("", TextStyles.Outlined) { Align = Align.Left, Place = Place.Fill(140f, 0f, 264f, Sizes.Lip) };
-        _content = new Slab(Tone.Teal) { Children = [new Icon("GroceryBag") { Place = Place.Left(116f, 116f, 14f, 14f) }, _caption, clock] };
+        _content = new Slab(Tone.Teal)
+        {
+            Children = [new Icon("GroceryBag") { Place = Place.Left(116f, 116f, 14f, 14f) }, _caption, clock],
+        };
         Children = [_content];
     }
 
@@ -42,7 +45,8 @@ public sealed class InventoryGroceriesGenerationView : UiComponent
             StopAllRoutines();
     }
 
-    protected override void OnDestroy() => _groceriesEventDispatcher.RemoveListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
+    protected override void OnDestroy() =>
+        _groceriesEventDispatcher.RemoveListener<IngredientsUpdatedEvent>(OnIngredientsUpdated);
 
     private void OnIngredientsUpdated(IngredientsUpdatedEvent ev)
     {

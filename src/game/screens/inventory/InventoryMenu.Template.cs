@@ -19,7 +19,11 @@ public sealed partial class InventoryMenu
             Place = Place.TopBand(128f, y: -150f, margin: Sizes.Gap),
             Children =
             [
-                _ingredientsTab = new InventoryTabButton("Ingredients", "TabIngredients") { Flex = 1f, With = [_ingredientsTabTag] },
+                _ingredientsTab = new InventoryTabButton("Ingredients", "TabIngredients")
+                {
+                    Flex = 1f,
+                    With = [_ingredientsTabTag],
+                },
                 _recipesTab = new InventoryTabButton("Recipes", "TabRecipes") { Flex = 1f, With = [_recipesTabTag] },
             ],
         };
@@ -37,7 +41,11 @@ public sealed partial class InventoryMenu
                 },
             ],
         };
-        var title = new Label("Inventory", TextStyles.Title) { Align = Align.Right, Place = Place.TopRight(560f, 110f, -Sizes.Margin, -22f) };
+        var title = new Label("Pantry", TextStyles.Title)
+        {
+            Align = Align.Right,
+            Place = Place.TopRight(560f, 110f, -Sizes.Margin, -22f),
+        };
 
         With = [new Canvas(UiOrder.UnderHud)];
         Children = [new Backdrop(Palette.Meadow), title, tabs, shelves];

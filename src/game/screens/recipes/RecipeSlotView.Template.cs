@@ -2,7 +2,7 @@ namespace Game.Screens;
 
 public sealed partial class RecipeSlotView
 {
-    /// <summary>The size that the card is drawn for. It scales to its rectangle, and stays legible down to three quarters.</summary>
+    /// <summary>What the card is drawn for. It scales to its rectangle, and stays legible down to three quarters.</summary>
     public static readonly Vector2 Size = IngredientCardView.Size;
 
     private readonly VisibilityGroup _canvasGroup = new();
@@ -43,12 +43,16 @@ public sealed partial class RecipeSlotView
             Children =
             [
                 new Icon("Unknown") { Place = picture with { Position = picture.Position - new Vector2(0f, 16f) } },
-                new Label("Cook it to\ndiscover it", TextStyles.Caption with { Size = 36f }) { Place = Place.BottomBand(96f, y: 36f) },
+                new Label("Cook it to\ndiscover it", TextStyles.Caption with { Size = 36f })
+                {
+                    Place = Place.BottomBand(96f, y: 36f),
+                },
             ],
         };
         _locked = new Well { Children = [new Icon("Lock") { Place = Place.Top(150f, 150f, y: -64f) }, trophies] };
 
+        var faces = new FitBox(Size) { Children = [_cardContent, _unknown, _locked] };
         With = [_canvasGroup];
-        Children = [_btn = new ButtonView { Clicked = OnClicked, Children = [new FitBox(Size) { Children = [_cardContent, _unknown, _locked] }] }];
+        Children = [_btn = new ButtonView { Clicked = OnClicked, Children = [faces] }];
     }
 }

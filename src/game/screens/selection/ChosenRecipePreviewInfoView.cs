@@ -50,7 +50,8 @@ public sealed partial class ChosenRecipePreviewInfoView : UiComponent
         foreach (var (index, ability) in abilities.Index())
         {
             float share = timeToInvest[index..].Sum() / timeToInvest.Sum();
-            new Icon(Skins.Disc) { Color = ability.color, FillMode = FillMode.Radial, FillAmount = share }.Spawn(_barPreview.Transform);
+            new Icon(Skins.Disc) { Color = ability.color, FillMode = FillMode.Radial, FillAmount = share }
+                .Spawn(_barPreview.Transform);
         }
     }
 
@@ -66,6 +67,7 @@ public sealed partial class ChosenRecipePreviewInfoView : UiComponent
 
     private void OnRecipeSelected(RecipeSelectedEvent ev) => SetSelectedRecipe(ev.recipeConfig);
 
-    private float SecondsOf(string abilityId) =>
-        _recipeConfig.Steps.Where(step => _foodService.GetAbilityIdByStepType(step.StepTypeEnum) == abilityId).Sum(step => step.Time);
+    private float SecondsOf(string abilityId) => _recipeConfig.Steps
+        .Where(step => _foodService.GetAbilityIdByStepType(step.StepTypeEnum) == abilityId)
+        .Sum(step => step.Time);
 }

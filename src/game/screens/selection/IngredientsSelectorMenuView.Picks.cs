@@ -74,12 +74,19 @@ public sealed partial class IngredientsSelectorMenuView
         _inventoryService.GetItemAmount(ingredientId) > 0
         && _foodService.GetRecipeByIdIngredients([.. _selectedIngredients, ingredientId]) is not null;
 
-    private string Hint() => (_selectedIngredients.Count, _instantiatedIngredients.Exists(card => card.CardState == ECardState.ENABLED)) switch
+    // The cards that fit are counted, since some may be scrolled out of view.
+    private string Hint()
     {
-        ( >= PicksForADish, _) => "Tap an ingredient to swap it",
-        (0, false) => "Out of groceries. More arrive soon!",
-        (_, false) => "Nothing in stock goes with that. Put one back!",
-        (0, true) => "Pick 3 ingredients that the jury loves",
-        (var picks, true) => $"Pick {PicksForADish - picks} more: the bright cards make a dish",
-    };
+        int missing = PicksForADish - _selectedIngredients.Count;
+        var offered = _instantiatedIngredients.FindAll(card => card.CardState == ECardState.ENABLED);
+        return (missing, offered) switch
+        {
+            (0, _) => "Tap an ingredient to swap it",
+            (PicksForADish, []) => "Out of groceries. More arrive soon!",
+            (PicksForADish, _) => "Pick 3 ingredients that the jury loves",
+            (_, []) => "Nothing in stock goes with that. Put one back!",
+            (_, [var only]) => $"Only {_foodService.GetIngredientById(only.IngredientId)?.Name} goes with that",
+            _ => $"Pick {missing} more: {offered.Count} bright cards go with that",
+        };
+    }
 }

@@ -82,7 +82,7 @@ public sealed partial class IngredientsSelectorMenuView
         _selectionPhaseObject = new Group
         {
             Place = Place.TopBand(372f, y: -728f),
-            Children = [new Grid(216f, 274f, 44f) { Children = _selectedIngredientsSlots }, _hint],
+            Children = [new Grid(216f, 274f, 44f) { Columns = PicksForADish, Children = _selectedIngredientsSlots }, _hint],
         },
     ];
 

@@ -56,7 +56,8 @@ public sealed partial class IngredientsSelectorMenuView : DefaultAnimatedPopupVi
         int hearts = _levelService.CalculateLikesAmountForPlayer(ELikeType.LOVE);
         _selectedIngredients.ForEach(id => _foodService.WasteIngredient(id, thumbs, hearts));
 
-        uiService.PushPopup<AUIView>(new LoadingScreenInGameView.Config(_levelService, _gameConfig, _playerProgression), _ => Hide());
+        var search = new LoadingScreenInGameView.Config(_levelService, _gameConfig, _playerProgression);
+        uiService.PushPopup<AUIView>(search, _ => Hide());
     }
 
     private void OnLeaveClicked() => BackToMainMenu().HandleBackgroundException();

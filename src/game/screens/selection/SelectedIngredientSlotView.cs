@@ -15,7 +15,12 @@ public sealed class SelectedIngredientSlotView : UiComponent
         var well = new Well { Place = Place.Fill(2f), Children = [new Icon("Plus") { Place = Place.Center(84f, 84f) }] };
         Children =
         [
-            new ButtonView { Clicked = SelectIngredient, ClickSound = ClipId.None, Children = [well, _ingredientCard, _likesContainer] },
+            new ButtonView
+            {
+                Clicked = SelectIngredient,
+                ClickSound = ClipId.None,
+                Children = [well, _ingredientCard, _likesContainer],
+            },
             _sparkles,
         ];
     }
@@ -64,10 +69,8 @@ public sealed class SelectedIngredientSlotView : UiComponent
     private void AddMarks(ELikeType taste, Func<JudgeConfigDTO, List<string>> ingredientsOf)
     {
         int judges = ServicesManager.Require<LevelService>().Jury.Count(judge => ingredientsOf(judge).Contains(IngredientId!));
+        var place = Place.Size(MarkSize, MarkSize);
         for (int i = 0; i < judges; i++)
-        {
-            var mark = new TasteMark(taste) { Place = Place.Size(MarkSize, MarkSize), LocalScale = Vector3.Zero };
-            mark.Spawn(_likesContainer.Transform).Transform.TweenScale(1f, 0.3f).WithEase(Ease.OutBack).WithDelay(0.12f);
-        }
+            new TasteMark(taste) { Place = place, With = [new PopIn(0.12f)] }.Spawn(_likesContainer.Transform);
     }
 }
