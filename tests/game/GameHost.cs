@@ -1,8 +1,8 @@
 namespace Game.Tests;
 
 /// <summary>
-/// A headless host with the shipped services booted, again at every restart, and no scene loaded. Of the analytics layer
-/// it has only what the game depends on, so no consent popup holds the boot up. A launch boots by itself instead.
+/// A headless host with the shipped services booted, again at every restart, and no scene loaded.
+/// A launch boots by itself instead.
 /// </summary>
 public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedServices(options ?? new TestHostOptions()))
 {
@@ -73,8 +73,7 @@ public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedSer
                 return;
             host.BootWithDependencies(ServicesInitializerSettings.Instance!.registeredServices!
                 .Select(IntrospectionExtensions.GetTypeFromString)
-                .OfType<Type>()
-                .Where(service => service.Assembly != typeof(GamePerformanceTracker).Assembly));
+                .OfType<Type>());
         },
     };
 }

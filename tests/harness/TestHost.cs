@@ -97,6 +97,8 @@ public partial class TestHost : IDisposable
         });
         try
         {
+            if (!Options.AsksForConsent && Repository.Layers.Any(layer => layer.GetName().Name == "Qorvel.Analytics"))
+                Preferences.SetInt("consent_first_install", 1);
             Options.Prepare?.Invoke(this);
             if (Options.Launch)
                 _host.Launch();

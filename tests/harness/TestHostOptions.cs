@@ -6,6 +6,9 @@ public sealed record TestHostOptions
     /// <summary>Loads the first scene and runs the start-up hooks, as a real start does.</summary>
     public bool Launch { get; init; }
 
+    /// <summary>A true first launch: the boot waits on the consent popup. Otherwise the popup counts as answered.</summary>
+    public bool AsksForConsent { get; init; }
+
     public bool IsStaff { get; init; }
 
     public bool IsHeadless { get; init; } = true;

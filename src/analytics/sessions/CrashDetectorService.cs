@@ -33,8 +33,10 @@ public sealed class CrashDetectorService : IService, IServiceWithDependencies
 
     private void OnFocusChanged(bool hasFocus)
     {
-        if (Stored is { } last)
-            _dataCacheLocal?.SetObject(CacheKey, new SessionInfo(hasFocus ? _sessionTracker.SessionId : last.SessionId, !hasFocus));
+        if (Stored is not { } last)
+            return;
+
+        _dataCacheLocal?.SetObject(CacheKey, new SessionInfo(hasFocus ? _sessionTracker.SessionId : last.SessionId, !hasFocus));
     }
 
     private sealed record SessionInfo(

@@ -33,7 +33,7 @@ internal sealed record FullVersion(
     [field: Stored("version")] string? Version,
     [field: Stored("buildNumber")] int BuildNumber);
 
-/// <summary>Gathers the separate keys of earlier versions into the activity record; on a new install, makes the first one.</summary>
+/// <summary>Gathers the separate keys of earlier versions into the activity record, or makes a new install's first one.</summary>
 internal static class GroupPlayerActivityPatch
 {
     public static void Execute(DataCache dataCache, ADateService dateService)

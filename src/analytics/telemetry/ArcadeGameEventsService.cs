@@ -57,7 +57,8 @@ public sealed class ArcadeGameEventsService : IService, IServiceWithDependencies
         EndGame(COMPLETION_STATUS.FAIL, score: -1, deathItem, completionRate, customParameters);
 
     public void EndGame(
-        COMPLETION_STATUS status, float score, string? deathItem, int completionRate, Dictionary<string, object>? customParameters)
+        COMPLETION_STATUS status, float score, string? deathItem, int completionRate,
+        Dictionary<string, object>? customParameters)
     {
         var hasWon = status == COMPLETION_STATUS.COMPLETE;
         Send("end game", customParameters, new()

@@ -7,8 +7,9 @@ public sealed class GamePerformanceTrackerConfig
     public int sendEventsInterval = 60;
 
     [field: PerHost]
-    public static GamePerformanceTrackerConfig? Instance => field ??=
-        ConfigGetter.GetConfigOrCreateInEditor<GamePerformanceTrackerConfig>("QorvelServices/Analytics", "GamePerformanceTracker");
+    public static GamePerformanceTrackerConfig? Instance =>
+        field ??= ConfigGetter.GetConfigOrCreateInEditor<GamePerformanceTrackerConfig>(
+            "QorvelServices/Analytics", "GamePerformanceTracker");
 }
 
 /// <summary>Counts frame times for each screen or phase that the game names, and reports them at intervals.</summary>

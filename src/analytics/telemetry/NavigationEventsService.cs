@@ -17,8 +17,8 @@ public sealed class NavigationEventsService : IService, IServiceWithDependencies
     {
         _analytics = ServicesManager.Require<AnalyticsService>();
         _sessionTracker = ServicesManager.Require<SessionTrackerService>();
-        _analytics.AddEventContextSetter(
-            nameof(NavigationEventsService), record => record.Parameters.AddParameter("menu", _lastOpenedMenuName, MODE.KEEP_NEW));
+        _analytics.AddEventContextSetter(nameof(NavigationEventsService), record =>
+            record.Parameters.AddParameter("menu", _lastOpenedMenuName, MODE.KEEP_NEW));
         return Task.FromResult(ServiceInitializationResponse.Success);
     }
 

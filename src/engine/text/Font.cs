@@ -6,17 +6,17 @@ using SkiaSharp;
 namespace Zestory.Engine;
 
 /// <summary>
-/// One weight of Inter, with the system's fonts behind it for other scripts. Metrics are in em. Main thread only.
+/// One weight of a typeface, with the system's fonts behind it for other scripts. Metrics are in em. Main thread only.
 /// </summary>
-internal sealed class Font
+public sealed class Font
 {
-    public const float CapHeight = 0.727f;
+    internal const float CapHeight = 0.727f;
 
     /// <summary>The size at which outlines and advances are read from the typeface.</summary>
-    public const float DesignSize = 256f;
+    internal const float DesignSize = 256f;
 
-    private static readonly Lazy<Font> Medium = new(() => new Font("Inter-Medium.ttf", SKFontStyle.Normal));
-    private static readonly Lazy<Font> Bold = new(() => new Font("Inter-Bold.ttf", SKFontStyle.Bold));
+    private static readonly Lazy<Font> Medium = new(() => new Font(FontFiles.Read("Inter-Medium.ttf"), SKFontStyle.Normal));
+    private static readonly Lazy<Font> Bold = new(() => new Font(FontFiles.Read("Inter-Bold.ttf"), SKFontStyle.Bold));
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
     private readonly Dictionary<(Rune, Rune), float> _kerning = [];
@@ -24,18 +24,21 @@ internal sealed class Font
     private readonly SKFontStyle _style;
     private readonly HarfBuzzSharp.Font _shaper;
 
-    private Font(string fileName, SKFontStyle style)
+    private Font(ReadOnlySpan<byte> file, SKFontStyle style)
     {
-        var data = SKData.CreateCopy(FontFiles.Read(fileName));
+        var data = SKData.CreateCopy(file);
         _style = style;
         AddFace(SKTypeface.FromData(data));
         _shaper = new HarfBuzzSharp.Font(new Face(new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose), 0));
         _shaper.SetScale(1000, 1000);
     }
 
-    public static Font Get(bool bold) => (bold ? Bold : Medium).Value;
+    /// <summary>The font in a TrueType file; null when there is no such file.</summary>
+    public static Font? Load(string path) => File.Exists(path) ? new Font(File.ReadAllBytes(path), SKFontStyle.Normal) : null;
 
-    public Glyph GetGlyph(Rune character)
+    internal static Font Get(bool bold) => (bold ? Bold : Medium).Value;
+
+    internal Glyph GetGlyph(Rune character)
     {
         if (_glyphs.TryGetValue(character, out var glyph))
             return glyph;
@@ -44,7 +47,7 @@ internal sealed class Font
     }
 
     /// <summary>What to add to the first character's advance when the second follows it.</summary>
-    public float Kerning(Rune first, Rune second)
+    internal float Kerning(Rune first, Rune second)
     {
         if (!Rune.IsLetter(first) || Rune.IsWhiteSpace(second))
             return 0f;

@@ -36,7 +36,7 @@ internal sealed class TextBlock
         for (int i = 0; i < _styled.Count; i++)
         {
             var character = _styled[i];
-            var font = Font.Get(style.Bold || character.Bold);
+            var font = style.Font ?? Font.Get(style.Bold || character.Bold);
             var glyph = font.GetGlyph(Rune.IsControl(character.Value) ? new Rune(' ') : character.Value);
             float kerning = i + 1 < _styled.Count ? font.Kerning(character.Value, _styled[i + 1].Value) : 0f;
             _chars.Add(new ShapedChar(character, glyph, glyph.Advance + kerning));

@@ -9,6 +9,9 @@ public sealed record TextStyle
     public float Size { get; init; } = 40f;
 
     public Color Color { get; init; } = Color.White;
+    /// <summary>Takes the place of both weights of the game's typeface.</summary>
+    public Font? Font { get; init; }
+
     public bool Bold { get; init; } = true;
     public bool Italic { get; init; }
 
