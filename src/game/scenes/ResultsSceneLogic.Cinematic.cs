@@ -29,6 +29,7 @@ public sealed partial class ResultsSceneLogic
         yield return Wait.Seconds(_sceneValues.ResultToFocusTime);
 
         _focusCamera.SetActive(true);
+        _title.Transform.TweenScale(0f, 0.3f).WithEase(Ease.InBack);
         Sounds.Whoosh.Play();
         _plaits[0].RevealRecipeInfo(LabelDelay);
         yield return Wait.Seconds(_sceneValues.FocusToPlaitFocusTime);

@@ -15,6 +15,8 @@ public sealed partial class ResultsSceneLogic
     // It leaves the lower two fifths of the screen to the score bars.
     private readonly CameraRig _scoreCamera = Shot("Score camera", new(0f, 0.55f, -0.85f), pitch: 28f, distance: 16f);
 
+    private readonly Ribbon _title =
+        new("The jury decides!") { Place = Place.Top(860f, Ribbon.Height, y: -60f), With = [new PopIn()] };
     private readonly Canvas _skipCanvas;
     private readonly ButtonView _skipButton = ResultsButtons.Skip();
 
@@ -24,13 +26,12 @@ public sealed partial class ResultsSceneLogic
         opening.SetActive(true);
         _focusCamera.Follow = _focusTarget.Transform;
         _focusCamera.FollowOffset = _focusCamera.Transform.LocalPosition;
-        var title = new Ribbon("The jury decides!") { Place = Place.Top(860f, Ribbon.Height, y: -60f), With = [new PopIn(0.2f)] };
         Children =
         [
             new Camera { With = [_cameraBrain] },
             opening, _resultsCamera, _focusCamera, _scoreCamera, _focusTarget,
             _environmentContainer, _juriesContainer, _plaitsContainer,
-            _skipCanvas = new Canvas(UiOrder.Hud) { StartsActive = false, Children = [title, _skipButton] },
+            _skipCanvas = new Canvas(UiOrder.Hud) { StartsActive = false, Children = [_title, _skipButton] },
         ];
     }
 

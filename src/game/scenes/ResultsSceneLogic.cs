@@ -62,7 +62,8 @@ public sealed partial class ResultsSceneLogic : Component
     {
         foreach ((int seat, JudgeConfigDTO judge) in _levelService.Jury.Index())
         {
-            JudgeView view = JuryInfoSO.Instance.GetJudgeInfoById(judge.VisualId).judgeTemplate.Instantiate(_juriesContainer.Transform);
+            JuryInfo looks = JuryInfoSO.Instance.GetJudgeInfoById(judge.VisualId);
+            JudgeView view = looks.judgeTemplate.Instantiate(_juriesContainer.Transform);
             view.Transform.LocalPosition = InRow(seat, _levelService.Jury.Count, _sceneValues.DistanceBetweenJuries);
             view.Initialize(judge.Id);
         }

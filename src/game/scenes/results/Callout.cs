@@ -1,6 +1,6 @@
 namespace Game.SceneLogic;
 
-/// <summary>A piece of UI over a point of the stage that pops up at the trigger "SHOW", stays a moment and shrinks away.</summary>
+/// <summary>UI over a point of the stage that pops up at the trigger "SHOW", stays a moment and shrinks away.</summary>
 public abstract class Callout : Component
 {
     private const float PopSeconds = 0.22f;

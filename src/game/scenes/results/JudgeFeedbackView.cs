@@ -5,14 +5,14 @@ public sealed class JudgeFeedbackView : Callout
 {
     private const float ShownSeconds = 1.3f;
 
-    private readonly Icon _ingredientIcon = new() { Place = Place.Left(140f, 140f, x: 22f) };
-    private readonly Icon _feelingIcon = new() { Place = Place.Right(116f, 116f, x: -24f) };
+    private readonly Icon _ingredientIcon = new() { Place = Place.Left(130f, 130f, x: 22f) };
+    private readonly Icon _feelingIcon = new() { Place = Place.Right(108f, 108f, x: -24f) };
     private readonly Burst _hearts = new(Sprites.Get("Love")) { Count = 12, Size = 76f, Speed = 1000f, Lifetime = 1.1f };
 
     public JudgeFeedbackView() => Hang(
         new SpeechBubble
         {
-            Place = Place.Bottom(316f, 170f).PivotedAt(0.5f, 0f),
+            Place = Place.Bottom(300f, 156f).PivotedAt(0.5f, 0f),
             Children = [_hearts, _ingredientIcon, _feelingIcon],
         },
         ShownSeconds);

@@ -8,7 +8,7 @@ public sealed class JudgeView : Component
 
     private readonly EventDispatcher _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
     private readonly SpriteRenderer _picture = new() { Size = FigureSize, LocalPosition = new(0f, FigureSize.Y / 2f, 0f) };
-    private readonly JudgeFeedbackView _feedbackView = new() { LocalPosition = new(0f, FigureSize.Y + 0.1f, 0f) };
+    private readonly JudgeFeedbackView _feedbackView = new() { LocalPosition = new(0f, FigureSize.Y - 0.02f, 0f) };
     private readonly SceneObject _figure;
     private readonly Animator _anim;
     private string _judgeId = "";
@@ -24,8 +24,8 @@ public sealed class JudgeView : Component
         Sprite? love = Sprites.Get(visualId + "Love"), dislike = Sprites.Get(visualId + "Dislike");
         _anim = new Animator()
             .State("Idle", new(3f, t => Pose(idle, 0.015f * MathF.Sin(t / 3f * MathF.Tau + phase), 0f)) { Loops = true })
-            .State("Like", new(0.8f, t => Pose(like, Keys.Smooth(t, (0f, -0.08f), (0.15f, 0.08f), (0.35f, -0.03f), (0.6f, 0f)), 0f)))
-            .State("Love", new(0.6f, t => Pose(love, 0.07f - 0.06f * MathF.Cos(t / 0.3f * MathF.Tau), Sway(t, 0.6f))) { Loops = true })
+            .State("Like", new(0.8f, t => Pose(like, Nod(t), 0f)))
+            .State("Love", new(0.6f, t => Pose(love, Bounce(t), Sway(t, 0.6f))) { Loops = true })
             .State("Hate", new(0.9f, t => Pose(dislike, -0.03f, Sway(t, 0.3f) * (1f - t / 0.9f))))
             .OnTrigger("IDLE", to: "Idle")
             .OnTrigger("LIKE", to: "Like")
@@ -49,6 +49,10 @@ public sealed class JudgeView : Component
     }
 
     protected override void OnDestroy() => _eventDispatcher.RemoveListener<ShowJudgeReactionEvent>(OnShowJudgeReaction);
+
+    private static float Nod(float time) => Keys.Smooth(time, (0f, -0.08f), (0.15f, 0.08f), (0.35f, -0.03f), (0.6f, 0f));
+
+    private static float Bounce(float time) => 0.07f - 0.06f * MathF.Cos(time / 0.3f * MathF.Tau);
 
     private static float Sway(float time, float period) => 3.5f * MathF.Sin(time / period * MathF.Tau);
 

@@ -8,7 +8,8 @@ public sealed class ResultRecipeView : Callout
     private readonly Label _recipeName = new("", TextStyles.Heading) { Place = Place.TopBand(80f, y: -22f, margin: 30f) };
     private readonly Pill _recipeLvl = new(color: Palette.Orange) { Place = Place.Bottom(170f, 56f, y: 38f) };
 
-    public ResultRecipeView() => Hang(new Panel { Place = Place.Center(700f, 200f), Children = [_recipeName, _recipeLvl] }, ShownSeconds);
+    public ResultRecipeView() =>
+        Hang(new Panel { Place = Place.Center(700f, 200f), Children = [_recipeName, _recipeLvl] }, ShownSeconds);
 
     public void Initialize(RecipeConfigDTO recipeConfig, int recipeLevel)
     {

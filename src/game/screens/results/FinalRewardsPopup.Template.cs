@@ -20,7 +20,11 @@ public sealed partial class FinalRewardsPopup
             Children =
             [
                 new Backdrop(Palette.Sunset),
-                new Group { Place = MedalPlace, Children = [new Sunburst { Place = Place.Fill(-520f) }, new Glow { Place = Place.Fill(-160f) }] },
+                new Group
+                {
+                    Place = MedalPlace,
+                    Children = [new Sunburst { Place = Place.Fill(-520f) }, new Glow { Place = Place.Fill(-160f) }],
+                },
                 new Icon("Trophy") { Place = Place.Top(210f, 210f, -390f, -440f), Angle = 14f, With = [new PopIn(0.35f)] },
                 new Icon("Trophy") { Place = Place.Top(210f, 210f, 390f, -440f), Angle = -14f, With = [new PopIn(0.35f)] },
                 .. Verdict("VICTORY!", Tone.Red, "SpeakerHappy", "Magnificent, chef!"),

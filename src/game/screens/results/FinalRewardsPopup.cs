@@ -24,7 +24,7 @@ public sealed partial class FinalRewardsPopup : DefaultAnimatedPopupView<FinalRe
         }
         HapticFeedbackQZHandler.Trigger(HapticFeedbackType.Failure);
         SetContext(PerformanceTrackingContext.HOME_MENU);
-        ServicesManager.Require<ScenesService>().TransitionToScene("2_MainScene").HandleBackgroundException();
+        ServicesManager.Require<ScenesService>().TransitionToScene(MainSceneLogic.SceneName).HandleBackgroundException();
         Hide();
     }
 
@@ -63,7 +63,9 @@ public sealed partial class FinalRewardsPopup : DefaultAnimatedPopupView<FinalRe
 
         int pickedKeys = _levelService.CollectablesPicked.Count(picked => picked.Type == ECollectibleType.KEY);
         _keyAmount = Math.Min(pickedKeys, _inventoryService.GetCurrencyKeysCap());
-        bool isFull = _keyAmount > 0 && _inventoryService.CheckIfKeysReachedCap();
+
+        // With a chest in every slot the cap is 0, and the keys that were picked up still need explaining.
+        bool isFull = pickedKeys > 0 && _inventoryService.CheckIfKeysReachedCap();
         _keysAmountText.Text = isFull ? "FULL" : $"+{_keyAmount}";
         if (isFull)
             _keysAmountText.Color = Palette.Red;

@@ -8,7 +8,7 @@ public sealed class FinalScoreJudgePanelView : UiComponent
     private const float SlideSeconds = 0.5f;
     private static readonly Vector2 OffScreen = new(-600f, 0f);
 
-    private readonly Label _judgeName = new("", TextStyles.Button) { Place = Place.Fill(120f, 4f, 24f, Sizes.Lip) };
+    private readonly Label _judgeName = new("The jury", TextStyles.Button) { Place = Place.Fill(120f, 4f, 24f, Sizes.Lip) };
 
     public FinalScoreJudgePanelView()
     {

@@ -12,7 +12,7 @@ public sealed partial class FinalScorePopup
     {
         Children =
         [
-            new Group { Place = Place.TopLeft(FinalScoreJudgePanelView.Width, 116f, Sizes.Gap, -Sizes.Gap), Children = [_judgePanel] },
+            new Group { Place = Place.TopLeft(FinalScoreJudgePanelView.Width, 112f, Sizes.Gap, -16f), Children = [_judgePanel] },
             _scoreBarsContainer = new Panel
             {
                 Place = Place.Bottom(0f, 540f, y: 200f),

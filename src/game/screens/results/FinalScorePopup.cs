@@ -23,7 +23,8 @@ public sealed partial class FinalScorePopup : DefaultAnimatedPopupView<FinalScor
     private PlayerScoreBarView PlayerBar => _scoreBars.First(bar => bar.IsPlayer);
 
     // The sort is stable, so the player wins a tie.
-    private IEnumerable<(int Index, PlayerScoreBarView Bar)> Ranking => _scoreBars.OrderByDescending(bar => bar.CurrentScore).Index();
+    private IEnumerable<(int Index, PlayerScoreBarView Bar)> Ranking =>
+        _scoreBars.OrderByDescending(bar => bar.CurrentScore).Index();
 
     /// <summary>Gives the points still to come at once, so that the totals are those of watching to the end.</summary>
     public void SkipToEnd()
@@ -47,7 +48,8 @@ public sealed partial class FinalScorePopup : DefaultAnimatedPopupView<FinalScor
     public void ContinueToNextMenu()
     {
         HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
-        uiService.PushPopup(new FinalRewardsPopup.Config(PlayerBar.FinalPosition, _levelService.GetPlayerRecipeManager().HasFinished));
+        bool hasFinished = _levelService.GetPlayerRecipeManager().HasFinished;
+        uiService.PushPopup(new FinalRewardsPopup.Config(PlayerBar.FinalPosition, hasFinished));
         Hide();
     }
 
@@ -63,7 +65,8 @@ public sealed partial class FinalScorePopup : DefaultAnimatedPopupView<FinalScor
     private void CreateScoreBars()
     {
         // The jury's points are asked for anew because a cook whose time ran out has none on record, yet gets them.
-        int highest = _levelService.RecipeManagers.Max(cook => cook.CurrentScore + _levelService.CalculateJuryScoringForPlayer(cook));
+        int highest = _levelService.RecipeManagers
+            .Max(cook => cook.CurrentScore + _levelService.CalculateJuryScoringForPlayer(cook));
         int maxBarValue = highest + Rng.Range(50, 150);
         foreach (RecipeManager cook in _levelService.RecipeManagers)
         {

@@ -2,12 +2,9 @@ namespace Game.Screens;
 
 public sealed partial class PlayerScoreBarView
 {
-    // Heights above the column's foot.
-    private const float BarLowerPoint = 130f;
-    private const float BarHigherPoint = 490f;
-
-    // As the bands of the rivals' hats.
-    private static readonly Tone[] RivalTones = [Tone.Purple, Tone.Blue, Tone.Gold];
+    // The heights above the column's foot between which the score rides; the lower one clears the portrait.
+    private const float BarLowerPoint = 240f;
+    private const float BarHigherPoint = 480f;
 
     private readonly Icon _characterIcon = new() { Place = Place.Bottom(140f, 140f, y: 82f) };
     private readonly Label _characterName = new("", TextStyles.Outlined with { Size = 36f });
@@ -25,7 +22,7 @@ public sealed partial class PlayerScoreBarView
         _scoreText.Spawn(_scoreBackground.Transform);
         Children =
         [
-            new Well { Place = Place.Bottom(150f, BarHigherPoint - BarLowerPoint, y: BarLowerPoint), Children = [_fillBar] },
+            new Well { Place = Place.Bottom(150f, 360f, y: 130f), Children = [_fillBar] },
             _characterIcon,
             _characterNameBackground,
             _scoreBackground,
@@ -40,9 +37,9 @@ public sealed partial class PlayerScoreBarView
 
     private void Dress()
     {
-        Tone tone = IsPlayer ? Tone.Green : RivalTones[(_playerId - 1) % RivalTones.Length];
+        Tone tone = CookStyle.ToneOf(_playerId);
         _fillBar.Sprite = Skins.Slab(tone);
         _scoreBackground.Color = _characterNameBackground.Color = tone.Lip;
-        _characterIcon.Sprite = Sprites.Get(IsPlayer ? "PortraitPlayer" : $"PortraitRival{_playerId}");
+        _characterIcon.Sprite = CookStyle.PortraitOf(_playerId);
     }
 }

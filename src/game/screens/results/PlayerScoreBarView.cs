@@ -43,10 +43,11 @@ public sealed partial class PlayerScoreBarView : UiComponent
         if (playerId != AnyCook && playerId != _playerId)
             return;
         CurrentScore = score;
+        float share = score / (float)_maxBarValue;
         _rise?.Kill();
         _rise = new Sequence()
             .AppendInterval(update ? BarScoreDelay : BarInitialViewDelay)
-            .Append(Tween.Float(_fillBar.FillAmount, score / (float)_maxBarValue, BarFillDuration, ShowShare).WithEase(Ease.OutQuart))
+            .Append(Tween.Float(_fillBar.FillAmount, share, BarFillDuration, ShowShare).WithEase(Ease.OutQuart))
             .Join(Tween.Int(_shownScore, score, BarFillDuration, ShowScore))
             .LinkedTo(this);
     }

@@ -2,6 +2,9 @@ namespace Game.Screens;
 
 public sealed partial class RecipeProgressionPopup
 {
+    private const float BarHeight = 96f;
+
+    private static readonly TextStyle StampStyle = TextStyles.Button with { LineHeight = 1.05f };
     private static readonly TextStyle NoteStyle = TextStyles.Caption with { Size = 36f };
     private static readonly TextStyle RecordStyle = TextStyles.GreenWithOutline with { Size = 38f };
     private static readonly Place LowerPart = Place.BottomBand(800f, y: 210f, margin: Sizes.Margin);
@@ -13,8 +16,10 @@ public sealed partial class RecipeProgressionPopup
     private readonly Label _bestTime = new("", NoteStyle);
     private readonly Label _recipeBaseSpeed = new("", TextStyles.Heading);
     private readonly Label _recipeBaseScore = new("", TextStyles.Heading);
-    private readonly Label _currentLevel = new("", TextStyles.Display with { Color = Palette.Gold }) { Place = Place.Size(700f, 140f) };
-    private readonly Label _cookedTimesInfo = new("", TextStyles.Strong with { Size = 46f }) { Alpha = 0f, Place = Place.Size(880f, 70f) };
+    private readonly Label _currentLevel =
+        new("", TextStyles.Display with { Color = Palette.Gold }) { Place = Place.Size(700f, 140f) };
+    private readonly Label _cookedTimesInfo =
+        new("", TextStyles.Strong with { Size = 46f }) { Alpha = 0f, Place = Place.Size(880f, 70f) };
     private readonly Confetti _levelUpConfetti = new() { Place = Place.Bottom(500f, 10f, y: 800f) };
     private readonly RecipeSectionDiscoveryView _recipeDiscoveredProg = new() { Place = LowerPart, StartsActive = false };
     private readonly Label _recipeName;
@@ -27,10 +32,11 @@ public sealed partial class RecipeProgressionPopup
     private RecipeProgressionPopup()
     {
         var title = new Ribbon("", Tone.Orange) { Place = Place.TopBand(Ribbon.Height, y: -50f, margin: Sizes.Margin) };
-        var bar = new Bar(Tone.Green) { Place = Place.Size(860f, 96f) };
+        var bar = new Bar(Tone.Green) { Place = Place.Size(860f, BarHeight) };
         (_recipeName, _barFillig, _cookedTimesAmount) = (title.Label, bar.Fill, bar.Label);
         _cookedTimesAmount.Style = TextStyles.Button;
-        _fxBarFillig = new Image(Skins.BarFill(Tone.White)) { Place = bar.Fill.Place, BorderScale = 96f / Sizes.BarHeight }.Spawn(bar.Rect);
+        _fxBarFillig = new Image(Skins.BarFill(Tone.White)) { Place = bar.Fill.Place }.Spawn(bar.Rect);
+        _fxBarFillig.BorderScale = BarHeight / Sizes.BarHeight;
         _fxBarFillig.Transform.SetAsFirstSibling();
         Children =
         [
@@ -80,7 +86,7 @@ public sealed partial class RecipeProgressionPopup
             Place = Place.TopLeft(310f, 176f, 40f, -250f),
             Angle = 10f,
             With = [new PopIn(0.35f, Sounds.Unlock)],
-            Children = [new Label("NEW\nRECIPE!", TextStyles.Button with { LineHeight = 1.05f }) { Place = Place.Fill(bottom: Sizes.Lip) }],
+            Children = [new Label("NEW\nRECIPE!", StampStyle) { Place = Place.Fill(bottom: Sizes.Lip) }],
         },
         new Confetti { Place = Place.Top(300f, 10f, y: -600f), Count = 50, Speed = 1800f, PlaysOnEnable = true },
     ];
@@ -94,7 +100,7 @@ public sealed partial class RecipeProgressionPopup
             Place = Place.Size(492f, 236f),
             Children =
             [
-                new Icon(icon) { Place = Place.TopLeft(96f, 96f, 22f, -22f) },
+                new Icon(icon) { Place = Place.TopLeft(76f, 76f, 22f, -20f) },
                 new Label(name, TextStyles.Strong) { Place = Place.TopBand(50f, y: -16f) },
                 value,
                 best,

@@ -14,7 +14,7 @@ public sealed partial class RecipeProgressionPopup : DefaultAnimatedPopupView<Re
     {
         SetContext(PerformanceTrackingContext.HOME_MENU);
         config.onClosePopupAction();
-        ServicesManager.Require<ScenesService>().TransitionToScene("2_MainScene").HandleBackgroundException();
+        ServicesManager.Require<ScenesService>().TransitionToScene(MainSceneLogic.SceneName).HandleBackgroundException();
         Hide();
         StopAllRoutines();
         _barFillig.Transform.KillTweens();
@@ -48,7 +48,8 @@ public sealed partial class RecipeProgressionPopup : DefaultAnimatedPopupView<Re
         StartRoutine(FillBar(_gameConfig.GetRecipeUpgradeById(recipe.UpgradeType)!, before, now));
     }
 
-    private static string FormatTime(int seconds) => ServicesManager.Require<TimeService>().FormatTime(seconds, "d", "h", "m", "s");
+    private static string FormatTime(int seconds) =>
+        ServicesManager.Require<TimeService>().FormatTime(seconds, "d", "h", "m", "s");
 
     private static void ShowRecord(Label label, bool isNew, string praise, string best)
     {

@@ -11,7 +11,8 @@ public sealed class RecipeSectionDiscoveryView : UiComponent
 
     private readonly VisibilityGroup _canvasGroup = new() { Alpha = 0f };
     private readonly RecipesSectionView _sectionView = new() { Place = Place.TopBand(112f) };
-    private readonly Grid _recipesContainer = new(CardSize.X, CardSize.Y, Sizes.SmallGap) { Columns = 4, Padding = (0f, Sizes.Gap) };
+    private readonly Grid _recipesContainer =
+        new(CardSize.X, CardSize.Y, Sizes.SmallGap) { Columns = 4, Padding = (0f, Sizes.Gap) };
     private readonly ScrollView _scroll;
 
     public RecipeSectionDiscoveryView()
