@@ -3,9 +3,6 @@ namespace Game.Screens;
 /// <summary>A cook's portrait beside a bar of the steps that the cook has completed.</summary>
 public sealed class KitchenPlayerProgressView : UiComponent
 {
-    // As the cooks' aprons and hat bands, by cook id; the player's is the colour of the ring on the floor.
-    private static readonly Tone[] CookTones = [Tone.Green, Tone.Purple, Tone.Blue, Tone.Gold];
-
     private readonly Icon _playerIcon;
     private readonly Bar _progressBar;
     private EventDispatcher? _eventDispatcher;
@@ -23,8 +20,8 @@ public sealed class KitchenPlayerProgressView : UiComponent
     public void Init(RecipeManager recipeManager)
     {
         int cook = recipeManager.PlayerId;
-        _playerIcon.Sprite = Sprites.Get(cook == RecipeManager.RealPlayerId ? "PortraitPlayer" : $"PortraitRival{cook}");
-        _progressBar.Tone = CookTones[cook % CookTones.Length];
+        _playerIcon.Sprite = CookStyle.PortraitOf(cook);
+        _progressBar.Tone = CookStyle.ToneOf(cook);
         (_eventDispatcher, _recipeSteps, _stepsCompleted) = (recipeManager.LocalEventDispatcher, recipeManager.Steps.Count, 0);
         Refresh();
         _eventDispatcher.AddListener<RecipeStepCompletedEvent>(OnStepCompleted);
