@@ -28,6 +28,7 @@ public sealed class PointerTests
         int clicks = 0;
         button.Clicked += () => (face.Color, clicks) = (Clicked, clicks + 1);
 
+        RunUntil(loop, () => true);
         var outside = new XWindow(Environment.ProcessId);
         outside.Resize(width, height);
         RunUntil(loop, () => Screen.PixelsPerUnit == MathF.Min(width / 1080f, height / 1920f));

@@ -19,12 +19,14 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         SilenceLinuxDriver();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0)
-            : null;
+        bool isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_AudioStream* stream =
+            isStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0) : null;
         if (stream == null)
         {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            // Ending sound that never started would end the window's events with it.
+            if (isStarted)
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             Log.Info("There is no sound device, so the game runs silent.");
             return null;
         }
