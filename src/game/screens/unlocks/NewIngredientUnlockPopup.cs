@@ -1,0 +1,56 @@
+namespace Game.Screens;
+
+/// <summary>Announces an ingredient that the trophy road has unlocked.</summary>
+public sealed class NewIngredientUnlockPopup : AUnlockPopup<NewIngredientUnlockPopup.Config>
+{
+    private readonly IngredientRewardView _ingredientImg = new() { Place = Spotlight, With = [new PopIn(0.15f), new Sway()] };
+    private readonly Label _nameText = PrizeName();
+    private readonly Label _rarityText = new("", TextStyles.Button);
+    private readonly Label _recipesAvailableText = new("", TextStyles.Heading);
+
+    private NewIngredientUnlockPopup() : base("NEW INGREDIENT!", Tone.Red, Palette.Meadow) => Children =
+    [
+        _ingredientImg,
+        _nameText,
+        new Pill { Place = Place.Top(400f, 96f, y: -1230f), With = [new PopIn(0.4f)], Children = [_rarityText] },
+        Footnote("RecipeBook", _recipesAvailableText),
+    ];
+
+    protected override EventDispatcher LocalEventDispatcher => config.localEventDispatcher;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (_gameConfig.GetGroceryById(config.ingredientId) is { } grocery)
+        {
+            _nameText.Text = grocery.Name;
+            _rarityText.Text = grocery.Rarity;
+            _rarityText.Color = RecipeRaritiesSO.Instance.GetRarityInfoByType(grocery.RarityEnum).rarityColor1;
+        }
+        _ingredientImg.SetReward(_gameConfig, config.ingredientId);
+        _recipesAvailableText.Text = $"{CountNewRecipes()} new recipes available!";
+    }
+
+    [Template(nameof(NewIngredientUnlockPopup))]
+    private static NewIngredientUnlockPopup Build() => new();
+
+    private int CountNewRecipes()
+    {
+        var available = _gameConfig.Groceries
+            .Where(grocery => grocery.GenerationWeights.Exists(row => row.Lvl == config.tierId + 1 && row.Weight > 0))
+            .Select(grocery => grocery.Id)
+            .ToHashSet();
+        return _gameConfig.Recipes.Count(recipe =>
+            recipe.NeededIngredients.Contains(config.ingredientId) && available.IsSupersetOf(recipe.NeededIngredients));
+    }
+
+    /// <summary>The ingredient, the tier that gave it, and where the closing is reported.</summary>
+    public sealed class Config(string ingredientId, int tierId, EventDispatcher localEventDispatcher) : AAssetConfig
+    {
+        public readonly string ingredientId = ingredientId;
+        public readonly int tierId = tierId;
+        public readonly EventDispatcher localEventDispatcher = localEventDispatcher;
+
+        public override string TemplateAddress => nameof(NewIngredientUnlockPopup);
+    }
+}
