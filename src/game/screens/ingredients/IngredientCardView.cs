@@ -10,6 +10,9 @@ public sealed partial class IngredientCardView : UiComponent
     private GroceryConfigDTO _ingredientConfig = null!;
     private IngredientFullInfo _ingredientInfo = null!;
 
+    /// <summary>The tickets that the next level costs; null at the last level.</summary>
+    public int? TicketsToLevelUp { get; private set; }
+
     /// <summary>An <paramref name="ingredientLvl"/> of 0 shows the ingredient's own level.</summary>
     public void Initialize(string ingredientId, bool showLvlUpBadge, int ingredientLvl)
     {
@@ -40,6 +43,7 @@ public sealed partial class IngredientCardView : UiComponent
         int tickets = forcedTokens >= 0 ? forcedTokens : _inventoryService.GetItemAmount(InventoryService.TicketsOf(id));
 
         bool isAffordable = price is not null && tickets >= price.TicketsCost && _inventoryService.HasEnoughSC(price.Cost);
+        TicketsToLevelUp = price?.TicketsCost;
         _lvlBadge.Progress = price is null ? 0f : tickets / (float)price.TicketsCost;
         _lvlUpBadge.SetActive(showLvlUpBadge && isAffordable);
         return isAffordable;

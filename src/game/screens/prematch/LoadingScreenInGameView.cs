@@ -45,8 +45,10 @@ public sealed partial class LoadingScreenInGameView : DefaultAnimatedPopupView<L
     {
         _recipeVisualizerView.GenerateRecipe(recipe);
         _recipeVisualizerView.ShowRecipe();
-        bool isKnown = ServicesManager.Require<FoodService>().GetRecipeProgById(recipe.Id) is { cookedTimes: > 0 };
-        SpriteLibraries.Ingredients.LoadSprite(isKnown ? recipe.GetResult() : "Unknown", _recipeIcon);
+        if (ServicesManager.Require<FoodService>().GetRecipeProgById(recipe.Id) is { cookedTimes: > 0 })
+            SpriteLibraries.Ingredients.LoadSprite(recipe.GetResult(), _recipeIcon);
+        else
+            _recipeIcon.Sprite = Sprites.Get("Unknown");
     }
 
     private IEnumerator<Wait> Search(int rivals)
