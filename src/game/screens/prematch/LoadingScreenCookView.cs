@@ -16,9 +16,9 @@ public sealed class LoadingScreenCookView : UiComponent
     private bool _realPlayer = true;
     private Tween? _spin;
 
-    public LoadingScreenCookView(string caption, Tone tone, string? opponentPortrait = null)
+    public LoadingScreenCookView(int cookId)
     {
-        _opponentPortrait = opponentPortrait is null ? null : Sprites.Get(opponentPortrait);
+        _opponentPortrait = CookStyle.PortraitOf(cookId);
         _searchingGroup = new VisibilityGroup
         {
             Alpha = 0f,
@@ -28,10 +28,13 @@ public sealed class LoadingScreenCookView : UiComponent
         {
             Children =
             [
-                new Slab(tone),
+                new Slab(CookStyle.ToneOf(cookId)),
                 new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Place.Top(270f, 270f, y: -36f) },
                 _portrait,
-                new Label(caption, TextStyles.Button) { Place = Place.BottomBand(70f, y: 34f) },
+                new Label(cookId == RecipeManager.RealPlayerId ? "You" : "Rival", TextStyles.Button)
+                {
+                    Place = Place.BottomBand(70f, y: 34f),
+                },
             ],
         };
         Children = [new FitBox(new Vector2(340f, 420f)) { Children = [new Well(), _searchingGroup, _foundGroup, _sparkles] }];

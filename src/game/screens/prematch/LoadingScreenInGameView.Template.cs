@@ -11,7 +11,7 @@ public sealed partial class LoadingScreenInGameView
         Place = Place.TopBand(120f, y: -40f, margin: Sizes.Margin),
     };
 
-    private readonly List<LoadingScreenCookView> _playersViews = [Slot("You", Tone.Mint), Rival(1), Rival(2), Rival(3)];
+    private readonly List<LoadingScreenCookView> _playersViews = [Slot(0), Slot(1), Slot(2), Slot(3)];
     private readonly Icon _versus = new("Versus") { Place = Place.Size(150f, 150f), With = [new PopIn(0.25f)] };
     private readonly RecipeVisualizerView _recipeVisualizerView = new();
     private readonly Icon _recipeIcon = new() { Place = Place.Fill(22f) };
@@ -60,10 +60,7 @@ public sealed partial class LoadingScreenInGameView
     [Template(nameof(LoadingScreenInGameView))]
     private static LoadingScreenInGameView Build() => new();
 
-    private static LoadingScreenCookView Rival(int number) => Slot("Rival", Tone.Peach, $"PortraitRival{number}");
-
-    private static LoadingScreenCookView Slot(string caption, Tone tone, string? portrait = null) =>
-        new(caption, tone, portrait) { Place = Place.Size(1f, 400f), Flex = 1f };
+    private static LoadingScreenCookView Slot(int cookId) => new(cookId) { Place = Place.Size(1f, 400f), Flex = 1f };
 
     private sealed class WaitingDots : UiComponent
     {

@@ -1,0 +1,42 @@
+namespace Game.Tests;
+
+public sealed class OpponentSearchTests
+{
+    [Theory]
+    [InlineData(0, 0, "Loading...", "This is your recipe", true)]
+    [InlineData(40, 1, "Searching for players...", "Grab the keys!", false)]
+    [InlineData(190, 2, "Searching for players...", "Don't let it burn!", false)]
+    [InlineData(1320, 3, "Searching for players...", "Beat your rivals!", false)]
+    public void FindsEachRivalUnderTheHintOfTheTier(int trophies, int rivals, string title, string hint, bool showsRecipe)
+    {
+        using var host = GameHost.Veteran(trophies);
+        var popup = host.SearchForRivals();
+        host.Run(0.5f);
+        Assert.True(host.Sees(title));
+        Assert.False(host.Sees("Rival") || host.Sees("GO!"));
+        Assert.Equal(rivals + 1, popup.GetAllInChildren<LoadingScreenCookView>().Count);
+
+        host.WaitForText("Ready");
+        Assert.Equal(rivals, host.VisibleTexts.Count(text => text == "Rival"));
+        Assert.Contains(host.VisibleTexts, text => text.StartsWith(hint, StringComparison.Ordinal));
+        Assert.Equal(showsRecipe, popup.GetInChildren<RecipeVisualizerView>() is not null);
+        Assert.Empty(host.Faults);
+    }
+
+    [Fact]
+    public void WaitsForTheGoAndThenEntersOneKitchen()
+    {
+        using var host = GameHost.Veteran(40);
+        var popup = host.SearchForRivals();
+        host.Run(20f);
+        Assert.True(popup.IsShown);
+
+        Vector3 go = popup.GetInChildren<ButtonView>()!.Transform.Position;
+        host.Tap(new Vector2(go.X, go.Y));
+        host.Tap(new Vector2(go.X, go.Y));
+
+        host.WaitUntil(() => !popup.IsAlive());
+        host.WaitFor<KitchenHud>();
+        Assert.Empty(host.Faults);
+    }
+}
