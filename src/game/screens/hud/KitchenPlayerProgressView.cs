@@ -34,7 +34,7 @@ public sealed class KitchenPlayerProgressView : UiComponent
         _stepsCompleted++;
         Refresh();
         _playerIcon.Transform.KillTweens(complete: true);
-        _playerIcon.Transform.TweenPunchScale(0.25f, 0.3f);
+        _playerIcon.Transform.Punch();
     }
 
     private void Refresh()

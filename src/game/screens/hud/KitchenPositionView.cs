@@ -26,6 +26,6 @@ public sealed class KitchenPositionView : UiComponent
             return;
         _positionText.Text = position;
         Transform.KillTweens(complete: true);
-        Transform.TweenPunchScale(0.35f, 0.3f);
+        Transform.Punch();
     }
 }

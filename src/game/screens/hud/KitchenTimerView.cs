@@ -60,7 +60,7 @@ public sealed class KitchenTimerView : UiComponent
     private void Warn()
     {
         _timerText.Color = KitchenColors.Alarm;
-        Transform.TweenPunchScale(0.12f, 0.25f);
+        Transform.Punch();
         Sounds.Tick.Play();
     }
 }

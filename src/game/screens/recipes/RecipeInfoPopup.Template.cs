@@ -17,6 +17,12 @@ public sealed partial class RecipeInfoPopup
     private RecipeInfoPopup()
     {
         var bar = new Bar(Tone.Green) { Place = Place.Size(height: 64f), Flex = 1f };
+        var speed = new StatRow("Speed", "Speed");
+        var baseScore = new StatRow("Star", "Base score");
+        var bestScore = new StatRow("Trophy", "Best score");
+        var bestTime = new StatRow("Clock", "Best time");
+        (_recipeBaseSpeed, _recipeBaseScore) = (speed.Value, baseScore.Value);
+        (_bestScore, _bestTime) = (bestScore.Value, bestTime.Value);
         var frame = new PopupFrame("", Tone.Orange)
         {
             With = [new Column(Sizes.Gap) { Padding = Sizes.PopupPadding }],
@@ -24,18 +30,17 @@ public sealed partial class RecipeInfoPopup
             [
                 new Patch(Palette.Peach)
                 {
-                    Place = Place.Size(height: 400f),
+                    Place = Place.Size(height: 350f),
                     Children =
                     [
                         new Mask { Children = [new Sunburst { Place = Place.Center(860f, 860f) }] },
-                        _recipeImage = new Icon { Place = Place.Center(390f, 390f) },
+                        _recipeImage = new Icon { Place = Place.Center(350f, 350f) },
                         new Twinkle(),
                     ],
                 },
                 new Row(Sizes.Gap) { Children = [_currentLevel = new Label("", TextStyles.Heading), bar] },
                 _cookedTimesInfo = new Label("", TextStyles.Body),
-                new Row(Sizes.Gap) { Children = [Stat("Speed", "SPEED", out _recipeBaseSpeed), Stat("Star", "BASE SCORE", out _recipeBaseScore)] },
-                new Row(Sizes.Gap) { Children = [Stat("Clock", "BEST TIME", out _bestTime), Stat("Trophy", "BEST SCORE", out _bestScore)] },
+                new Column(Sizes.SmallGap) { Children = [speed, baseScore, bestScore, bestTime] },
                 new Label("Ingredients", TextStyles.Strong),
                 new Row(Sizes.Gap) { Children = _ingredientsViews },
                 ButtonView.CloseCross(CloseClicked),
@@ -51,16 +56,4 @@ public sealed partial class RecipeInfoPopup
     private static RecipeInfoPopup Build() => new();
 
     private static IngredientCardView IngredientCard() => new(showsAmount: false) { Place = Place.Size(252f, 320f) };
-
-    private static Patch Stat(string icon, string caption, out Label value) => new()
-    {
-        Place = Place.Size(height: 124f),
-        Flex = 1f,
-        Children =
-        [
-            new Icon(icon) { Place = Place.Left(88f, 88f, 18f) },
-            new Label(caption, TextStyles.Caption) { Align = Align.Left, Place = Place.Fill(124f, 12f, 12f, 72f) },
-            value = new Label("", TextStyles.Heading) { Align = Align.Left, Place = Place.Fill(124f, 48f, 12f, 10f) },
-        ],
-    };
 }
