@@ -10,8 +10,8 @@ public sealed class KitchenHudTests : IDisposable
 
     public void Dispose()
     {
-        Assert.Empty(_host.Faults);
-        _host.Dispose();
+        using (_host)
+            Assert.Empty(_host.Faults);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class KitchenHudTests : IDisposable
             _host.Bus.Raise(new CollectiblePickedEvent { collectibleType = type });
         _host.Run(1.3f);
         Assert.True(_host.Sees("1st") && _host.Sees("500p"));
-        Assert.Equal(2, Part<KitchenCollectiblesView>().GetAllInChildren<Image>().Count);
+        Assert.Equal(2, Part<KitchenCollectiblesView>().GetAllInChildren<Qorvel.Theme.Icon>().Count);
     }
 
     [Fact]
@@ -90,6 +90,7 @@ public sealed class KitchenHudTests : IDisposable
     {
         OpenAsVeteran();
         Vector2 toggle = Part<KitchenAutoModeView>().Rect.ScreenRect.Center;
+        _host.Run(2f);
         _player.SetAsFinished();
         _host.Bus.Raise(new RecipeFinishedEvent { isRealPlayer = true });
         _host.Run(0.4f);
@@ -103,7 +104,8 @@ public sealed class KitchenHudTests : IDisposable
     {
         OpenAsVeteran();
         List<(bool Told, bool Saved)> manual = [];
-        _host.Bus.AddListener<ChangeCharacterPlayModeEvent>(ev => manual.Add((ev.manualMode, SavedPreferences.GetAutoModeState())));
+        _host.Bus.AddListener<ChangeCharacterPlayModeEvent>(
+            ev => manual.Add((ev.manualMode, SavedPreferences.GetAutoModeState())));
 
         _host.Tap("AUTO");
         _host.Tap("AUTO");
@@ -139,6 +141,24 @@ public sealed class KitchenHudTests : IDisposable
         }
 
         Assert.DoesNotContain(_host.VisibleLabels, label => label.Overflows);
+    }
+
+    [Fact]
+    public void A_frame_in_which_only_the_clock_runs_allocates_nothing()
+    {
+        OpenAsVeteran();
+        _host.Run(3f);
+
+        // The median leaves out the frames in which a service's own timer fires.
+        long[] bytes = new long[121];
+        foreach (ref long frame in bytes.AsSpan())
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _host.Step();
+            frame = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes.Order().ElementAt(bytes.Length / 2));
     }
 
     private void OpenAsVeteran(bool start = true)

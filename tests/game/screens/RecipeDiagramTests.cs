@@ -32,7 +32,7 @@ public sealed class RecipeDiagramTests : IDisposable
     {
         _view.GenerateRecipe(_host.Tables.GetRecipesById("FishAndChips")!);
 
-        Assert.Equal(["Fish 0 0", "Flour 2 0", "Potato 4 0"], Grid().Take(3));
+        Assert.Equal(["Flour 0 0", "Fish 2 0", "Potato 4 0"], Grid().Take(3));
     }
 
     [Fact]
@@ -69,7 +69,8 @@ public sealed class RecipeDiagramTests : IDisposable
     private static IEnumerable<string> FoodsIn(Node box) =>
         box.GetAllInChildren<RecipeVisualizerStepView>().Select(food => food.IngredientId);
 
-    private static RecipeStepConfigDTO Step(string result, params List<string> from) => new() { Ingredients = from, Result = result };
+    private static RecipeStepConfigDTO Step(string result, params List<string> from) =>
+        new() { Ingredients = from, Result = result };
 
     private IEnumerable<string> Grid() => _view.StepsData.Select(item => $"{item.IngredientId} {item.Row} {item.Column}");
 }

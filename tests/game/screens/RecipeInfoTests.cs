@@ -6,7 +6,8 @@ public sealed class RecipeInfoTests
 
     [Fact]
     public void The_base_score_rounds_each_step_with_a_half_going_to_even() =>
-        Assert.Equal(25 + 2 + 35 + 4, new RecipeConfigDTO { Steps = [new() { Points = 25 }, new() { Points = 35 }] }.GetBaseScore(10f));
+        Assert.Equal(
+            25 + 2 + 35 + 4, new RecipeConfigDTO { Steps = [new() { Points = 25 }, new() { Points = 35 }] }.GetBaseScore(10f));
 
     [Theory]
     [InlineData(2, "1/3", "Cook 2 more times to level up!")]

@@ -32,7 +32,8 @@ public sealed class RecipeConfigDTO : IJsonOnDeserialized
     public string GetResult() => Steps[^1].Result;
 
     /// <summary>The steps' points, each raised by a percentage and rounded by itself, a half to the even neighbour.</summary>
-    public int GetBaseScore(float improvement) => Steps.Sum(step => step.Points + (int)MathF.Round(improvement * step.Points / 100f));
+    public int GetBaseScore(float improvement) =>
+        Steps.Sum(step => step.Points + (int)MathF.Round(improvement * step.Points / 100f));
 
     void IJsonOnDeserialized.OnDeserialized()
     {

@@ -40,7 +40,7 @@ public sealed partial class KitchenHud
             [
                 _recipeVisualizerView = new RecipeVisualizerView { Place = Place.Center(1020f, 860f, y: -100f) },
                 _tasksView = new KitchenTasksView { Place = Place.BottomBand(KitchenTaskView.Height, y: 188f, margin: Edge) },
-                new KitchenCollectiblesView(ECollectibleType.KEY, "Key") { Place = Place.BottomLeft(240f, 96f, Edge, 44f) },
+                new KitchenCollectiblesView(ECollectibleType.KEY, "Key") { Place = Place.BottomLeft(232f, 112f, Edge, 36f) },
                 _scoreView = new KitchenScoreView(_recipeVisualizerView) { Place = Place.Bottom(490f, 156f, y: 16f) },
                 _autoModeView = new KitchenAutoModeView { Place = Place.BottomRight(232f, 112f, -Edge, 36f) },
             ],

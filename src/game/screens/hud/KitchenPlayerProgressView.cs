@@ -19,9 +19,8 @@ public sealed class KitchenPlayerProgressView : UiComponent
 
     public void Init(RecipeManager recipeManager)
     {
-        int cook = recipeManager.PlayerId;
-        _playerIcon.Sprite = CookStyle.PortraitOf(cook);
-        _progressBar.Tone = CookStyle.ToneOf(cook);
+        _playerIcon.Sprite = CookStyle.PortraitOf(recipeManager.PlayerId);
+        _progressBar.Tone = CookStyle.ToneOf(recipeManager.PlayerId);
         (_eventDispatcher, _recipeSteps, _stepsCompleted) = (recipeManager.LocalEventDispatcher, recipeManager.Steps.Count, 0);
         Refresh();
         _eventDispatcher.AddListener<RecipeStepCompletedEvent>(OnStepCompleted);

@@ -19,7 +19,8 @@ public sealed partial class KitchenScoreView
                 new Label("Hold for recipe", TextStyles.Strong with { Size = 28f }) { Place = Place.Fill(70f, 82f, 16f, 20f) },
             ],
         };
-        var plate = new Icon(Skins.Coin(Tone.Cream)) { Children = [_recipeIcon = new Icon { Place = Place.Fill(18f, 12f, 18f, 24f) }] };
+        _recipeIcon = new Icon { Place = Place.Fill(18f, 12f, 18f, 24f) };
+        var plate = new Icon(Skins.Coin(Tone.Cream)) { Children = [_recipeIcon] };
         (_scoreBackgroundTransform, _iconTransform) = (background.Rect, plate.Rect);
 
         // Both jump back to an anchored position of zero, so each fills a holder that has the real place.

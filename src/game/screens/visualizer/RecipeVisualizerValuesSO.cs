@@ -45,5 +45,6 @@ public sealed class RecipeVisualizerValuesSO
 
     private StepTypeColors Find(EStepType type) => _stepTypeColors.Find(entry => entry.type == type);
 
-    private static StepTypeColors Look(EStepType type, Tone tone, string verb) => new(type, tone.Face.Lighter(0.62f), tone.Lip, verb);
+    private static StepTypeColors Look(EStepType type, Tone tone, string verb) =>
+        new(type, tone.Face.Lighter(0.62f), tone.Lip, verb);
 }

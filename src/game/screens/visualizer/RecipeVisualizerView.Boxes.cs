@@ -57,7 +57,8 @@ public sealed partial class RecipeVisualizerView
     {
         RecipeVisualizerBackroundView box = _backgroundTemplate.Instantiate(_stepsContainer.Rect);
         box.Init(
-            views, rows, column, pointingColumn, _viewValues.StepSpacingHorizontal, _viewValues.StepSpacingVertical, stepType, automatic);
+            views, rows, column, pointingColumn, _viewValues.StepSpacingHorizontal, _viewValues.StepSpacingVertical,
+            stepType, automatic);
         _instantiatedStepsViews.Add(box);
     }
 }

@@ -9,10 +9,11 @@ public sealed partial class RecipeVisualizerView
     {
         foreach ((int index, string id) in recipe.NeededIngredients.Index())
         {
+            int row = index * RowsPerIngredient;
             foreach (RecipeStepConfigDTO step in recipe.Steps.SkipLast(1).Reverse())
             {
                 if (step.Ingredients is [var only] && only == id)
-                    Add(new RecipeStepData(step, id, step.StepTypeEnum, 1, step.Result, step.Automatic, index * RowsPerIngredient, 0));
+                    Add(new RecipeStepData(step, id, step.StepTypeEnum, 1, step.Result, step.Automatic, row, column: 0));
             }
         }
     }
@@ -44,8 +45,12 @@ public sealed partial class RecipeVisualizerView
     private static List<RecipeStepConfigDTO> ChainOf(RecipeConfigDTO recipe, string id)
     {
         List<RecipeStepConfigDTO> chain = [];
-        for (var step = StepTaking(recipe.Steps, id); step is not null && !chain.Contains(step); step = StepTaking(recipe.Steps, step.Result))
+        while (StepTaking(recipe.Steps, id) is { } step && !chain.Contains(step))
+        {
             chain.Add(step);
+            id = step.Result;
+        }
+
         return chain;
     }
 
@@ -67,7 +72,8 @@ public sealed partial class RecipeVisualizerView
         }
     }
 
-    private bool HasAllInputs(RecipeStepConfigDTO step) => step.Ingredients.Count > 0 && InputsOf(step).Count == step.Ingredients.Count;
+    private bool HasAllInputs(RecipeStepConfigDTO step) =>
+        step.Ingredients.Count > 0 && InputsOf(step).Count == step.Ingredients.Count;
 
     private List<RecipeStepData> InputsOf(RecipeStepConfigDTO step) =>
         [.. _stepsData.Where(item => step.Ingredients.Contains(item.IngredientId)).Take(step.Ingredients.Count)];
@@ -81,7 +87,8 @@ public sealed partial class RecipeVisualizerView
     private RecipeVisualizerStepView InstantiateStep(string ingredientId, string resultIngredientId)
     {
         RecipeVisualizerStepView view = _stepTemplate.Instantiate(_stepsContainer.Rect);
-        view.Init(ingredientId, resultIngredientId, _gameConfigService.GameConfig.Gamedata.GetIngredientSpriteRefById(ingredientId));
+        string spriteId = _gameConfigService.GameConfig.Gamedata.GetIngredientSpriteRefById(ingredientId);
+        view.Init(ingredientId, resultIngredientId, spriteId);
         return view;
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class RecipeVisualizerView : UiComponent
         StepsActionTypePass(recipe);
         StepsBackgroundPass(recipe);
         CenterRecipe(FitRecipe());
+        _legend.SetActive(_stepsData.Exists(item => item.Automatic));
     }
 
     public void ShowRecipe()

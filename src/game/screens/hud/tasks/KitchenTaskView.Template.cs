@@ -8,7 +8,7 @@ public sealed partial class KitchenTaskView
     private readonly Image _background;
     private readonly Patch _restingFace;
     private readonly Group _tasksContainer;
-    private readonly Icon _ingredient;
+    private readonly Icon _ingredient = new() { Place = Place.Center(78f, 78f) };
 
     public KitchenTaskView()
     {
@@ -26,7 +26,7 @@ public sealed partial class KitchenTaskView
                 Place = Place.Fill(0f, -Height / 2f, Sizes.Outline, 0f),
                 Children = [_tasksContainer = new Group { Place = Place.BottomLeft(0f, Height, x: 108f) }],
             },
-            new Group { Place = Place.Left(HiddenWidth, Height), Children = [_ingredient = new Icon { Place = Place.Center(78f, 78f) }] },
+            new Group { Place = Place.Left(HiddenWidth, Height), Children = [_ingredient] },
         ];
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class KitchenTaskView : UiComponent
 
     private readonly List<KitchenTaskActionView> _taskActions = [];
     private List<StepCurrentState> _steps = [];
+    private float _targetWidth;
     private Tween? _resize;
 
     /// <summary>How much a task shows: its first step, all of its steps, or the ingredient alone.</summary>
@@ -48,14 +49,12 @@ public sealed partial class KitchenTaskView : UiComponent
         _background.Color = inProgress ? KitchenColors.TaskInProgress : KitchenColors.TaskAtRest;
         _restingFace.SetActive(!inProgress);
 
-        float width = state switch
+        Resize(state switch
         {
             TaskState.WAITING => WaitingWidth,
             TaskState.IN_PROGRESS => InProgressBaseWidth + (_steps.Count - 1) * KitchenTaskActionView.Width,
             _ => HiddenWidth,
-        };
-        _resize?.Kill();
-        _resize = Rect.TweenSizeDelta(new Vector2(width, Height), 0.5f).WithEase(Ease.OutBack);
+        });
     }
 
     public void CheckCompletion()
@@ -67,6 +66,15 @@ public sealed partial class KitchenTaskView : UiComponent
     public void Show() => SetActive(true);
 
     public void Hide() => SetActive(false);
+
+    private void Resize(float width)
+    {
+        if (width == _targetWidth)
+            return;
+        _targetWidth = width;
+        _resize?.Kill();
+        _resize = Rect.TweenSizeDelta(new Vector2(width, Height), 0.5f).WithEase(Ease.OutBack);
+    }
 
     private void Highlight()
     {
