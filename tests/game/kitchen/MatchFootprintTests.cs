@@ -7,6 +7,10 @@ public sealed class MatchFootprintTests
     {
         const int Frames = 25 * 60;
         using GameHost host = PlayedMatch.HostIn("StarlightPalace");
+
+        // The first match of a process fills caches once, which is no cost of a frame.
+        _ = new PlayedMatch(host, "Paella", automatic: true);
+        host.Step(Frames);
         _ = new PlayedMatch(host, "Paella", automatic: true);
         long before = GC.GetAllocatedBytesForCurrentThread();
 
