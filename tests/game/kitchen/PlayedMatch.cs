@@ -5,15 +5,17 @@ public sealed partial class PlayedMatch
 {
     private const float CountdownPatience = 10f;
 
-    public PlayedMatch(GameHost host, string recipeId, bool automatic = false)
+    public PlayedMatch(GameHost host, string recipeId, bool automatic = false) : this(Open(host, recipeId, automatic))
+    {
+    }
+
+    /// <summary>Joins the match that the game has started by itself.</summary>
+    public PlayedMatch(GameHost host)
     {
         Host = host;
-        SavedPreferences.SetAutoModeState(manualMode: !automatic);
-        Recipe = host.SetUpMatch(recipeId);
-        Scenes.Load(GameSceneLogic.SceneName);
-        host.Step(2);
         Kitchen = host.WaitFor<KitchenView>();
-        host.WaitUntil(() => Cook.IsPlaying, CountdownPatience);
+        Recipe = host.Levels.GetPlayerRecipeManager();
+        host.WaitUntil(() => Kitchen.PlayersModels is [{ IsPlaying: true }, ..], CountdownPatience);
     }
 
     public static TheoryData<string> KitchenIds =>
@@ -47,4 +49,13 @@ public sealed partial class PlayedMatch
     }
 
     public void SwitchTo(bool manual) => Host.Bus.Raise(new ChangeCharacterPlayModeEvent { manualMode = manual });
+
+    private static GameHost Open(GameHost host, string recipeId, bool automatic)
+    {
+        SavedPreferences.SetAutoModeState(manualMode: !automatic);
+        host.SetUpMatch(recipeId);
+        Scenes.Load(GameSceneLogic.SceneName);
+        host.Step(2);
+        return host;
+    }
 }

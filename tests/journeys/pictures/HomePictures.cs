@@ -14,11 +14,11 @@ public sealed class HomePictures
         treasury.SetSlotOpening(1);
         host.Inventory.AddKeyToInventory("Test", 1, "");
 
-        var menu = host.OpenHome();
+        host.OpenHome();
         host.Run(1f);
         Take(host, "home");
 
-        host.Tap(menu.GetAllInChildren<ButtonView>().Single(button => button.Face?.Icon is not null));
+        host.TapTagged("settingsButton");
         host.Run(1f);
         Take(host, "home-settings");
     }

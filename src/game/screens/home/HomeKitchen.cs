@@ -7,7 +7,7 @@ public sealed class HomeKitchen : UiComponent
 
     private readonly GamedataConfigDTO _gameConfig = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
     private readonly Label _leagueName = new("", TextStyles.Title) { Place = Place.TopBand(TitleHeight, margin: Sizes.Margin) };
-    private readonly Group _stage = new() { Place = Place.Fill(top: TitleHeight) };
+    private readonly Group _stage = new() { Place = Place.Fill(top: TitleHeight - 16f) };
     private KitchenDiorama? _diorama;
 
     public HomeKitchen() => Children = [_stage, _leagueName];

@@ -13,7 +13,7 @@ public sealed partial class MainMenu
     {
         _playButton = new ButtonView(Tone.Green, "PLAY", style: TextStyles.Display with { Size = 96f })
         {
-            Place = Place.Center(580f, 184f),
+            Place = Place.Center(580f, 176f),
         };
         var breath = new AnimationClip(1.6f, time =>
             _playButton.Transform.LocalScale = new Vector3(Keys.Smooth(time, (0f, 1f), (0.8f, 1.035f), (1.6f, 1f))))
@@ -23,7 +23,7 @@ public sealed partial class MainMenu
         With = [new Canvas(UiOrder.UnderHud)];
         Children =
         [
-            _kitchen = new HomeKitchen { Place = Place.TopBand(750f, y: -476f) },
+            _kitchen = new HomeKitchen { Place = Place.TopBand(700f, y: -474f) },
             _settingsButton = new ButtonView(Tone.Cream, icon: "Settings")
             {
                 Place = Place.TopRight(Sizes.IconButton, Sizes.IconButton, -Sizes.Margin, -34f),
@@ -31,7 +31,7 @@ public sealed partial class MainMenu
             },
             new Group
             {
-                Place = Place.Bottom(580f, 184f, y: 556f),
+                Place = Place.Bottom(580f, 176f, y: 548f),
                 With = [_playTutorialTag = new TutorialTag("playButton"), new Animator().State("Breathe", breath)],
                 Children = [_playButton],
             },

@@ -46,7 +46,7 @@ public sealed partial class MainMenu : DefaultAnimatedPopupView<MainMenu.Config>
         var tier = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata.GetTrophyRoadByTrophies(trophies);
         ServicesManager.Require<AnalyticsServiceWrapper>().ButtonPressed("play", isPlayBtn: true, tier.Id);
         uiService.HideHud();
-        uiService.PushPopup<AUIView>(new IngredientsSelectorMenuView.Config(), _ => Hide());
+        uiService.PushPopup<IngredientsSelectorMenuView>(new IngredientsSelectorMenuView.Config(), _ => Hide());
     }
 
     private void OpenSettings()

@@ -5,8 +5,8 @@ public sealed class TreasuryEmptyState : ATreasuryState
 {
     public TreasuryEmptyState() => Children =
     [
-        new Well(),
-        new Icon("ChestBronzeClosed") { Place = Place.Center(140f, 140f, y: 16f), Color = Palette.Silhouette },
+        new Panel(Tone.Navy),
+        new Icon("ChestBronzeClosed") { Place = Place.Center(140f, 140f, y: 16f), Color = Palette.Faded },
         new Label("Chest slot", TextStyles.Caption with { Color = Palette.Sky }) { Place = FootLine },
     ];
 

@@ -30,7 +30,7 @@ public sealed partial class ThrophyRoadSectionedView
             [
                 new Image(Skins.Trough) { Place = Place.Fill((-5f, 0f)) },
                 fill, start, end, bubbles,
-                _currentTrophiesView = new TrophyRoadCurrentTrophiesView { Place = Place.Center(180f, 68f, y: -74f) },
+                _currentTrophiesView = new TrophyRoadCurrentTrophiesView { Place = Place.Center(196f, 68f, y: -74f) },
             ],
         };
         var panel = new Panel

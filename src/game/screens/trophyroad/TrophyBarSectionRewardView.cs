@@ -13,7 +13,7 @@ public sealed class TrophyBarSectionRewardView : UiComponent
     private readonly ChestsSO _chestsSO = ChestsSO.Instance;
     private readonly Sprite? currencyIcon = Sprites.Get("CoinPile");
     private readonly Icon _collectedIcon = new("Check") { Place = Place.Center(58f, 58f, 26f, -14f), Color = Palette.Green };
-    private readonly Label _newText = new("NEW", TextStyles.RedWithOutline with { Size = 28f }) { Place = Place.TopBand(36f, y: 14f) };
+    private readonly Pill _newText = new("NEW", Palette.Red) { Place = Place.Top(96f, 36f, y: 22f) };
     private readonly Label _score = new("", TextStyles.OutlinedSmall with { Size = 28f });
     private readonly PinBubble _bubble;
     private readonly Image _icon;
@@ -24,6 +24,7 @@ public sealed class TrophyBarSectionRewardView : UiComponent
     {
         _bubble = new PinBubble { Place = Place.Bottom(112f, 134f, y: 44f).PivotedAt(0.5f, 0f), Children = [_collectedIcon, _newText] };
         _icon = _bubble.Picture;
+        _newText.Label.Style = TextStyles.Strong with { Size = 28f, Color = Palette.White };
         Place = Place.Center(112f, Sizes.BarHeight);
         Children = [_bubble, _score];
     }

@@ -17,7 +17,10 @@ public sealed partial class TrophyTierRewardView
     public void ShowTierRewardsPopup(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
     {
         _tierConfig = tierConfig;
-        ShowTrophyPopup();
+        if (leagueChange)
+            _uiService.PushPopup(new NewLeagueUnlockPopup.Config(tierConfig, _localEventDispatcher));
+        else
+            ShowTrophyPopup();
     }
 
     /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating.</summary>
@@ -48,7 +51,7 @@ public sealed partial class TrophyTierRewardView
     private AAssetConfig? PopupFor(RewardInfo reward)
     {
         if (reward.Type == ETierRewardType.Ingredient)
-            return null;
+            return new NewIngredientUnlockPopup.Config(reward.RewardId, _tierConfig.Id, _localEventDispatcher);
         return _inventoryService.PopLastGivenLootById(reward.RewardId) is { } given
             ? new LootOpeningPopup.Config(given.lastGivenLoot, given.chestVisual, _localEventDispatcher)
             : null;

@@ -1,0 +1,88 @@
+namespace Game.Tests;
+
+public sealed class TrophyRoadTests
+{
+    // The first league's tiers begin at 0, 20, 40, 70, 100, 140 and 190 trophies.
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(55, 2.5f / 6f)]
+    [InlineData(165, 5.5f / 6f)]
+    [InlineData(900, 1f)]
+    public void EveryTierTakesTheSameShareOfTheBar(int trophies, float share)
+    {
+        using var host = GameHost.Veteran(50);
+        host.OpenHome();
+
+        Assert.Equal(share, host.WaitFor<ThrophyRoadSectionedView>().GetFillAmount(trophies, trophies), 0.001f);
+        Assert.Equal(5, Scenes.FindAll<TrophyBarSectionRewardView>().Count);
+    }
+
+    [Theory]
+    [InlineData(25, 35, "")]
+    [InlineData(30, 50, "NewIngredientUnlockPopup LootOpeningPopup")]
+    [InlineData(90, 145, "LootOpeningPopup NewIngredientUnlockPopup LootOpeningPopup")]
+    [InlineData(180, 190, "NewLeagueUnlockPopup LootOpeningPopup")]
+    [InlineData(1860, 1890, "")]
+    [InlineData(255, 245, "")]
+    public void TheRewardsOfTheTiersPassedAreShownInOrder(int before, int after, string popups)
+    {
+        using var host = GameHost.Veteran(before);
+        host.SetTrophies(after);
+
+        host.OpenHome();
+
+        Assert.Equal(popups, string.Join(' ', host.CollectRewards()));
+        Assert.True(host.Sees($"{after}"));
+        Assert.Empty(host.Inventory.LasGivenLoots);
+    }
+
+    [Fact]
+    public void ARefreshOfTheTreasuryNeitherDisturbsNorRepeatsAChangeOfLeague()
+    {
+        using var host = GameHost.Veteran(180);
+        host.SetTrophies(200);
+        host.OpenHome();
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            host.SetFocus(frame % 2 == 1);
+            host.Step();
+        }
+
+        Assert.Equal(["NewLeagueUnlockPopup", "LootOpeningPopup"], host.CollectRewards());
+        Assert.Contains("Harbour Bistro", host.VisibleTexts);
+        Assert.Contains("600", host.VisibleTexts);
+    }
+
+    [Fact]
+    public void BelowTheBestLeagueTheBarIsEmptyAndTheKitchenIsTheOneToBePlayed()
+    {
+        using var host = GameHost.Veteran(192);
+        host.SetTrophies(187);
+
+        host.OpenHome();
+        host.Run(1f);
+
+        Assert.Contains("Corner Diner", host.VisibleTexts);
+        Assert.Contains("600", host.VisibleTexts);
+        Assert.True(host.WaitFor<TrophyRoadCurrentTrophiesView>().Rect.ScreenRect.Left > 0f);
+    }
+
+    [Fact]
+    public void NothingTakesATapWhileTheBarFillsAndAMenuThatGoesShowsNoReward()
+    {
+        using var host = GameHost.Veteran(30);
+        host.SetTrophies(50);
+        var menu = host.OpenHome();
+        host.Run(0.3f);
+
+        foreach (var button in Scenes.FindAll<ButtonView>())
+            host.Tap(button.Rect.ScreenRect.Center);
+        Assert.Equal(["MainMenu"], host.MenuNames());
+
+        menu.Hide();
+        host.Run(3f);
+        Assert.Empty(host.Menus());
+        Assert.Equal(50, host.Levels.PrevTrophies);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Zestory.Journeys.Tests;
+
+/// <summary>The whole game as it launches, every service included, with a player's steps on the home screens.</summary>
+public sealed partial class Playthrough : GameHost
+{
+    private Playthrough(TestHostOptions? options) : base(options)
+    {
+    }
+
+    /// <summary>Launches the game of a player who has done every tutorial, and waits at home.</summary>
+    public static Playthrough AfterTheTutorials(int trophies = 0, TestHostOptions? options = null)
+    {
+        var game = new Playthrough(options);
+        game.CompleteTutorials();
+        game.SetTrophies(trophies);
+        game.Options = game.Options with { Launch = true };
+        game.Relaunch();
+        return game;
+    }
+
+    /// <summary>Closes the game, starts it again and waits at home.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        Restart(away);
+        WaitFor<MainMenu>();
+        WaitUntil(() => Scenes.FindFirst<ALoadingScreenView>() is null);
+    }
+
+    /// <summary>Starts the timer of a waiting chest, sits it out, and takes what is inside.</summary>
+    public void OpenAChest()
+    {
+        Tap("Tap to unlock");
+        WaitForText("OPEN!", within: Tables.GachaLoots.Max(chest => chest.SecsToOpen) + 5f);
+        Tap("OPEN!");
+        this.TapThrough(WaitFor<LootOpeningPopup>());
+    }
+
+    /// <summary>Pays for an ingredient's next level in the inventory, and comes back.</summary>
+    public void LevelUp(string ingredientId)
+    {
+        this.TapTagged("inventoryTab");
+        WaitFor<InventoryMenu>();
+        Tap(this.Card(ingredientId));
+        Tap("LEVEL UP");
+        Run(4f);
+        this.TapTagged("closeIngredientInfo");
+        this.TapTagged("homeTab");
+        WaitFor<MainMenu>();
+        Run(0.5f);
+    }
+}
