@@ -24,7 +24,8 @@ public sealed class LootPopupTests : IDisposable
     public void AChestShowsItsCardsInOrderThenTheSummaryAndClosesOnce()
     {
         var popup = _host.PresentChest(
-            EGachaType.Silver, _bus, new(ELootType.Currency, "SC", 70), new(ELootType.Ingredient, "Egg", 4), new(ELootType.Keys, "Key", 2));
+            EGachaType.Silver, _bus,
+            new(ELootType.Currency, "SC", 70), new(ELootType.Ingredient, "Egg", 4), new(ELootType.Keys, "Key", 2));
         _host.Run(1f);
         AssertSees("Silver Chest", "3");
 

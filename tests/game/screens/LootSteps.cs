@@ -10,7 +10,8 @@ public static class LootSteps
     }
 
     /// <summary>A closed chest. Its tickets are in the inventory already, as they are in the game.</summary>
-    public static LootOpeningPopup PresentChest(this GameHost host, EGachaType look, EventDispatcher? bus, params GivenRewardInfo[] rewards)
+    public static LootOpeningPopup PresentChest(
+        this GameHost host, EGachaType look, EventDispatcher? bus, params GivenRewardInfo[] rewards)
     {
         foreach (var tickets in rewards.Where(reward => reward.RewardType == ELootType.Tickets))
             host.Inventory.AddTokenToInventory(InventoryService.TicketsOf(tickets.Id), "Test", tickets.Amount, "");

@@ -31,12 +31,19 @@ public sealed class OpponentSearchTests
         host.Run(20f);
         Assert.True(popup.IsShown);
 
-        Vector3 go = popup.GetInChildren<ButtonView>()!.Transform.Position;
-        host.Tap(new Vector2(go.X, go.Y));
-        host.Tap(new Vector2(go.X, go.Y));
+        int starts = 0;
+        var go = popup.GetInChildren<ButtonView>()!;
+        go.OnClick += () => starts++;
+        var point = new Vector2(go.Transform.Position.X, go.Transform.Position.Y);
+        for (int click = 0; click < 2; click++)
+        {
+            Input.QueuePointerDown(point);
+            Input.QueuePointerUp(point);
+        }
 
         host.WaitUntil(() => !popup.IsAlive());
         host.WaitFor<KitchenHud>();
+        Assert.Equal(1, starts);
         Assert.Empty(host.Faults);
     }
 }

@@ -6,6 +6,8 @@ public sealed record Hint(EHintType id, Template hintTemplate);
 /// <summary>The hints of the opponent search: three pictures that tell a story, and the mentor's word on it.</summary>
 internal static class HintPanels
 {
+    private static readonly TextStyle Advice = TextStyles.Strong with { Size = 44f };
+
     public static Node Keys() => Story(
         "Grab the keys!", Tone.Gold, "SpeakerHappy",
         "Keys turn up on the kitchen floor. Pick them up to earn chests full of prizes!",
@@ -48,7 +50,7 @@ internal static class HintPanels
         ],
     };
 
-    private static PopupFrame Story(string title, Tone tone, string mentor, string advice, params Card[] steps) => new(title, tone)
+    private static PopupFrame Story(string title, Tone tone, string mentor, string tip, params Card[] steps) => new(title, tone)
     {
         Place = Place.Fill(top: 80f),
         Children =
@@ -70,7 +72,7 @@ internal static class HintPanels
                         Children =
                         [
                             new Icon(Skins.SpeechTail) { Place = Place.Left(72f, 52f, x: -52f, y: 60f), Angle = -90f },
-                            new Label(advice, TextStyles.Strong with { Size = 44f }) { Place = Place.Fill(Sizes.Gap), Wrap = true },
+                            new Label(tip, Advice) { Place = Place.Fill(Sizes.Gap), Wrap = true },
                         ],
                     },
                 ],

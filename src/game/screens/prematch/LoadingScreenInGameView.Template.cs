@@ -66,7 +66,8 @@ public sealed partial class LoadingScreenInGameView
     {
         private const float Pitch = 64f;
 
-        private readonly Icon[] _dots = [.. Enumerable.Range(0, 3).Select(_ => new Icon(Skins.Disc) { Place = Place.Size(36f, 36f) })];
+        private readonly Icon[] _dots =
+            [.. Enumerable.Range(0, 3).Select(_ => new Icon(Skins.Disc) { Place = Place.Size(36f, 36f) })];
 
         public WaitingDots() => Children = _dots;
 

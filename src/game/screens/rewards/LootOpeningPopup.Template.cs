@@ -9,13 +9,13 @@ public sealed partial class LootOpeningPopup
     private const float OpeningSeconds = 1.6f;
 
     private readonly Ribbon _title = new("", Tone.Red) { Place = Place.Top(860f, Ribbon.Height, y: -60f), With = [new PopIn()] };
-    private readonly Group _light = new() { Place = Place.Size(1700f, 1700f), Children = [new Sunburst(), new Glow { Place = Place.Fill(300f) }] };
+    private readonly Group _light = new() { Children = [new Sunburst { Place = Place.Size(2000f, 2000f) }, new Glow()] };
     private readonly OpeningChest _chest = new() { Place = Place.Size(720f, 720f) };
     private readonly Image _flash = new(Palette.White) { Alpha = 0f, BlocksInput = false };
     private readonly Group _rewardsContainer = new() { Place = Place.Fill(top: 240f, bottom: 780f) };
     private readonly LootGrid _rewardsSumUpContainer = new() { Place = Place.MiddleBand(0f, y: 60f) };
-    private readonly ButtonView _openBtn = WholeScreenButton(Tone.Gold, "OPEN!", "openChestButton", isActive: true);
-    private readonly ButtonView _continueBtn = WholeScreenButton(Tone.Green, "CONTINUE", "lootContinueButton", isActive: false);
+    private readonly ButtonView _openBtn = ScreenButton(Tone.Gold, "OPEN!", "openChestButton", isActive: true);
+    private readonly ButtonView _continueBtn = ScreenButton(Tone.Green, "CONTINUE", "lootContinueButton", isActive: false);
     private readonly Group _sumUp;
     private readonly Animator _animator;
     private readonly Animator _chestAnimator;
@@ -43,7 +43,10 @@ public sealed partial class LootOpeningPopup
         };
         (float, Action)[] openingEvents =
         [
-            (0f, _chest.Rattle), (BurstTime, OpenChestVisuals), (BurstTime + 0.45f, HideChestFX), (OpeningSeconds, EnableContinueButton),
+            (0f, _chest.Rattle),
+            (BurstTime, OpenChestVisuals),
+            (BurstTime + 0.45f, HideChestFX),
+            (OpeningSeconds, EnableContinueButton),
         ];
         _chestAnimator = _chest.Animator;
         _animator = new Animator()
@@ -62,7 +65,7 @@ public sealed partial class LootOpeningPopup
     private static LootOpeningPopup Build() => new();
 
     // It looks like any button, but a tap anywhere on the screen presses it.
-    private static ButtonView WholeScreenButton(Tone tone, string text, string tagId, bool isActive) => new(tone, text)
+    private static ButtonView ScreenButton(Tone tone, string text, string tagId, bool isActive) => new(tone, text)
     {
         Place = Place.Bottom(540f, Sizes.ButtonHeight, y: Sizes.Margin),
         StartsActive = isActive,
@@ -70,18 +73,20 @@ public sealed partial class LootOpeningPopup
         Children = [new Image(Color.Clear) { Place = Place.Bottom(Screen.Width, Screen.Height, y: -Sizes.Margin) }],
     };
 
-    // The light swells until the chest bursts; then the chest sinks to make room for the cards.
+    // The light draws in until the chest bursts; then the chest sinks to make room for the cards.
     private void PoseOpening(float time)
     {
         float sunk = Keys.Smooth(time, (BurstTime + 0.35f, 0f), (OpeningSeconds, 1f));
         _chest.Rect.AnchoredPosition = new Vector2(0f, -500f * sunk);
         _chest.Transform.LocalScale = new Vector3(1f - 0.3f * sunk);
         _light.Rect.AnchoredPosition = new Vector2(0f, 270f * sunk);
-        _light.Transform.LocalScale = new Vector3(Keys.Smooth(time, (0f, 0.85f), (BurstTime, 0.55f), (BurstTime + 0.2f, 1.5f), (OpeningSeconds, 1.1f)));
+        float reach = Keys.Smooth(time, (0f, 1f), (BurstTime, 0.55f), (BurstTime + 0.2f, 1.5f), (OpeningSeconds, 1.1f));
+        _light.Transform.LocalScale = new Vector3(reach);
         _flash.Alpha = Keys.Linear(time, (BurstTime - 0.04f, 0f), (BurstTime + 0.02f, 0.8f), (BurstTime + 0.25f, 0f));
     }
 
-    private void PoseSumUp(float time) => _light.Rect.AnchoredPosition = new Vector2(0f, Keys.Smooth(time, (0f, 270f), (0.4f, 60f)));
+    private void PoseSumUp(float time) =>
+        _light.Rect.AnchoredPosition = new Vector2(0f, Keys.Smooth(time, (0f, 270f), (0.4f, 60f)));
 
     private sealed record Loots(ELootType lootType, Template<ChestRewardView> template);
 }

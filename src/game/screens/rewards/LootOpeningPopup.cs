@@ -81,7 +81,8 @@ public sealed partial class LootOpeningPopup : DefaultAnimatedPopupView<LootOpen
 
     private void ShowCard(GivenRewardInfo reward)
     {
-        _currentChestRewardView = _rewardViews.Find(row => row.lootType == reward.RewardType)?.template.Instantiate(_rewardsContainer.Rect);
+        Loots? row = _rewardViews.Find(candidate => candidate.lootType == reward.RewardType);
+        _currentChestRewardView = row?.template.Instantiate(_rewardsContainer.Rect);
         _currentChestRewardView?.Initialize(reward.Id, reward.Amount);
         Sounds.CardFlip.Play();
     }
@@ -89,7 +90,8 @@ public sealed partial class LootOpeningPopup : DefaultAnimatedPopupView<LootOpen
     private void ShowRemainingCount() => _chest.RewardsAmount.Text = $"{config.lootConfig.Count - _shownRewards}";
 
     /// <summary>The rewards, which have already been given, and the chest they come out of.</summary>
-    public sealed class Config(List<GivenRewardInfo> lootConfig, EGachaType visualId, EventDispatcher? eventDispatcher) : AAssetConfig
+    public sealed class Config(List<GivenRewardInfo> lootConfig, EGachaType visualId, EventDispatcher? eventDispatcher)
+        : AAssetConfig
     {
         public readonly List<GivenRewardInfo> lootConfig = lootConfig;
         public readonly EGachaType visualId = visualId;

@@ -1,6 +1,6 @@
 namespace Game.Screens;
 
-/// <summary>The chest of the loot popup: it hops while it waits, rattles, bursts open, and jolts as each card leaves it.</summary>
+/// <summary>The chest of the loot popup: it hops while it waits, rattles, bursts open, and jolts at each card.</summary>
 internal sealed class OpeningChest : UiComponent
 {
     public const string Tap = "TAP";
@@ -8,10 +8,12 @@ internal sealed class OpeningChest : UiComponent
     public const string Open = "OPEN";
     public const string HideFx = "HIDE_FX";
 
+    private const float HideSeconds = 0.2f;
+
     private readonly Icon _closedChestImg = new();
     private readonly Icon _openedChestImg = new() { StartsActive = false };
     private readonly Sparkles _sparkles = new() { Place = Place.Size(360f, 60f), Count = 26, Size = 120f, Speed = 1700f };
-    private readonly Confetti _confetti = new() { Place = Place.Size(300f, 10f), Count = 130, Size = 56f, Speed = 3400f, Lifetime = 2.2f };
+    private readonly Confetti _confetti = new() { Place = Place.Size(300f, 10f), Count = 130, Size = 56f, Speed = 3400f };
     private readonly Burst _fountain = new(Sprites.Get("Star"))
     {
         Place = Place.Size(300f, 10f),
@@ -39,7 +41,7 @@ internal sealed class OpeningChest : UiComponent
             .State(Open, new AnimationClip(0.45f, time => PoseJolt(time, 0.3f)) { Events = [(0f, BurstOpen)] })
             .State(HideFx, new AnimationClip(0f, _ => PoseBody(1f, 0f, 0f)) { Events = [(0f, () => _fountain.Rate = 0f)] })
             .State(Tap, new AnimationClip(0.45f, time => PoseJolt(time, 0.18f)) { Events = [(0f, _sparkles.Play)] })
-            .State(Hide, new AnimationClip(0.2f, time => _whole.Transform.LocalScale = new Vector3(1f - Ease.InBack.At(time / 0.2f))));
+            .State(Hide, new AnimationClip(HideSeconds, PoseHide));
         foreach (string trigger in (string[])[Open, HideFx, Tap, Hide])
             Animator.OnTrigger(trigger, to: trigger);
         With = [Animator];
@@ -88,6 +90,8 @@ internal sealed class OpeningChest : UiComponent
         stretch: 1f + strength * Keys.Smooth(time, (0f, -0.8f), (0.12f, 1f), (0.28f, -0.3f), (0.45f, 0f)),
         tilt: 0f,
         lift: strength * Keys.Smooth(time, (0f, 0f), (0.13f, 200f), (0.28f, 0f)));
+
+    private void PoseHide(float time) => _whole.Transform.LocalScale = new Vector3(1f - Ease.InBack.At(time / HideSeconds));
 
     // What is stretched grows thinner, so that the chest keeps its bulk.
     private void PoseBody(float stretch, float tilt, float lift)

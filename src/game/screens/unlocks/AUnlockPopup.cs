@@ -10,7 +10,7 @@ public abstract class AUnlockPopup<TConfig> : DefaultAnimatedPopupView<TConfig> 
 
     private const float SecondsPerTurn = 3f;
 
-    private readonly Icon _godRay = new(Skins.Sunburst) { Place = Place.Fill(-520f), Color = Palette.Lemon.WithAlpha(0.6f) };
+    private readonly Icon _godRay = new(Skins.Sunburst) { Place = Place.Fill(-760f), Color = Palette.Lemon.WithAlpha(0.8f) };
     private Tween? _godRayTween;
 
     protected AUnlockPopup(string title, Tone ribbon, Gradient backdrop)

@@ -5,7 +5,8 @@ public sealed class LootUnlockPopup : AUnlockPopup<LootUnlockPopup.Config>
 {
     private readonly LootGrid _lootContainer = new() { Place = Place.MiddleBand(0f, y: 180f) };
 
-    private LootUnlockPopup() : base("REWARDS!", Tone.Blue, Palette.Sunset) => Children = [_lootContainer];
+    private LootUnlockPopup() : base("REWARDS!", Tone.Blue, Palette.Sunset) =>
+        Children = [_lootContainer, Footnote("ChestGoldOpen", new Label("At least this much is inside!", TextStyles.Heading))];
 
     protected override EventDispatcher LocalEventDispatcher => config.localEventDispatcher;
 

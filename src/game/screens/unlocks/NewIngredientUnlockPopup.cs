@@ -3,7 +3,8 @@ namespace Game.Screens;
 /// <summary>Announces an ingredient that the trophy road has unlocked.</summary>
 public sealed class NewIngredientUnlockPopup : AUnlockPopup<NewIngredientUnlockPopup.Config>
 {
-    private readonly IngredientRewardView _ingredientImg = new() { Place = Spotlight, With = [new PopIn(0.15f), new Sway()] };
+    private readonly IngredientRewardView _ingredientImg =
+        new() { Place = Spotlight, With = [new PopIn(0.15f), new Sway()] };
     private readonly Label _nameText = PrizeName();
     private readonly Label _rarityText = new("", TextStyles.Button);
     private readonly Label _recipesAvailableText = new("", TextStyles.Heading);
@@ -12,7 +13,7 @@ public sealed class NewIngredientUnlockPopup : AUnlockPopup<NewIngredientUnlockP
     [
         _ingredientImg,
         _nameText,
-        new Pill { Place = Place.Top(400f, 96f, y: -1230f), With = [new PopIn(0.4f)], Children = [_rarityText] },
+        new Pill(color: Palette.Ink) { Place = Place.Top(400f, 96f, y: -1230f), With = [new PopIn(0.4f)], Children = [_rarityText] },
         Footnote("RecipeBook", _recipesAvailableText),
     ];
 

@@ -23,8 +23,9 @@ public abstract class ChestRewardView : UiComponent
     protected ChestRewardView()
     {
         _title.Transform.SetParent(face.Transform);
+        var entry = new AnimationClip(EntrySeconds, PoseEntry) { Events = [(0.3f, _sparkles.Play), (EntrySeconds, OnEntered)] };
         animator = new Animator()
-            .State(Entry, new AnimationClip(EntrySeconds, PoseEntry) { Events = [(0.3f, _sparkles.Play), (EntrySeconds, OnEntered)] })
+            .State(Entry, entry)
             .State("Exit", new AnimationClip(ExitSeconds, PoseExit) { Events = [(ExitSeconds, DestroyAtTheEnd)] })
             .OnTrigger(HIDE_REWARD, to: "Exit");
         With = [_visibility, animator];

@@ -13,9 +13,9 @@ public sealed partial class ChestTicketsRewardView
     {
         _progress.Label.FontSize = 38f;
         icon.Place = Place.Size(TicketFXView.Size, TicketFXView.Size);
-        amountText.Place = Place.Center(190f, 130f, x: 212f);
+        (amountText.Place, amountText.FontSize) = (Place.Center(160f, 130f, x: -208f), 88f);
         _receiver = new Group { Place = Place.Size(300f, 380f), Children = [_ingredientCard, _progress] };
-        _pile = new Group { Place = Place.BottomBand(TicketFXView.Size, y: 26f), Children = [icon, amountText] };
+        _pile = new Group { Place = Place.BottomBand(TicketFXView.Size, y: 30f), Children = [icon, amountText] };
         _readyToUpgrade = new VisibilityGroup
         {
             Alpha = 0f,

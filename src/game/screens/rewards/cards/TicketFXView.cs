@@ -18,6 +18,7 @@ public sealed class TicketFXView : Icon
             .Append(Transform.TweenLocalMoveBy(swing, animationTime / 2f).WithEase(Ease.OutCubic))
             .Append(Transform.TweenLocalMoveBy(-swing, animationTime / 2f).WithEase(Ease.InCubic))
             .Insert(0f, Transform.TweenLocalMoveBy(rise, animationTime))
+            .Insert(0f, Transform.TweenScale(0.45f, animationTime / 2f))
             .Insert(0f, this.TweenFade(1f, animationTime * 0.25f))
             .Insert(animationTime * 0.75f, this.TweenFade(0f, animationTime * 0.125f))
             .LinkedTo(this)
