@@ -2,8 +2,8 @@ namespace Qorvel.Analytics;
 
 public sealed partial class AnalyticsService
 {
-    private readonly WaitingLine _bootEnd = new(closed: true);
-    private readonly WaitingLine _focus = new(closed: false);
+    private readonly WaitingLine _waitForServicesManagerInit = new(closed: true);
+    private readonly WaitingLine _waitForFocusTcs = new(closed: false);
     private readonly List<Task> _locks = [];
 
     /// <summary>Holds back the records that had to wait for focus, and only those, until it is removed.</summary>
@@ -25,30 +25,30 @@ public sealed partial class AnalyticsService
     {
         while (true)
         {
-            await _bootEnd.Pass();
-            if (!_focus.IsClosed)
+            await _waitForServicesManagerInit.Pass();
+            if (!_waitForFocusTcs.IsClosed)
             {
                 return;
             }
 
-            await _focus.Pass();
+            await _waitForFocusTcs.Pass();
             await WaitForLocksToResolve();
         }
     }
 
     private Task WaitForLocksToResolve() => Task.WhenAll(_locks);
 
-    private void OnServicesInitialized() => _bootEnd.Open();
+    private void OnServicesInitialized() => _waitForServicesManagerInit.Open();
 
     private void OnFocusChanged(bool focusIsOn)
     {
         if (focusIsOn)
         {
-            _focus.Open();
+            _waitForFocusTcs.Open();
         }
         else
         {
-            _focus.Close();
+            _waitForFocusTcs.Close();
         }
 
         SendEvent(focusIsOn ? "gain_focus" : "lose_focus");

@@ -54,7 +54,7 @@ public sealed partial class AnalyticsService : IService, IServiceWithDependencie
         ServicesManagerEvents.OnServicesInitializationFailed -= OnServicesInitialized;
         _eventContextSetters.Clear();
         _locks.Clear();
-        _bootEnd.Close();
+        _waitForServicesManagerInit.Close();
     }
 
     /// <summary>The setter adds its parameters to every event; it replaces an earlier setter of the same key.</summary>

@@ -3,6 +3,8 @@ namespace Qorvel.Core;
 /// <summary>Runs one action once a burst of triggers has calmed down. Main thread only.</summary>
 public sealed class DebouncedProcessor(Func<Task> debouncedAction, int debounceWindowMs, int debounceMaxDelayMs) : IDisposable
 {
+    private readonly int _debounceWindowMs = debounceWindowMs;
+    private readonly int _debounceMaxDelayMs = debounceMaxDelayMs;
     private Func<Task>? _debouncedAction = debouncedAction;
     private float? _startTime;
     private CancellationTokenSource? _cancellationToken;
@@ -13,12 +15,12 @@ public sealed class DebouncedProcessor(Func<Task> debouncedAction, int debounceW
     {
         Cancel();
         _startTime ??= Clock.SinceStartup;
-        if ((Clock.SinceStartup - _startTime) * 1000 < debounceMaxDelayMs)
+        if ((Clock.SinceStartup - _startTime) * 1000 < _debounceMaxDelayMs)
         {
             var window = _cancellationToken = new CancellationTokenSource();
             try
             {
-                await Clock.Delay(debounceWindowMs, window.Token);
+                await Clock.Delay(_debounceWindowMs, window.Token);
             }
             catch (OperationCanceledException)
             {

@@ -59,25 +59,14 @@ public class ExponentialBackOff
                 return false;
             }
 
-            if (result != AsyncResult.FAILED_RETRYABLE)
+            switch (result)
             {
-                return Enum.IsDefined(result)
-                    ? End(result == AsyncResult.SUCCEEDED)
-                    : throw new ArgumentOutOfRangeException(nameof(result), result, null);
+                case AsyncResult.SUCCEEDED: return Succeeded();
+                case AsyncResult.FAILED_DEFINITE: return FailedDefinitely();
+                case AsyncResult.FAILED_RETRYABLE when await Failed(): continue;
+                case AsyncResult.FAILED_RETRYABLE: return HasSucceeded;
+                default: throw new ArgumentOutOfRangeException(nameof(result), result, null);
             }
-
-            if (++RepetitionIndex >= _maximumRepetition && _maximumRepetition != -1)
-            {
-                return End(succeeded: false);
-            }
-
-            await Clock.Delay(CurrentDelay);
-            if (run != loopId)
-            {
-                return HasSucceeded;
-            }
-
-            CurrentDelay = Math.Min(_maximumTimeToWaitMs, int.CreateSaturating(MathF.Round(_multiplier * CurrentDelay)));
         }
     }
 
@@ -87,14 +76,40 @@ public class ExponentialBackOff
         loopId = Guid.NewGuid().ToString("N");
         CurrentDelay = _initialTimeToWaitMs;
         RepetitionIndex = 0;
-        End(succeeded: true);
+        Succeeded();
     }
 
     protected virtual Task<AsyncResult> RunAction() => Task.FromResult(_actionToRepeat!(loopId, RepetitionIndex));
 
-    private bool End(bool succeeded)
+    protected bool Succeeded()
     {
-        HasFailed = !succeeded;
-        return HasSucceeded = succeeded;
+        (HasSucceeded, HasFailed) = (true, false);
+        return true;
+    }
+
+    protected bool FailedDefinitely()
+    {
+        (HasSucceeded, HasFailed) = (false, true);
+        return false;
+    }
+
+    /// <summary>Waits out the delay and answers whether another attempt follows.</summary>
+    /// <remarks>It does not make that attempt itself: an endless run would pile up one task for each.</remarks>
+    protected async Task<bool> Failed()
+    {
+        if (++RepetitionIndex >= _maximumRepetition && _maximumRepetition != -1)
+        {
+            return FailedDefinitely();
+        }
+
+        var run = loopId;
+        await Clock.Delay(CurrentDelay);
+        if (run != loopId)
+        {
+            return false;
+        }
+
+        CurrentDelay = Math.Min(_maximumTimeToWaitMs, int.CreateSaturating(MathF.Round(_multiplier * CurrentDelay)));
+        return true;
     }
 }

@@ -4,6 +4,7 @@ namespace Qorvel.Core;
 public sealed class ServiceWrapper
 {
     private TaskCompletionSource<ServiceInitializationResponse>? _initTsc;
+    private float _initStartTime;
     private int _resetCount;
 
     internal ServiceWrapper(Type type, IService instance)
@@ -34,7 +35,7 @@ public sealed class ServiceWrapper
         // A pending source is kept: a waiter may already hold its task.
         var completion = _initTsc = _initTsc is { Task.IsCompleted: false } ? _initTsc : new();
         var resetCount = _resetCount;
-        var startTime = Clock.SinceStartup;
+        _initStartTime = Clock.SinceStartup;
         status = ServiceStatus.IN_PROGRESS;
 
         var response = await RunWithinLimit(timeoutSeconds);
@@ -45,7 +46,7 @@ public sealed class ServiceWrapper
 
         initResponse = response;
         status = response.Status;
-        initDuration = Clock.SinceStartup - startTime;
+        initDuration = Clock.SinceStartup - _initStartTime;
         completion.TrySetResult(response);
         return response;
     }

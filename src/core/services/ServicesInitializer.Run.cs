@@ -3,6 +3,7 @@ namespace Qorvel.Core;
 public sealed partial class ServicesInitializer
 {
     private TaskCompletionSource<ServicesLocatorStatus>? _initTsc;
+    private float _initStartTime;
 
     /// <summary>Initialises the services one after another, or joins the run that is doing so.</summary>
     public async Task<ServicesLocatorStatus> InitializeServices()
@@ -30,12 +31,12 @@ public sealed partial class ServicesInitializer
 
         var run = _initTsc = new TaskCompletionSource<ServicesLocatorStatus>();
         Registry.Status = ServicesLocatorStatus.INITIALIZING;
-        var startTime = Clock.SinceStartup;
+        _initStartTime = Clock.SinceStartup;
         var allSucceeded = await InitializeInOrder(settings.serviceInitTimeout);
         var failed = !allSucceeded && settings.failIfOneServiceFails;
         var status = failed ? ServicesLocatorStatus.FAILED : ServicesLocatorStatus.INITIALIZED;
 
-        BootAnalytics.SendAnalytics(status, Clock.SinceStartup - startTime);
+        BootAnalytics.SendAnalytics(status, Clock.SinceStartup - _initStartTime);
         Registry.Status = status;
 
         // Cleared first: a caller that joined this run may retry from inside its continuation.

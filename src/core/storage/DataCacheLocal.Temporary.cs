@@ -47,4 +47,11 @@ public sealed partial class DataCacheLocal
         SetLong(key + TEMP_KEY_SUFFIX, overflows ? long.MaxValue : long.CreateSaturating(expiry));
         return key;
     }
+
+    /// <summary>A value and its expiry stamp in one record, for callers: the store itself keeps the two apart.</summary>
+    public sealed class TempCache<T>(long date, T value)
+    {
+        public long date = date;
+        public T value = value;
+    }
 }

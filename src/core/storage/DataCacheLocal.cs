@@ -15,12 +15,13 @@ public sealed partial class DataCacheLocal : IService
         new(Math.Clamp(Preferences.GetInt(CACHE_AVERAGE_COUNT, 32), 0, 1 << 16));
 
     private readonly List<string> _dataCacheKeysList = new(32);
+    private FileStorage? _fileStorage;
     private bool updatedKeysList;
 
     public DataCacheLocal() => Superseded += Forget;
 
     /// <summary>One for the service's whole life, so that a write pending at a reset is neither lost nor overtaken.</summary>
-    private FileStorage Files => field ??= new FileStorage();
+    private FileStorage Files => _fileStorage ??= new FileStorage();
 
     public Task<ServiceInitializationResponse> AsyncInit()
     {

@@ -8,7 +8,7 @@ public sealed partial class FileStorage
     private const string ILLEGAL_CHARACTERS = """[/:*?"<>|\\\p{Cc}]""";
 
     /// <summary>Held while files change, so that a running flush cannot bring back what is being deleted or replaced.</summary>
-    private static readonly Lock FlushLock = new();
+    private static readonly Lock _flushLock = new();
 
     /// <summary>A file (null: every file) changed behind the instances, which must neither answer nor write their copy.</summary>
     [field: PerHost] private static event Action<string?>? Superseded;
@@ -35,7 +35,7 @@ public sealed partial class FileStorage
     /// <summary>Writes the file now; a failure is logged and not tried again.</summary>
     public static void SetStringStatic(string key, string? value)
     {
-        lock (FlushLock)
+        lock (_flushLock)
         {
             if (SaveKeyValuePair(key, value))
             {
@@ -53,7 +53,7 @@ public sealed partial class FileStorage
 
     public static void DeleteKeyStatic(string key)
     {
-        lock (FlushLock)
+        lock (_flushLock)
         {
             Superseded?.Invoke(SanitizeKey(key));
             if (File.Exists(PathOf(key)))
@@ -66,7 +66,7 @@ public sealed partial class FileStorage
     /// <summary>Deletes the copies of damaged files too: they hold the player's data like the rest.</summary>
     public static void DeleteAllStatic()
     {
-        lock (FlushLock)
+        lock (_flushLock)
         {
             Superseded?.Invoke(null);
             Array.ForEach([.. FilesIn(StoragePath), .. FilesIn(DamagedPath)], File.Delete);
@@ -77,8 +77,8 @@ public sealed partial class FileStorage
     public static List<string> GetKeys() =>
         [.. FilesIn(StoragePath).Select(path => Path.GetFileName(path)).Where(name => !IsTemporary(name))];
 
-    /// <summary>Replaces the key's file whole or not at all; answers false after logging a failure.</summary>
-    public static bool SaveKeyValuePair(string key, string? value)
+    /// <summary>Replaces the key's file whole or not at all; answers false when the disk refuses.</summary>
+    public static bool SaveKeyValuePair(string key, string? value, bool logFailure = true)
     {
         try
         {
@@ -87,7 +87,11 @@ public sealed partial class FileStorage
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            QorLog.Error($"Failed to save key : {SanitizeKey(key)}. Will retry later. {exception}");
+            if (logFailure)
+            {
+                QorLog.Error($"Failed to save key : {SanitizeKey(key)}. Will retry later. {exception}");
+            }
+
             return false;
         }
     }

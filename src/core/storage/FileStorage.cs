@@ -1,20 +1,17 @@
 namespace Qorvel.Core;
 
-/// <summary>Texts by key, one file each. A write lands in memory at once and on disk after the burst it belongs to.</summary>
+/// <summary>Texts by key, one file each. A write lands in memory at once and on disk within a second.</summary>
 /// <remarks>Lock order: the flush lock, then an instance's dirty list, which also guards its memory map.</remarks>
 public sealed partial class FileStorage : IDisposable
 {
-    private static readonly TimeSpan FlushDelay = TimeSpan.FromMilliseconds(500);
-
     private readonly Dictionary<string, string?> _memoryCache = [];
     private readonly List<string> _dirtyKeys = [];
-    private readonly ITimer _flushTimer;
     private bool _isQuitting;
 
     public FileStorage()
     {
-        _flushTimer = Clock.Provider.CreateTimer(_ => Worker.Run(Flush).HandleBackgroundException(), null,
-            Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        _quietTimer = NewFlushTimer();
+        _deadlineTimer = NewFlushTimer();
         Superseded += Forget;
         CreateFolder();
         StartListening();
@@ -76,21 +73,6 @@ public sealed partial class FileStorage : IDisposable
 
     public void DeleteAll() => DeleteAllStatic();
 
-    /// <summary>Writes every changed key now, on the calling thread. A key whose write fails is tried again later.</summary>
-    public void Flush()
-    {
-        lock (FlushLock)
-        {
-            foreach (var (name, value) in TakeChanges())
-            {
-                if (!SaveKeyValuePair(name, value))
-                {
-                    MarkDirty(name);
-                }
-            }
-        }
-    }
-
     /// <summary>Stops listening; a pending write still reaches the disk.</summary>
     public void Dispose()
     {
@@ -112,30 +94,6 @@ public sealed partial class FileStorage : IDisposable
     {
         _isQuitting = true;
         Flush();
-    }
-
-    private void MarkDirty(string name)
-    {
-        lock (_dirtyKeys)
-        {
-            if (!_dirtyKeys.Contains(name))
-            {
-                _dirtyKeys.Add(name);
-            }
-
-            _flushTimer.Change(FlushDelay, Timeout.InfiniteTimeSpan);
-        }
-    }
-
-    private List<(string Name, string? Value)> TakeChanges()
-    {
-        lock (_dirtyKeys)
-        {
-            _flushTimer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-            var changes = _dirtyKeys.ConvertAll(name => (name, _memoryCache[name]));
-            _dirtyKeys.Clear();
-            return changes;
-        }
     }
 
     private void Forget(string? name)

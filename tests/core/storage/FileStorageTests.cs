@@ -26,14 +26,52 @@ public sealed class FileStorageTests : StoreFixture
         for (var i = 0; i < 3; i++)
         {
             Store.SetStringInFile("key", $"v{i}");
-            Host.Run(0.45f);
-            Assert.False(File.Exists(FileOf("key")));
+            Host.Run(0.05f);
         }
 
+        Host.Run(0.4f);
+        Assert.False(File.Exists(FileOf("key")));
         Store.DeleteKey("deleted");
         Host.Run(0.1f);
         Assert.Equal("v2", File.ReadAllText(FileOf("key")));
         Assert.False(File.Exists(FileOf("deleted")));
+    }
+
+    [Fact]
+    public void Writes_that_never_pause_cannot_put_the_flush_off()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            Store.SetStringInFile("progress", $"v{round}");
+            for (var i = 0; i < 8; i++)
+            {
+                Store.SetStringInFile("chatter", $"{i}");
+                Host.Run(0.1f);
+            }
+
+            Assert.Equal($"v{round}", File.ReadAllText(FileOf("progress")));
+        }
+    }
+
+    [Fact]
+    public void A_refusing_disk_is_reported_once_each_time_however_many_keys_pile_up()
+    {
+        for (var outage = 0; outage < 2; outage++)
+        {
+            Store.Save();
+            Directory.Delete(FileStorage.StoragePath, recursive: true);
+            File.WriteAllText(FileStorage.StoragePath, "in the way");
+            for (var key = 0; key < 10; key++)
+            {
+                Store.SetStringInFile($"key{key}", "value");
+                Host.Run(1);
+            }
+
+            Assert.StartsWith("Failed to save key : key0.", Assert.Single(Host.TakeErrors()));
+            File.Delete(FileStorage.StoragePath);
+            Host.Run(0.6f);
+            Assert.Equal(10, FileStorage.GetKeys().Count);
+        }
     }
 
     [Theory]
@@ -55,7 +93,7 @@ public sealed class FileStorageTests : StoreFixture
         Store.SetStringInFile("key", "new");
         Store.SetStringInFile("other", "unaffected");
         Host.Run(1.2f);
-        Assert.Equal(2, Host.Errors.Count(line => line.StartsWith("Failed to save key : key. Will retry later.")));
+        Assert.StartsWith("Failed to save key : key. Will retry later.", Assert.Single(Host.Errors));
         Assert.Equal("old", File.ReadAllText(step == "rename" ? file + "-moved" : file));
         Assert.Equal(("new", "unaffected"), (Store.GetStringFromFile("key"), File.ReadAllText(FileOf("other"))));
 

@@ -4,6 +4,8 @@ namespace Qorvel.Core;
 public sealed class DictPool<T1, T2>(int dictDefaultCapacity, int poolDefaultCapacity)
     : GenericPool<Dictionary<T1, T2>>(null, poolDefaultCapacity) where T1 : notnull
 {
+    private readonly int _defaultCapacity = dictDefaultCapacity;
+
     public Dictionary<T1, T2> GetCopyOf(Dictionary<T1, T2>? dict)
     {
         var copy = GetOne();
@@ -15,7 +17,7 @@ public sealed class DictPool<T1, T2>(int dictDefaultCapacity, int poolDefaultCap
         return copy;
     }
 
-    protected override Dictionary<T1, T2> GetNewInstance() => new(dictDefaultCapacity);
+    protected override Dictionary<T1, T2> GetNewInstance() => new(_defaultCapacity);
 
     protected override Dictionary<T1, T2> ClearItem(Dictionary<T1, T2> item)
     {

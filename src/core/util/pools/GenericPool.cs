@@ -3,6 +3,7 @@ namespace Qorvel.Core;
 /// <summary>A thread-safe pool of plain objects, each cleared as it comes back.</summary>
 public class GenericPool<T>(Func<T, T>? clearingMethod, int defaultCapacity) where T : class, new()
 {
+    private readonly Func<T, T>? _clearingMethod = clearingMethod;
     private readonly Stack<T> _pool = new(defaultCapacity);
 
     public T GetOne()
@@ -30,5 +31,5 @@ public class GenericPool<T>(Func<T, T>? clearingMethod, int defaultCapacity) whe
 
     protected virtual T GetNewInstance() => new();
 
-    protected virtual T ClearItem(T item) => clearingMethod?.Invoke(item) ?? item;
+    protected virtual T ClearItem(T item) => _clearingMethod?.Invoke(item) ?? item;
 }

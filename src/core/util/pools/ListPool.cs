@@ -4,6 +4,8 @@ namespace Qorvel.Core;
 public sealed class ListPool<T>(int listDefaultCapacity, int poolDefaultCapacity)
     : GenericPool<List<T>>(null, poolDefaultCapacity)
 {
+    private readonly int _defaultCapacity = listDefaultCapacity;
+
     public List<T> GetCopyOf(List<T>? list)
     {
         var copy = GetOne();
@@ -11,7 +13,7 @@ public sealed class ListPool<T>(int listDefaultCapacity, int poolDefaultCapacity
         return copy;
     }
 
-    protected override List<T> GetNewInstance() => new(listDefaultCapacity);
+    protected override List<T> GetNewInstance() => new(_defaultCapacity);
 
     protected override List<T> ClearItem(List<T> item)
     {

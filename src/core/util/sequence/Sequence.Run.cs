@@ -4,6 +4,7 @@ public sealed partial class Sequence
 {
     private const int Endless = -1;
 
+    private readonly MainThreadExecutor? _mainThreadExecutor = ServicesManager.Instance.GetService<MainThreadExecutor>();
     private Routine? _run;
     private bool _isStarting;
     private bool _stop;
@@ -22,11 +23,9 @@ public sealed partial class Sequence
             return;
         }
 
-        var host = ServicesManager.Require<MainThreadExecutor>();
         _stop = _stopNow = false;
-        _isStarting = true;
-        _run = host.StartRoutine(Passes(numberOfRepeat, initialDelay, repeatRate));
-        _isStarting = false;
+        RunOn(_mainThreadExecutor ?? throw new InvalidOperationException("The sequence was made before the boot."),
+            Passes(numberOfRepeat, initialDelay, repeatRate));
     }
 
     /// <summary>Ends the run after the current pass.</summary>
@@ -34,6 +33,14 @@ public sealed partial class Sequence
 
     /// <summary>Ends the run after the current step.</summary>
     public void StopNow() => _stopNow = true;
+
+    // The first steps run before there is a routine to ask.
+    private void RunOn(Component host, IEnumerator<Wait> passes)
+    {
+        _isStarting = true;
+        _run = host.StartRoutine(passes);
+        _isStarting = false;
+    }
 
     private IEnumerator<Wait> Passes(int numberOfRepeat, float initialDelay, float repeatRate)
     {

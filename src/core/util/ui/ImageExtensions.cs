@@ -27,10 +27,16 @@ public static class ImageExtensions
     /// <summary>Null for bytes that are neither PNG nor JPEG.</summary>
     public static Texture? LoadTexture(byte[]? bytes) => bytes is null ? null : Texture.Decode(bytes);
 
-    /// <summary>The sprite's own pixels: its very texture when it fills that, otherwise a copy of its area.</summary>
+    /// <inheritdoc cref="SubGetSpecificTexture"/>
     [return: NotNullIfNotNull(nameof(sprite))]
-    public static Texture? GetSpecificTexture(this Sprite? sprite) =>
-        sprite?.Region is not var (texture, area) ? null : area == texture.Bounds ? texture : texture.Copy(area);
+    public static Texture? GetSpecificTexture(this Sprite? sprite) => sprite?.SubGetSpecificTexture();
+
+    /// <summary>The sprite's own pixels: its very texture when it fills that, otherwise a copy of its area.</summary>
+    public static Texture SubGetSpecificTexture(this Sprite sprite)
+    {
+        var (texture, area) = sprite.Region;
+        return area == texture.Bounds ? texture : texture.Copy(area);
+    }
 
     public static Texture? DecompressTexture2D(this Texture? source, PixelRect area) => source?.Copy(area);
 

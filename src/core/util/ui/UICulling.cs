@@ -24,7 +24,7 @@ public sealed class UICulling : UiComponent
         Enabled = true;
     }
 
-    protected override void OnCreate() => _canvasGroup = SceneObject.GetOrAdd<VisibilityGroup>();
+    protected override void OnCreate() => GetReferences();
 
     protected override void OnUpdate()
     {
@@ -37,4 +37,6 @@ public sealed class UICulling : UiComponent
             Enabled = false;
         }
     }
+
+    private void GetReferences() => _canvasGroup = SceneObject.GetOrAdd<VisibilityGroup>();
 }
