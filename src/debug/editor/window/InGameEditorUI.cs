@@ -1,0 +1,38 @@
+namespace Qorvel.DebugTools;
+
+/// <summary>The staff's window: the inspector with its command line, the log console, the favourites and the overlays.</summary>
+[ExposeClass]
+public sealed partial class InGameEditorUI : Canvas
+{
+    public bool IsShown
+    {
+        get => mainView.SceneObject.IsActive;
+        internal set
+        {
+            mainView.SetActive(value);
+            background.SetActive(value);
+        }
+    }
+
+    internal void UpdatePreferencesView(bool showsConsole)
+    {
+        foreach (var part in (Node[])[editor, editorFooter, parametersImage])
+            part.SetActive(!showsConsole);
+        foreach (var part in (Node[])[consoleElements, logContainer, consoleFooter, logsImage])
+            part.SetActive(showsConsole);
+        parametersButton.Interactable = showsConsole;
+        logsButton.Interactable = !showsConsole;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!InGameEditor.IsAvailable)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        base.OnEnable();
+        SetupButton(InGameEditor.Instance.openEditorButtonVariables);
+    }
+}
