@@ -53,6 +53,7 @@ public sealed partial class FurnitureInteractionTooltip
     private SceneObject BuildHint()
     {
         SpriteRenderer arrow = Overlays.Picture("KitchenHint", 0.4f, KitchenOrder.WorktopHint);
+        arrow.Color = Palette.Faded;
         _animator
             .State("Show", new AnimationClip(1.4f, t => Pose(1f, Beat(t / 1.4f, 0.05f) - 1f)) { Loops = true })
             .State("Selected", new AnimationClip(0.2f, t => Pose(1f + 0.5f * Ease.OutBack.At(t / 0.2f), 0f)))

@@ -64,6 +64,9 @@ public sealed partial class FurnitureView : AKitchenElementView, IClickableObjec
             _interactionTooltip.SetActive(false);
         _eventDispatcher.AddListener<ShowFurnitureTooltipEvent>(OnShowTooltip);
         _eventDispatcher.AddListener<HideFurnitureTooltipEvent>(OnHideTooltip);
+
+        // Its only work in a frame is a developer's key, and on a desktop every player has a keyboard.
+        Enabled = InGameEditor.IsAvailable;
     }
 
     protected override void OnAvailabilityChange()
@@ -80,10 +83,9 @@ public sealed partial class FurnitureView : AKitchenElementView, IClickableObjec
         }
     }
 
-    // A developer's aid, and only for staff: here every player has a keyboard.
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.G) && InGameEditor.IsAvailable)
+        if (Input.WasPressed(Key.G))
             OnIngredientGrabbed();
     }
 
