@@ -22,6 +22,7 @@ public sealed class FurnitureCookingProgressView : Component
             _automaticBar = Bar(new Vector2(0.86f, 0.25f), out _automaticFill),
         ];
         clock.Transform.SetParent(_automaticBar.Transform);
+        _automaticBar.Add(new KeepClear(radius: 0.3f));
     }
 
     public void StartCooking(bool isRealPlayer, bool automatic)
