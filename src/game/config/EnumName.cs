@@ -7,9 +7,9 @@ namespace Game.Config;
 internal static class EnumName
 {
     /// <summary>The member with exactly this name, or with this number written in decimal.</summary>
-    public static T Parse<T>(string name) where T : struct, Enum
+    public static T Parse<T>(string? name) where T : struct, Enum
     {
-        if (Enum.GetNames<T>().Contains(name) || int.TryParse(name, CultureInfo.InvariantCulture, out _))
+        if (name is not null && (Enum.GetNames<T>().Contains(name) || int.TryParse(name, CultureInfo.InvariantCulture, out _)))
         {
             return Enum.Parse<T>(name);
         }

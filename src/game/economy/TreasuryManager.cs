@@ -17,12 +17,7 @@ public sealed class TreasuryManager
     public TreasuryManager(EventDispatcher treasuryEventDispatcher)
     {
         _treasuryEventDispatcher = treasuryEventDispatcher;
-        if (TreasuryProgression.Items.Count == 0)
-        {
-            SetUpTreasuryProgression();
-        }
-
-        EnableNextFillingSlot();
+        Initialize();
     }
 
     public TreasuryProgression TreasuryProgression { get; } =
@@ -48,19 +43,19 @@ public sealed class TreasuryManager
         var gacha = _gameConfig.GetGachaByNumericId(sequence[index])!;
         TreasuryProgression.SetSlotAsAvailable(slotId, gacha.Id, gacha.SecsToOpen);
         _inventoryService.AddKeyToInventory(Source, -neededKeys, "");
-        UpdateTreasuryConditions(slotId, ETreasurySlotStatus.Available);
+        CompleteTransition(slotId, ETreasurySlotStatus.Available);
     }
 
     public void SetSlotOpening(int slotId)
     {
         TreasuryProgression.SetSlotAsOpening(slotId, _timeService.TimestampSeconds);
-        UpdateTreasuryConditions(slotId, ETreasurySlotStatus.Opening);
+        CompleteTransition(slotId, ETreasurySlotStatus.Opening);
     }
 
     public void SetSlotReadyToOpen(int slotId)
     {
         TreasuryProgression.SetSlotAsReady(slotId);
-        UpdateTreasuryConditions(slotId, ETreasurySlotStatus.Ready);
+        CompleteTransition(slotId, ETreasurySlotStatus.Ready);
     }
 
     /// <summary>Gives the chest's loot, shows it, and frees the slot. A slot without a chest is left alone.</summary>
@@ -79,7 +74,17 @@ public sealed class TreasuryManager
         }
 
         TreasuryProgression.SetSlotAsEmpty(slot.id);
-        UpdateTreasuryConditions(slot.id, ETreasurySlotStatus.Empty);
+        CompleteTransition(slot.id, ETreasurySlotStatus.Empty);
+    }
+
+    private void Initialize()
+    {
+        if (TreasuryProgression.Items.Count == 0)
+        {
+            SetUpTreasuryProgression();
+        }
+
+        EnableNextFillingSlot();
     }
 
     private void SetUpTreasuryProgression()
@@ -100,13 +105,17 @@ public sealed class TreasuryManager
         }
     }
 
-    private void UpdateTreasuryConditions(int slotId, ETreasurySlotStatus newState)
+    private void UpdateTreasuryConditions(ETreasurySlotStatus newState)
     {
         if (newState is ETreasurySlotStatus.Empty or ETreasurySlotStatus.Available)
         {
             EnableNextFillingSlot();
         }
+    }
 
+    private void CompleteTransition(int slotId, ETreasurySlotStatus newState)
+    {
+        UpdateTreasuryConditions(newState);
         _statusUpdatedEvent.slotId = slotId;
         _statusUpdatedEvent.newState = newState;
         _treasuryEventDispatcher.Raise(_statusUpdatedEvent);

@@ -3,26 +3,27 @@ namespace Game.Progression;
 /// <summary>One block of the player's saved state, stored as the JSON of its stored fields.</summary>
 public abstract class AGameProgression
 {
-    private bool _dirty;
+    protected bool dirty;
+    protected bool savesLocked;
 
     /// <summary>The block's key in storage.</summary>
     public abstract string SaveName { get; }
 
     /// <summary>Writes of this block are suspended.</summary>
-    public bool IsLocked { get; private set; }
+    public bool IsLocked => savesLocked;
 
     /// <summary>The block changed since it was last written.</summary>
-    public bool IsDirty() => _dirty;
+    public bool IsDirty() => dirty;
 
     /// <summary>Marks the block for the next write. A lock loses nothing, since unlocking marks the block again.</summary>
-    public void Save() => _dirty = !IsLocked;
+    public void Save() => dirty = !savesLocked;
 
-    public void LockSaves() => IsLocked = true;
+    public void LockSaves() => savesLocked = true;
 
     public void UnlockSaves()
     {
-        IsLocked = false;
-        _dirty = true;
+        savesLocked = false;
+        dirty = true;
     }
 
     /// <exception cref="System.Text.Json.JsonException">The text is damaged.</exception>
@@ -58,7 +59,7 @@ public abstract class AGameProgression
     /// <summary>The text to store. The block counts as written from here on.</summary>
     public virtual string GetSerializedData()
     {
-        _dirty = false;
+        dirty = false;
         return Json.Write(this);
     }
 

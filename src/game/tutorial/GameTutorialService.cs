@@ -12,9 +12,7 @@ public sealed class GameTutorialService : IService, IServiceWithDependencies
 
     private TutorialService _tutorials = null!;
     private GameProgression _progression = null!;
-    private GamedataConfigDTO _gameConfig = null!;
     private InventoryService _inventory = null!;
-    private FoodService _food = null!;
 
     public Type[] GetDependencyClasses() =>
     [
@@ -26,9 +24,7 @@ public sealed class GameTutorialService : IService, IServiceWithDependencies
     {
         _tutorials = ServicesManager.Require<TutorialService>();
         _progression = ServicesManager.Require<GameProgressionService>().gameProgression;
-        _gameConfig = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
         _inventory = ServicesManager.Require<InventoryService>();
-        _food = ServicesManager.Require<FoodService>();
         return Task.FromResult(ServiceInitializationResponse.Success);
     }
 
@@ -77,13 +73,6 @@ public sealed class GameTutorialService : IService, IServiceWithDependencies
             return trophies >= TrophiesForGroceriesTutorial ? GROCERIES_TUTORIAL : null;
         }
 
-        return !LossTutorialIsDone() && CanLevelUp(SavedPreferences.GetLossIngredient()) ? LOSS_TUTORIAL : null;
+        return !LossTutorialIsDone() && _inventory.CanLevelUp(SavedPreferences.GetLossIngredient()) ? LOSS_TUTORIAL : null;
     }
-
-    // The preference can outlive the save, and a pointer would wait for ever on an ingredient that has no next level.
-    private bool CanLevelUp(string ingredientId) =>
-        _food.GetCurrentIngredients().Find(owned => owned.id == ingredientId) is { } ingredient
-        && _gameConfig.GetIngredientUpgradeById(ingredientId) is { } curve
-        && !curve.IsMaxLevel(ingredient.lvl)
-        && _inventory.CanAffordUpgrade(ingredientId, curve.GetUpgradeInfoByLvl(ingredient.lvl));
 }

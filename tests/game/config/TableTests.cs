@@ -90,6 +90,7 @@ public class TableTests
     [InlineData(""" "loots": [{ "visualId": "Platinum" }] """)]
     [InlineData(""" "loots": "none" """)]
     [InlineData(""" "loots": [null] """)]
+    [InlineData(""" "levels": [{ "droppedItems": [null] }] """)]
     public void UnreadableRemoteGamedataLeavesTheShippedTablesWhole(string fault)
     {
         using var host =

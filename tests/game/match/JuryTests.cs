@@ -75,6 +75,10 @@ public class JuryTests
     public void ARivalWithNothingToCookStillGetsARecipe()
     {
         using var host = SmallMatch.Host(rival: """ "availableIngredients": [] """);
+        for (var i = 0; i < 50; i++)
+        {
+            host.Progression.Get<RecipesProgression>().AddRecipe($"DroppedFromTheTables{i}");
+        }
 
         host.SetUpMatch("Fry");
 

@@ -77,5 +77,5 @@ public sealed class LevelConfigDTO : IJsonOnDeserialized
     public int GetTrophyByPosition(int pos) => PositionTrophies.ElementAtOrDefault(pos - 1);
 
     void IJsonOnDeserialized.OnDeserialized() =>
-        DroppedItemsType.AddRange(DroppedItems.Select(name => EnumName.Parse<ECollectibleType>(name.ToUpperInvariant())));
+        DroppedItemsType.AddRange(DroppedItems.Select(name => EnumName.Parse<ECollectibleType>(name?.ToUpperInvariant())));
 }

@@ -3,18 +3,19 @@ namespace Game.Cooks;
 /// <summary>The catalog of tools, by the step type that they serve.</summary>
 public sealed class ToolViewsSO
 {
-    private readonly (EStepType Type, string Name, Func<Mesh> Mesh)[] _toolViews =
-    [
-        (EStepType.CUTTING, "Knife", () => ToolModels.Knife),
-        (EStepType.BOILING, "Pot", () => ToolModels.Pot),
-        (EStepType.GRILLING, "Pan", () => ToolModels.Pan),
-        (EStepType.SEASONING, "Seasoner", () => ToolModels.Seasoner),
-    ];
-
     public static ToolViewsSO Instance { get; } = new();
 
-    public Template<ToolView>? GetToolTemplateByStepType(EStepType stepType) => _toolViews
-        .Where(tool => tool.Type == stepType)
-        .Select(tool => new Template<ToolView>(() => new ToolView(tool.Type, tool.Name, tool.Mesh())))
-        .FirstOrDefault();
+    public IReadOnlyList<(EStepType Type, Template<ToolView> Template)> ToolViews { get; } =
+    [
+        Tool(EStepType.CUTTING, "Knife", () => ToolModels.Knife),
+        Tool(EStepType.BOILING, "Pot", () => ToolModels.Pot),
+        Tool(EStepType.GRILLING, "Pan", () => ToolModels.Pan),
+        Tool(EStepType.SEASONING, "Seasoner", () => ToolModels.Seasoner),
+    ];
+
+    public Template<ToolView>? GetToolTemplateByStepType(EStepType stepType) =>
+        ToolViews.FirstOrDefault(tool => tool.Type == stepType).Template;
+
+    private static (EStepType, Template<ToolView>) Tool(EStepType type, string name, Func<Mesh> mesh) =>
+        (type, new(() => new ToolView(type, name, mesh())));
 }

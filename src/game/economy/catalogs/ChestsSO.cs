@@ -6,7 +6,7 @@ public readonly record struct ChestInfo(EGachaType rarity, string closedImgAddre
 /// <summary>The catalog of chests.</summary>
 public sealed class ChestsSO
 {
-    private readonly List<ChestInfo> _chests =
+    private readonly List<ChestInfo> chests =
     [
         new(EGachaType.Bronze, "ChestBronzeClosed", "ChestBronzeOpen"),
         new(EGachaType.Silver, "ChestSilverClosed", "ChestSilverOpen"),
@@ -15,5 +15,5 @@ public sealed class ChestsSO
 
     public static ChestsSO Instance { get; } = new();
 
-    public ChestInfo GetInfoByVisualId(EGachaType gachaType) => _chests.Find(chest => chest.rarity == gachaType);
+    public ChestInfo GetInfoByVisualId(EGachaType gachaType) => chests.Find(chest => chest.rarity == gachaType);
 }

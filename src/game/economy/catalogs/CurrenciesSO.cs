@@ -9,7 +9,7 @@ public readonly record struct CurrencyInfo(string id, string imgAddress)
 /// <summary>The catalog of currencies; keys count as one.</summary>
 public sealed class CurrenciesSO
 {
-    private readonly List<CurrencyInfo> _currencies =
+    private readonly List<CurrencyInfo> currencies =
     [
         new(InventoryService.SC_ID, "Coin"),
         new(InventoryService.HC_ID, "Gem"),
@@ -18,5 +18,5 @@ public sealed class CurrenciesSO
 
     public static CurrenciesSO Instance { get; } = new();
 
-    public CurrencyInfo GetInfoById(string id) => _currencies.Find(currency => currency.id == id);
+    public CurrencyInfo GetInfoById(string id) => currencies.Find(currency => currency.id == id);
 }

@@ -18,7 +18,7 @@ public readonly record struct JuryInfo(string id)
 /// <summary>The catalog of the judges' looks.</summary>
 public sealed class JuryInfoSO
 {
-    private readonly List<JuryInfo> _jury =
+    private readonly List<JuryInfo> jury =
     [
         new("Che_1"), new("Mabel"), new("Otto"), new("Juno"), new("Priya"), new("Finn"),
         new("Rosa"), new("Kenji"), new("Greta"), new("Amara"), new("Victor"), new("Duchess"),
@@ -27,5 +27,5 @@ public sealed class JuryInfoSO
     public static JuryInfoSO Instance { get; } = new();
 
     /// <summary>An unknown judge looks like the first.</summary>
-    public JuryInfo GetJudgeInfoById(string visualId) => _jury.FirstOrDefault(judge => judge.id == visualId, _jury[0]);
+    public JuryInfo GetJudgeInfoById(string visualId) => jury.FirstOrDefault(judge => judge.id == visualId, jury[0]);
 }

@@ -11,7 +11,7 @@ public readonly record struct RecipeRarityInfo(
 /// <summary>The catalog of the rarities of recipes and ingredients.</summary>
 public sealed class RecipeRaritiesSO
 {
-    private readonly List<RecipeRarityInfo> _rarities =
+    private readonly List<RecipeRarityInfo> rarities =
     [
         new(ERecipeRarity.Common, "RarityCommon", "Common", Color.Hex(0x6cc4f8), Color.Hex(0xb4e3ff), Color.Hex(0x3a8fd4)),
         new(ERecipeRarity.Rare, "RarityRare", "Rare", Color.Hex(0xffa94d), Color.Hex(0xffd3a0), Color.Hex(0xe07a1f)),
@@ -22,5 +22,5 @@ public sealed class RecipeRaritiesSO
 
     public static RecipeRaritiesSO Instance { get; } = new();
 
-    public RecipeRarityInfo GetRarityInfoByType(ERecipeRarity rarity) => _rarities.Find(info => info.rarity == rarity);
+    public RecipeRarityInfo GetRarityInfoByType(ERecipeRarity rarity) => rarities.Find(info => info.rarity == rarity);
 }

@@ -11,7 +11,7 @@ public sealed class SpeakersSO
 {
     private const string Mentor = "Chef Basil";
 
-    private readonly List<SpeakerInfo> _speakers =
+    private readonly List<SpeakerInfo> speakers =
     [
         new("Basil", "Speaker", Mentor),
         new("BasilHappy", "SpeakerHappy", Mentor),
@@ -20,5 +20,5 @@ public sealed class SpeakersSO
 
     public static SpeakersSO Instance { get; } = new();
 
-    public SpeakerInfo GetSpeakerInfoById(string visualId) => _speakers.Find(speaker => speaker.id == visualId);
+    public SpeakerInfo GetSpeakerInfoById(string visualId) => speakers.Find(speaker => speaker.id == visualId);
 }

@@ -9,7 +9,7 @@ public readonly record struct ActionInfo(EStepType stepType, string iconAddress)
 /// <summary>The catalog of the kinds of step.</summary>
 public sealed class StepActionsSO
 {
-    private readonly List<ActionInfo> _actions =
+    private readonly List<ActionInfo> actions =
     [
         new(EStepType.FRIDGE, "StepFridge"),
         new(EStepType.PANTRY, "StepPantry"),
@@ -27,5 +27,5 @@ public sealed class StepActionsSO
 
     public static StepActionsSO Instance { get; } = new();
 
-    public ActionInfo GetActionInfoByIType(EStepType stepType) => _actions.Find(action => action.stepType == stepType);
+    public ActionInfo GetActionInfoByIType(EStepType stepType) => actions.Find(action => action.stepType == stepType);
 }

@@ -9,7 +9,7 @@ public readonly record struct LeagueInfo(string badgeId, string badgeAddress, Co
 /// <summary>The catalog of leagues.</summary>
 public sealed class TrophyLeaguesSO
 {
-    private readonly List<LeagueInfo> _leagues =
+    private readonly List<LeagueInfo> leagues =
     [
         new("CornerDiner", "League1", Color.Hex(0x2fb3a3)),
         new("HarbourBistro", "League2", Color.Hex(0x3d8fe0)),
@@ -19,5 +19,5 @@ public sealed class TrophyLeaguesSO
 
     public static TrophyLeaguesSO Instance { get; } = new();
 
-    public LeagueInfo GetLeagueInfoById(string badgeId) => _leagues.Find(league => league.badgeId == badgeId);
+    public LeagueInfo GetLeagueInfoById(string badgeId) => leagues.Find(league => league.badgeId == badgeId);
 }

@@ -66,6 +66,18 @@ public sealed partial class InventoryService : IService, IServiceWithDependencie
     public bool CanAffordUpgrade(string ingredientId, IngredientUpgradeInfo level) =>
         GetSCAmount() >= level.Cost && GetItemAmount(TicketsOf(ingredientId)) >= level.TicketsCost;
 
+    /// <summary>The player owns the ingredient, it has a next level, and they can pay for that level.</summary>
+    public bool CanLevelUp(string ingredientId)
+    {
+        if (!_ingredients.HasIngredient(ingredientId) || _gameConfig.GetIngredientUpgradeById(ingredientId) is not { } curve)
+        {
+            return false;
+        }
+
+        var level = _ingredients.GetIngredientLevel(ingredientId);
+        return !curve.IsMaxLevel(level) && CanAffordUpgrade(ingredientId, curve.GetUpgradeInfoByLvl(level));
+    }
+
     /// <summary>True at the cap as well, and for an ingredient that the tables do not list.</summary>
     public bool IsIngredientOverTheCap(string itemId) =>
         _gameConfig.GetGroceryById(itemId) is not { } grocery || GetItemAmount(itemId) >= grocery.Cap;

@@ -8,4 +8,6 @@ public sealed class IngredientsSO
     public static IngredientsSO Instance { get; } = new();
 
     public Template<IngredientView> GetBaseIngredient() => _baseIngredient;
+
+    public Template<IngredientView> GetDefault() => _baseIngredient;
 }

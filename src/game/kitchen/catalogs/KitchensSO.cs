@@ -8,7 +8,7 @@ public readonly record struct KitchenInfo(
 /// <summary>The catalog of kitchen styles, one for each league.</summary>
 public sealed class KitchensSO
 {
-    private readonly KitchenInfo[] _kitchens =
+    private readonly KitchenInfo[] kitchens =
     [
         .. KitchenTheme.All.Select(theme => new KitchenInfo(
             theme.Id, new(() => new KitchenSurroundings(theme)), new(() => new ResultsStage(theme)), theme.Furniture,
@@ -19,5 +19,5 @@ public sealed class KitchensSO
 
     /// <summary>The first style stands in for an unknown one.</summary>
     public KitchenInfo GetKitchenInfoById(string kitchenVisualId) =>
-        _kitchens.FirstOrDefault(info => info.id == kitchenVisualId, _kitchens[0]);
+        kitchens.FirstOrDefault(info => info.id == kitchenVisualId, kitchens[0]);
 }

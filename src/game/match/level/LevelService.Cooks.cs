@@ -69,7 +69,6 @@ public sealed partial class LevelService
     private void GenerateCookers(int curTier)
     {
         DisposeCookers();
-        _finishedPlayers = 0;
         _matchEnded = false;
         SavedPreferences.SetCollectedKeys(0);
         CollectablesPicked.Clear();
@@ -96,7 +95,10 @@ public sealed partial class LevelService
     {
         var isUnderWay =
             _playerProgression.CurrentTrophies >= TrophiesForAnyFallbackRecipe || _tutorialService.SelectRecipeTutorialIsDone();
-        return _gameConfig.GetRecipesById(isUnderWay ? _recipesProg.GetUnlockedRecipes().RandomElement().id : FirstRecipeId)!;
+
+        // The save keeps recipes that newer tables have dropped.
+        var known = _recipesProg.GetUnlockedRecipes().FindAll(recipe => _gameConfig.GetRecipesById(recipe.id) is not null);
+        return _gameConfig.GetRecipesById(isUnderWay ? known.RandomElement().id : FirstRecipeId)!;
     }
 
     private void DisposeCookers()

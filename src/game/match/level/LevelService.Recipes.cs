@@ -2,25 +2,33 @@ namespace Game.Match;
 
 public sealed partial class LevelService
 {
-    /// <summary>Records that the player has cooked the match's recipe.</summary>
-    public void SetRecipeCooked(int playerTime, int score)
+    private const int RecipeUpdatePollMs = 50;
+
+    private bool _recipeUpdated;
+
+    /// <summary>Tests the predicate at once, and then every <paramref name="sleep"/> milliseconds until it holds.</summary>
+    public static async Task WaitUntil(Func<bool> predicate, int sleep)
     {
-        try
+        while (!predicate())
         {
-            _recipesProg.AddCookedRecipe(CurrentRecipeId, playerTime, score, OnRecipeUpdated);
-        }
-        catch (KeyNotFoundException unknownRecipe)
-        {
-            // The cook is in the middle of finishing, and the match must still end.
-            Log.Exception(unknownRecipe);
+            await Clock.Delay(sleep);
         }
     }
+
+    /// <summary>Records that the player has cooked the match's recipe. A fault is logged, never thrown.</summary>
+    public void SetRecipeCooked(int playerTime, int score) => RecordCook(playerTime, score).HandleBackgroundException();
 
     /// <summary>Every recipe that the player knows has been cooked at least once.</summary>
     public bool AllRecipesUnlocked() => _recipesProg.GetUnlockedRecipes().TrueForAll(recipe => recipe.cookedTimes > 0);
 
-    private void OnRecipeUpdated()
+    private void OnRecipeUpdated() => _recipeUpdated = true;
+
+    private async Task RecordCook(int playerTime, int score)
     {
+        _recipesProg.AddCookedRecipe(CurrentRecipeId, playerTime, score, OnRecipeUpdated);
+        await WaitUntil(() => _recipeUpdated, RecipeUpdatePollMs);
+        _recipeUpdated = false;
+
         var recipe = _gameConfig.GetRecipesById(CurrentRecipeId)!;
         var progress = _recipesProg.GetRecipeProgressionById(CurrentRecipeId)!;
         var curve = _gameConfig.GetRecipeUpgradeById(recipe.UpgradeType)!;

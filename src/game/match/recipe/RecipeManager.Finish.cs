@@ -42,7 +42,7 @@ public sealed partial class RecipeManager
         }
 
         CalculateTotalScore();
-        if (IsPlayer)
+        if (_isPlayer)
         {
             PlayerTime = Math.Abs(SecondsSinceStart);
             _levelService.SetRecipeCooked(PlayerTime, PlayerTotalScore);

@@ -15,6 +15,7 @@ public sealed partial class RecipeManager : IDisposable
     private readonly RecipeUpgradeConfigDTO _recipeUpgradeConfig;
     private readonly LevelConfigDTO _lvlInfo;
     private readonly GamedataConfigDTO _gameConfig;
+    private readonly bool _isPlayer;
 
     /// <summary>A rival takes its strength from the rival level that <see cref="LevelService"/> has just drawn.</summary>
     public RecipeManager(
@@ -26,6 +27,7 @@ public sealed partial class RecipeManager : IDisposable
         GamedataConfigDTO gameConfig)
     {
         PlayerId = playerId;
+        _isPlayer = playerId == RealPlayerId;
         RecipeProg = recipeProg;
         RecipeProgPhotograph = recipeProg is null ? null : new RecipeProgression(recipeProg);
         RecipeConfig = recipeConfig;
@@ -34,7 +36,7 @@ public sealed partial class RecipeManager : IDisposable
         _gameConfig = gameConfig;
         IngredientsProgression = ServicesManager.Require<GameProgressionService>().GetProgression<IngredientsProgression>();
 
-        if (IsPlayer)
+        if (_isPlayer)
         {
             TakePlayerLevels();
         }
@@ -55,7 +57,7 @@ public sealed partial class RecipeManager : IDisposable
         var tutorialService = ServicesManager.Require<GameTutorialService>();
         var routineRunner = ServicesManager.Require<RoutineRunnerService>();
         Steps = recipeConfig.Steps.ConvertAll(step => new StepCurrentState(
-            step, levelInfo, _eventDispatcher, LocalEventDispatcher, tutorialService, routineRunner, IsPlayer));
+            step, levelInfo, _eventDispatcher, LocalEventDispatcher, tutorialService, routineRunner, _isPlayer));
     }
 
     public int PlayerId { get; }
@@ -70,8 +72,6 @@ public sealed partial class RecipeManager : IDisposable
 
     /// <summary>The cook's own bus, on which its steps and its score report.</summary>
     public EventDispatcher LocalEventDispatcher { get; } = new();
-
-    private bool IsPlayer => PlayerId == RealPlayerId;
 
     public void Dispose()
     {

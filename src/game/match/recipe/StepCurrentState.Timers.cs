@@ -47,7 +47,7 @@ public sealed partial class StepCurrentState
         yield return Wait.For(Ticks(LevelConfig.PerfectCookedSeconds));
 
         // The player's food never burns during the first, guided match.
-        var mayBurn = StepConfig.Automatic && (!realPlayer || tutorialService.InitialTutorialIsDone());
+        var mayBurn = StepConfig.Automatic && (!_realPlayerStep || tutorialService.InitialTutorialIsDone());
         if (mayBurn && State != EStepState.Completed)
         {
             yield return Wait.For(BurnTimer(speed));

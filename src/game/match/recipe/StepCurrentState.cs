@@ -14,6 +14,7 @@ public sealed partial class StepCurrentState(
 {
     private const int NoFurniture = -1;
 
+    private readonly bool _realPlayerStep = realPlayer;
     private readonly StepUnlockedEvent _stepUnlockedEvent = new();
     private EStepCookingScoreType _scoreType;
 

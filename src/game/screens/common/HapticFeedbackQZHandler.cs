@@ -12,11 +12,14 @@ public static class HapticFeedbackQZHandler
         set => Preferences.SetInt(HapticEnabled, value ? 1 : 0);
     }
 
+    private static HapticFeedbackService? Service =>
+        ServicesManager.Instance.IsReady<HapticFeedbackService>() ? ServicesManager.Require<HapticFeedbackService>() : null;
+
     public static void Trigger(HapticFeedbackType type)
     {
-        if (IsEnabled && ServicesManager.Instance.IsReady<HapticFeedbackService>())
+        if (IsEnabled)
         {
-            ServicesManager.Require<HapticFeedbackService>().Trigger(type);
+            Service?.Trigger(type);
         }
     }
 }

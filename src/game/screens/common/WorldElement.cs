@@ -6,15 +6,17 @@ public sealed class WorldElement(string worldKey, bool removeOnDestroy = true) :
     /// <summary>The key of the camera that shows the world.</summary>
     public const string WorldCameraKey = "camera_world";
 
+    private readonly string _worldKey = worldKey;
+    private readonly bool _removeOnDestroy = removeOnDestroy;
     private readonly WorldPositionReferencerSO _worldBridge = WorldPositionReferencerSO.Instance;
 
-    protected override void OnCreate() => _worldBridge.RegisterPositionTransform(worldKey, Transform);
+    protected override void OnCreate() => _worldBridge.RegisterPositionTransform(_worldKey, Transform);
 
     protected override void OnDestroy()
     {
-        if (removeOnDestroy)
+        if (_removeOnDestroy)
         {
-            _worldBridge.UnregisterElement(worldKey);
+            _worldBridge.UnregisterElement(_worldKey);
         }
     }
 }

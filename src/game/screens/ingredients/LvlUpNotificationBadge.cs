@@ -6,7 +6,6 @@ public sealed class LvlUpNotificationBadge : UiComponent
     private readonly LevelUpArrow _notificationBadge = new();
     private IngredientsProgression _ingredientsProgression = null!;
     private InventoryService _inventoryService = null!;
-    private GamedataConfigDTO _gameConfig = null!;
     private EventDispatcher _eventDispatcher = null!;
 
     public LvlUpNotificationBadge() => Children = [_notificationBadge];
@@ -17,7 +16,6 @@ public sealed class LvlUpNotificationBadge : UiComponent
     {
         _ingredientsProgression = ServicesManager.Require<GameProgressionService>().GetProgression<IngredientsProgression>();
         _inventoryService = ServicesManager.Require<InventoryService>();
-        _gameConfig = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
         _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
         _eventDispatcher.AddListener<CurrencyUpdatedEvent>(OnChanged);
         _eventDispatcher.AddListener<TicketsUpdatedEvent>(OnChanged);
@@ -34,8 +32,5 @@ public sealed class LvlUpNotificationBadge : UiComponent
 
     private void OnChanged(object ev) => UpdateBadge();
 
-    private bool CanLevelUp(IngredientProgression owned) =>
-        _gameConfig.GetIngredientUpgradeById(owned.id) is { } curve
-        && !curve.IsMaxLevel(owned.lvl)
-        && _inventoryService.CanAffordUpgrade(owned.id, curve.GetUpgradeInfoByLvl(owned.lvl));
+    private bool CanLevelUp(IngredientProgression owned) => _inventoryService.CanLevelUp(owned.id);
 }
