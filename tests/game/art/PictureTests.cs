@@ -5,6 +5,9 @@ public sealed class PictureTests
 {
     private const float LeastCoverage = 0.1f;
 
+    // Scenery that meets the edges of the screen.
+    private static readonly string[] _bleeding = ["LoadingKitchen"];
+
     private static readonly string _art = Path.Combine(Repository.Content, "art");
 
     public static TheoryData<string> Folders => [.. Directory.GetDirectories(_art).Select(folder => Path.GetFileName(folder))];
@@ -24,9 +27,8 @@ public sealed class PictureTests
             var pixels = sprite.Region.Texture.Copy(sprite.Region.Area);
             var painted = PaintedPixels(pixels);
             Assert.True(painted.Count >= LeastCoverage * pixels.Width * pixels.Height, $"{sprite} is blank.");
-            Assert.False(
-                painted.Any(at => at.X == 0 || at.Y == 0 || at.X == pixels.Width - 1 || at.Y == pixels.Height - 1),
-                $"{sprite} runs over its edge.");
+            bool isCut = painted.Any(at => at.X == 0 || at.Y == 0 || at.X == pixels.Width - 1 || at.Y == pixels.Height - 1);
+            Assert.False(isCut && !_bleeding.Contains($"{sprite}"), $"{sprite} runs over its edge.");
         });
     }
 
