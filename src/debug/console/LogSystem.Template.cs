@@ -1,0 +1,120 @@
+namespace Qorvel.DebugTools;
+
+public sealed partial class LogSystem
+{
+    private const float ButtonWidth = 200f;
+
+    /// <summary>Builds the console's controls into these parts of the editor's window.</summary>
+    public LogSystem(Node toolbar, Node body, Node footer, Node dialogs)
+    {
+        templateRefs = new TemplateRefs(this);
+        consoleRefs = new ConsoleRefs(this, templateRefs.detailedLogType);
+        var refs = templateRefs;
+        refs.filterText.Changed += _ => FilterText();
+        onActivateConsoleEvent += refs.notificationView.SetActive;
+
+        var filter = new Group
+        {
+            Flex = 1f,
+            Place = Place.Size(height: DebugLook.ControlHeight),
+            Children = [refs.filterText],
+        };
+        new Image(DebugLook.Raised).Spawn(toolbar.Transform);
+        Bar(filter, refs.resetFilterText, refs.infoLogs, refs.warningLogs, refs.errorLogs).Spawn(toolbar.Transform);
+
+        new Image(ConsoleLook.RowDark) { Children = [consoleRefs.recyclableScroller, consoleRefs.detailView] }
+            .Spawn(body.Transform);
+
+        var clear = new DebugButton("Clear", ClearLogsPopupRequest, ButtonWidth);
+        Bar(refs.versionBuildInfo, refs.playPauseButton, clear, refs.shareButton).Spawn(footer.Transform);
+
+        new Group { Children = [refs.clearLogsRequest, refs.validationPopupRequest, refs.validationPopup, refs.copyTextPopup] }
+            .Spawn(dialogs.Transform);
+
+        Children = [refs.notificationView, new NotificationCommands()];
+    }
+
+    private static Row Bar(params Node[] controls) => new(DebugLook.Gap) { Padding = (DebugLook.Margin, 0f), Children = controls };
+
+    /// <summary>The console's controls and popups.</summary>
+    public sealed class TemplateRefs
+    {
+        public readonly InputBox filterText = new(DebugLook.Entry) { Placeholder = "Filter", Place = Place.Fill() };
+        public readonly Button resetFilterText;
+        public readonly Sprite playSprite = ConsoleSprites.Play;
+        public readonly Sprite pauseSprite = ConsoleSprites.Pause;
+        public readonly DebugButton playPauseButton;
+        public readonly Image playPauseImage;
+        public readonly Label versionBuildInfo = new("", DebugLook.Small) { Align = Align.Left, Flex = 1f };
+        public readonly Icon detailedLogType = new() { Place = Place.Size(52f, 52f), Flex = 1f };
+        public readonly LogTypeSwitch infoLogs;
+        public readonly LogTypeSwitch warningLogs;
+        public readonly LogTypeSwitch errorLogs;
+        public readonly DropdownHandler targetPicker = new();
+        public readonly ConsoleDialog validationPopupRequest;
+        public readonly ShareResultPopup validationPopup = new();
+        public readonly ConsoleDialog clearLogsRequest;
+        public readonly Pill copyTextPopup;
+        public readonly Button shareButton;
+
+        /// <summary>Shares as a file.</summary>
+        public readonly Button yesButton;
+
+        public readonly Button textButton;
+        public readonly Button noButton;
+        public readonly NotificationView notificationView = new() { StartsActive = false };
+
+        internal TemplateRefs(LogSystem console)
+        {
+            resetFilterText = new DebugButton("", console.ResetFilterText, icon: "Close") { StartsActive = false };
+            playPauseButton = new DebugButton("", console.StopRestartRoutine);
+            playPauseImage = playPauseButton.Icon;
+            infoLogs = new LogTypeSwitch(LogType.Log, console.FilterLogType);
+            warningLogs = new LogTypeSwitch(LogType.Warning, console.FilterLogType);
+            errorLogs = new LogTypeSwitch(LogType.Error, console.FilterLogType);
+            copyTextPopup = new Pill("Copied", DebugLook.Accent) { Place = Place.Bottom(240f, 72f, y: 170f), StartsActive = false };
+            shareButton = new DebugButton("Share", console.ShareLogsPopupRequest, ButtonWidth, color: DebugLook.Accent);
+
+            validationPopupRequest = new ConsoleDialog("Share the logs on Slack?", console.CancelShareLogs, [targetPicker],
+            [
+                noButton = new DebugButton("Cancel", console.CancelShareLogs, ButtonWidth),
+                textButton = new DebugButton("As text", console.ShareLogsWithText, ButtonWidth, color: DebugLook.Accent),
+                yesButton = new DebugButton("As a file", console.ShareLogsWithFile, ButtonWidth, color: DebugLook.Accent),
+            ]);
+            clearLogsRequest = new ConsoleDialog("Clear all logs?", console.CancelClearLogs, [],
+            [
+                new DebugButton("Cancel", console.CancelClearLogs, ButtonWidth),
+                new DebugButton("Clear all", console.ClearLogs, ButtonWidth, color: DebugLook.Accent),
+            ]);
+        }
+    }
+
+    /// <summary>The list, and the detail view that takes its place.</summary>
+    public sealed class ConsoleRefs
+    {
+        private const float DetailBarHeight = 110f;
+
+        public readonly Template<LogTemplate> logDetail = new(() => new LogTemplate());
+        public readonly Column logDetailContent = new();
+        public readonly Scrollbar scrollbar;
+        public readonly Group detailView;
+        public readonly RecyclableScroller recyclableScroller;
+
+        internal ConsoleRefs(LogSystem console, Icon typeIcon)
+        {
+            recyclableScroller = new RecyclableScroller(console);
+            var lines = new ScrollView { Place = Place.Fill(top: DetailBarHeight), Children = [logDetailContent] };
+            scrollbar = new Scrollbar(lines, new Image(Skins.Pill) { Color = DebugLook.Control }) { Place = Place.RightBand(14f, -6f) };
+            var bar = Bar(
+                new DebugButton("Back", console.BackToConsole, ButtonWidth),
+                typeIcon,
+                new DebugButton("Copy", console.CopyToClipboard, ButtonWidth));
+            bar.Place = Place.TopBand(DetailBarHeight);
+            detailView = new Group
+            {
+                StartsActive = false,
+                Children = [bar, lines, new Group { Place = lines.Place, Children = [scrollbar] }],
+            };
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Qorvel.DebugTools;
+
+public sealed partial class LogSystem
+{
+    /// <summary>Begins every line that sharing logs.</summary>
+    public const string debugLogID = "InGameEditor: Sharing Logs: ";
+
+    private const int PieceLength = 39_500;
+    private const float ResultSeconds = 5f;
+    private const float CooldownSeconds = 5f;
+
+    /// <summary>The latest share went to a user.</summary>
+    private bool custom;
+
+    private Routine? _resultRoutine;
+    private Routine? _cooldownRoutine;
+
+    /// <summary>Cuts a text into pieces that fit one post each.</summary>
+    public static List<string> ListSeparation(string logs)
+    {
+        List<string> pieces = [];
+        for (int start = 0; start < logs.Length; start += pieces[^1].Length)
+        {
+            int end = Math.Min(start + PieceLength, logs.Length);
+            pieces.Add(logs[start..(char.IsSurrogatePair(logs, end - 1) ? end - 1 : end)]);
+        }
+        return pieces;
+    }
+
+    public void ShareLogsPopupRequest() => templateRefs.validationPopupRequest.SetActive(_logs.Count > 0);
+
+    public void CancelShareLogs() => templateRefs.validationPopupRequest.SetActive(false);
+
+    public void ShareLogsWithFile() =>
+        Share(new FileLogShare(TakeReport(), templateRefs.targetPicker.GetDropdownResult())).HandleBackgroundException();
+
+    public void ShareLogsWithText() =>
+        Share(new TextLogShare(TakeReport(), templateRefs.targetPicker.GetDropdownResult())).HandleBackgroundException();
+
+    private LogReport TakeReport() => new(
+        logsList.ToString(), logsList.Count(), _logsInfo.Count, _logsWarning.Count, _logsError.Count,
+        _isLogDetail ? _logs[_logDetailId] : null);
+
+    private async Task Share(LogShare share)
+    {
+        SetConfirmationInteractable(false);
+        try
+        {
+            if (await share.Run(templateRefs.targetPicker.inputField.Text, OnShareUnderWay) is not { } outcome)
+                return;
+            custom = share.IsToUser;
+            _resultRoutine?.Stop();
+            _resultRoutine = StartRoutine(
+                WaitPopupRoutine(outcome.Error is null, outcome.AppChannel, outcome.Channel, outcome.Error ?? ""));
+        }
+        finally
+        {
+            SetConfirmationInteractable(true);
+        }
+    }
+
+    private void SetConfirmationInteractable(bool isInteractable) =>
+        templateRefs.yesButton.Interactable = templateRefs.textButton.Interactable = templateRefs.noButton.Interactable =
+            isInteractable;
+
+    private void OnShareUnderWay()
+    {
+        CancelShareLogs();
+        if (_cooldownRoutine is not { IsDone: false })
+            _cooldownRoutine = StartRoutine(WaitSharingRoutine());
+    }
+
+    private IEnumerator<Wait> WaitSharingRoutine()
+    {
+        templateRefs.shareButton.Interactable = false;
+        yield return Wait.Seconds(CooldownSeconds);
+        templateRefs.shareButton.Interactable = true;
+    }
+
+    private IEnumerator<Wait> WaitPopupRoutine(bool active, string appChannel, string channel, string error)
+    {
+        if (active)
+        {
+            string shownTarget = appChannel != "" || channel == LogShare.BackupChannel ? channel : "Empty app-name";
+            templateRefs.validationPopup.ShowSuccess($"sent on Slack !\n\n{(custom ? "user: " : "Check on ")}{shownTarget}");
+        }
+        else
+        {
+            string failure = $"Error sending data to slack {(custom ? "user" : "channel")}";
+            templateRefs.validationPopup.ShowFailure($"{failure}\n{channel}\n\n{error}");
+            Log.Error($"{debugLogID}{failure}: {channel}\n{error}");
+        }
+        yield return Wait.Seconds(ResultSeconds);
+        templateRefs.validationPopup.SetActive(false);
+    }
+}
