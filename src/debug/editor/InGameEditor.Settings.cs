@@ -14,6 +14,7 @@ public sealed partial class InGameEditor
     public ShowFPS showFPSCounter = new();
     public ShowMemory showMemory = new();
     public string defaultSlackChannel = "#share-logs";
+    public NotificationSettings notificationSettings = new();
 
     /// <summary>A secret: never shown, logged or exposed.</summary>
     public string slackBotToken = "";

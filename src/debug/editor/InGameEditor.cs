@@ -42,13 +42,13 @@ public sealed partial class InGameEditor : SettingsAssetSingleton<InGameEditor>
         window.IsShown = true;
         displayConsoleByDefault = Preferences.GetInt(DISPLAY_CONSOLE_BY_DEFAULT_KEY, 1) == 1;
         window.UpdatePreferencesView(displayConsoleByDefault);
-
-        // Console: mark it open and apply its text filter.
+        window.logSystem.SetClosed(false);
+        window.logSystem.FilterText();
     }
 
     public void Hide()
     {
-        // Console: mark it closed.
+        EditorCanvas?.logSystem.SetClosed(true);
         EditorCanvas?.IsShown = false;
     }
 
@@ -58,7 +58,8 @@ public sealed partial class InGameEditor : SettingsAssetSingleton<InGameEditor>
         displayConsoleByDefault = !displayConsoleByDefault;
         Preferences.SetInt(DISPLAY_CONSOLE_BY_DEFAULT_KEY, displayConsoleByDefault ? 1 : 0);
         EditorCanvas?.UpdatePreferencesView(displayConsoleByDefault);
-        // Console: refresh its view when it is the pane shown.
+        if (displayConsoleByDefault)
+            EditorCanvas?.logSystem.UpdateViewport();
     }
 
     /// <summary>Shows or hides the notice that a command has run.</summary>

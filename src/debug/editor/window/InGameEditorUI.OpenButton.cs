@@ -22,11 +22,10 @@ public sealed partial class InGameEditorUI
         openButtonRefs.squareSprite.SetActive(!isWide);
     }
 
-    private Button BuildOpenButton() => new(() => Instance.Show())
+    private Button BuildOpenButton() => new(logSystem.Show)
     {
         Name = "OpenButton",
-        // Console: LogButton goes here.
-        With = [openButtonRefs.openButtonCanvasGroup],
+        With = [openButtonRefs.openButtonCanvasGroup, new LogButton()],
         Children = [openButtonRefs.squareSprite, openButtonRefs.rectSprite],
     };
 

@@ -16,6 +16,7 @@ public sealed partial class InGameEditorUI
     public readonly Group consoleElements = new() { Place = Place.TopBand(ToolbarHeight, -HeaderHeight) };
     public readonly Group logContainer = new() { Place = Place.Fill(top: HeaderHeight + ToolbarHeight, bottom: FooterHeight) };
     public readonly Group consoleFooter = new() { Place = Place.BottomBand(FooterHeight) };
+    public readonly LogSystem logSystem;
     public readonly Pill invokeMethodPopup;
     public readonly Button parametersButton;
     public readonly Button logsButton;
@@ -25,10 +26,7 @@ public sealed partial class InGameEditorUI
     public InGameEditorUI() : base(Order)
     {
         var dialogs = new Group();
-        var alwaysOn = new Group();
-
-        // Console: build it here, into consoleElements, logContainer, consoleFooter, dialogs and alwaysOn.
-
+        logSystem = new LogSystem(consoleElements, logContainer, consoleFooter, dialogs);
         mainView = new Group
         {
             Children =
@@ -37,7 +35,7 @@ public sealed partial class InGameEditorUI
                 new Image(DebugLook.Bar) { Place = Place.BottomBand(FooterHeight) },
                 parametersButton = Tab("Inspector", parametersImage, 0),
                 logsButton = Tab("Logs", logsImage, 1),
-                new DebugButton("", Close, icon: "Close") { Name = "Close", Place = Place.TopRight(84f, 84f, -24f, -18f) },
+                new DebugButton("", logSystem.Hide, icon: "Close") { Name = "Close", Place = Place.TopRight(84f, 84f, -24f, -18f) },
                 editor = new Group { Place = Place.Fill(top: HeaderHeight, bottom: FooterHeight) },
                 editorFooter = new Group { Place = Place.BottomBand(FooterHeight) },
                 consoleElements,
@@ -57,7 +55,7 @@ public sealed partial class InGameEditorUI
             background = new Image(DebugLook.Background),
             mainView,
             invokeMethodPopup,
-            alwaysOn,
+            logSystem,
         ];
         IsShown = false;
     }
@@ -69,10 +67,4 @@ public sealed partial class InGameEditorUI
         Place = Place.TopLeft(230f - 70f * index, HeaderHeight, x: 230f * index),
         Children = [new Label(title, DebugLook.Title), underline],
     };
-
-    private void Close()
-    {
-        // Console: close through it instead, so that it erases its rows.
-        InGameEditor.Instance.Hide();
-    }
 }
