@@ -1,4 +1,5 @@
 using Qorvel.DebugTools;
+using Qorvel.Theme;
 using InGameEditor = Qorvel.DebugTools.InGameEditor;
 
 namespace Zestory.Desktop.Tests;
@@ -8,9 +9,10 @@ public sealed class LogConsoleScreenTests
     [Fact]
     public void The_console_its_popups_and_a_notification_are_drawn()
     {
-        using var host = new TestHost(new TestHostOptions { IsHeadless = false, IsStaff = true, Launch = true });
-        host.WaitFor<Game.Screens.KitchenHud>();
-        host.Run(4f);
+        using var host = TestHost.Boot(new TestHostOptions { IsHeadless = false, IsStaff = true });
+        new Canvas { Children = [new Backdrop(Palette.Lagoon)] }.Spawn();
+        InGameEditor.OnGameStartStatic();
+        host.Step();
         var console = LogSystem.GetInstance()!;
         var corner = new Vector2(8f, 1000f);
         Color calm = host.Screenshot("console-closed").At(corner);
