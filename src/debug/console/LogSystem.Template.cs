@@ -55,13 +55,13 @@ public sealed partial class LogSystem
         public readonly ShareResultPopup validationPopup = new();
         public readonly ConsoleDialog clearLogsRequest;
         public readonly Pill copyTextPopup;
-        public readonly Button shareButton;
+        public readonly DebugButton shareButton;
 
         /// <summary>Shares as a file.</summary>
-        public readonly Button yesButton;
+        public readonly DebugButton yesButton;
 
-        public readonly Button textButton;
-        public readonly Button noButton;
+        public readonly DebugButton textButton;
+        public readonly DebugButton noButton;
         public readonly NotificationView notificationView = new() { StartsActive = false };
 
         internal TemplateRefs(LogSystem console)

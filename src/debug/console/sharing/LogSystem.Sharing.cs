@@ -37,6 +37,15 @@ public sealed partial class LogSystem
     public void ShareLogsWithText() =>
         Share(new TextLogShare(TakeReport(), templateRefs.targetPicker.GetDropdownResult())).HandleBackgroundException();
 
+    private static void SetInteractable(bool isInteractable, params ReadOnlySpan<DebugButton> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.Interactable = isInteractable;
+            button.Plate.Alpha = button.Label.Alpha = isInteractable ? 1f : Palette.Faded.A;
+        }
+    }
+
     private LogReport TakeReport() => new(
         logsList.ToString(), logsList.Count(), _logsInfo.Count, _logsWarning.Count, _logsError.Count,
         _isLogDetail ? _logs[_logDetailId] : null);
@@ -60,8 +69,7 @@ public sealed partial class LogSystem
     }
 
     private void SetConfirmationInteractable(bool isInteractable) =>
-        templateRefs.yesButton.Interactable = templateRefs.textButton.Interactable = templateRefs.noButton.Interactable =
-            isInteractable;
+        SetInteractable(isInteractable, templateRefs.yesButton, templateRefs.textButton, templateRefs.noButton);
 
     private void OnShareUnderWay()
     {
@@ -72,9 +80,9 @@ public sealed partial class LogSystem
 
     private IEnumerator<Wait> WaitSharingRoutine()
     {
-        templateRefs.shareButton.Interactable = false;
+        SetInteractable(false, templateRefs.shareButton);
         yield return Wait.Seconds(CooldownSeconds);
-        templateRefs.shareButton.Interactable = true;
+        SetInteractable(true, templateRefs.shareButton);
     }
 
     private IEnumerator<Wait> WaitPopupRoutine(bool active, string appChannel, string channel, string error)
