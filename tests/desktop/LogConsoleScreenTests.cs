@@ -19,7 +19,8 @@ public sealed class LogConsoleScreenTests
 
         Log.Info("A long line: " + string.Join(", ", Enumerable.Range(0, 80).Select(number => $"<b>item {number}</b>")));
         Log.Warning("The oven is still warm.");
-        console.HandleLog("The pan is missing from the kitchen.", "   at Kitchen.Find(String id)\n   at Cook.Fry()\n", LogType.Error);
+        console.HandleLog(
+            "The pan is missing from the kitchen.", "   at Kitchen.Find(String id)\n   at Cook.Fry()\n", LogType.Error);
         host.WaitUntil(() => host.VisibleTexts.Contains("The pan is missing from the kitchen."));
         host.Run(0.1f);
         Assert.True(host.Screenshot("console-notification").At(corner).R > calm.R);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Qorvel.DebugTools;
 
-/// <summary>White pictures to be tinted. They are drawn here, not kept as art, so that a player's start never bakes them.</summary>
+/// <summary>White pictures to be tinted. Drawn here, not kept as art, so that a player's start never bakes them.</summary>
 internal static class ConsoleSprites
 {
     private const string Disc = "M32 2A30 30 0 1 0 32 62A30 30 0 1 0 32 2Z";
@@ -26,9 +26,9 @@ internal static class ConsoleSprites
     /// <summary>Clear in the middle, strongest in the corners.</summary>
     public static Sprite Vignette { get; } = new("LogVignette", new Vector2(128f), canvas =>
     {
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(64f, 64f), 90f, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(230)],
-            [0.5f, 0.72f, 1f], SKShaderTileMode.Clamp);
+        SKColor[] colors = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(230)];
+        using var shader =
+            SKShader.CreateRadialGradient(new SKPoint(64f, 64f), 90f, colors, [0.5f, 0.72f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     })

@@ -3,26 +3,31 @@ namespace Qorvel.DebugTools;
 /// <summary>One captured message.</summary>
 public sealed class LogEntry(LogType type, string description, string shortDescription, int index, string time)
 {
+    private readonly LogType _logType = type;
+    private readonly string _logDescription = description;
+    private readonly string _logShortDescription = shortDescription;
+    private readonly string _time = time;
     private int _index = index;
 
     public LogEntry(LogType type, string description, string time) : this(type, description, "", 0, time)
     {
     }
 
-    public LogType GetLogType() => type;
+    public LogType GetLogType() => _logType;
 
     /// <summary>The message, followed by its stack trace if it has one.</summary>
-    public string GetLogDescription() => description;
+    public string GetLogDescription() => _logDescription;
 
     /// <summary>What a row and a notification show.</summary>
-    public string GetLogShortDescription() => shortDescription;
+    public string GetLogShortDescription() => _logShortDescription;
 
     /// <summary>The position among all the console's logs.</summary>
     public int GetIndex() => _index;
 
     public void SetIndex(int value) => _index = value;
 
-    public string GetTime() => time;
+    public string GetTime() => _time;
 
-    public override string ToString() => $"{time} - [{_index}] - Type: {(type == LogType.Log ? "Info" : type)}\n{description}";
+    public override string ToString() =>
+        $"{_time} - [{_index}] - Type: {(_logType == LogType.Log ? "Info" : _logType)}\n{_logDescription}";
 }

@@ -33,6 +33,6 @@ public sealed class LogList
 
     public override string ToString() => string.Concat(_logList.Select(log => $"{log.LogEntry}\n\n{Separator}"));
 
-    /// <summary>An entry with its row's data. Nested, so that it does not hide the engine's console from the debug tools.</summary>
+    /// <summary>An entry with its row's data. Nested, so that its name does not hide the engine's console.</summary>
     public readonly record struct Log(LogEntry LogEntry, LogTemplateContainer LogTemplateContainer);
 }

@@ -26,8 +26,8 @@ public sealed partial class LogSystem
         bool hasTrace = stackTrace.Contains('\n');
         string fullText = hasTrace ? $"{output}\n{stackTrace}" : output;
         string time = Clock.UtcNow.ToString(hasTrace ? CultureInfo.InvariantCulture : CultureInfo.CurrentCulture);
-        var entry = new LogEntry(
-            type, hasTrace ? fullText[..^1] : output, fullText.Length < ShortDescriptionLimit ? fullText : output, 0, $"[{time}]");
+        string shortText = fullText.Length < ShortDescriptionLimit ? fullText : output;
+        var entry = new LogEntry(type, hasTrace ? fullText[..^1] : output, shortText, 0, $"[{time}]");
         lock (logsQueue)
             logsQueue.Enqueue(entry);
     }

@@ -13,14 +13,8 @@ public sealed partial class LogSystem
         refs.filterText.Changed += _ => FilterText();
         onActivateConsoleEvent += refs.notificationView.SetActive;
 
-        var filter = new Group
-        {
-            Flex = 1f,
-            Place = Place.Size(height: DebugLook.ControlHeight),
-            Children = [refs.filterText],
-        };
         new Image(DebugLook.Raised).Spawn(toolbar.Transform);
-        Bar(filter, refs.resetFilterText, refs.infoLogs, refs.warningLogs, refs.errorLogs).Spawn(toolbar.Transform);
+        Bar(refs.filterText, refs.resetFilterText, refs.infoLogs, refs.warningLogs, refs.errorLogs).Spawn(toolbar.Transform);
 
         new Image(ConsoleLook.RowDark) { Children = [consoleRefs.recyclableScroller, consoleRefs.detailView] }
             .Spawn(body.Transform);
@@ -34,12 +28,13 @@ public sealed partial class LogSystem
         Children = [refs.notificationView, new NotificationCommands()];
     }
 
-    private static Row Bar(params Node[] controls) => new(DebugLook.Gap) { Padding = (DebugLook.Margin, 0f), Children = controls };
+    private static Row Bar(params Node[] controls) =>
+        new(DebugLook.Gap) { Padding = (DebugLook.Margin, 0f), Children = controls };
 
     /// <summary>The console's controls and popups.</summary>
     public sealed class TemplateRefs
     {
-        public readonly InputBox filterText = new(DebugLook.Entry) { Placeholder = "Filter", Place = Place.Fill() };
+        public readonly InputBox filterText = new(DebugLook.Entry) { Placeholder = "Filter", Flex = 1f };
         public readonly Button resetFilterText;
         public readonly Sprite playSprite = ConsoleSprites.Play;
         public readonly Sprite pauseSprite = ConsoleSprites.Pause;
@@ -72,7 +67,11 @@ public sealed partial class LogSystem
             infoLogs = new LogTypeSwitch(LogType.Log, console.FilterLogType);
             warningLogs = new LogTypeSwitch(LogType.Warning, console.FilterLogType);
             errorLogs = new LogTypeSwitch(LogType.Error, console.FilterLogType);
-            copyTextPopup = new Pill("Copied", DebugLook.Accent) { Place = Place.Bottom(240f, 72f, y: 170f), StartsActive = false };
+            copyTextPopup = new Pill("Copied", DebugLook.Accent)
+            {
+                Place = Place.Bottom(240f, 72f, y: 170f),
+                StartsActive = false,
+            };
             shareButton = new DebugButton("Share", console.ShareLogsPopupRequest, ButtonWidth, color: DebugLook.Accent);
 
             validationPopupRequest = new ConsoleDialog("Share the logs on Slack?", console.CancelShareLogs, [targetPicker],
@@ -104,7 +103,10 @@ public sealed partial class LogSystem
         {
             recyclableScroller = new RecyclableScroller(console);
             var lines = new ScrollView { Place = Place.Fill(top: DetailBarHeight), Children = [logDetailContent] };
-            scrollbar = new Scrollbar(lines, new Image(Skins.Pill) { Color = DebugLook.Control }) { Place = Place.RightBand(14f, -6f) };
+            scrollbar = new Scrollbar(lines, new Image(Skins.Pill) { Color = DebugLook.Control })
+            {
+                Place = Place.RightBand(14f, x: -6f),
+            };
             var bar = Bar(
                 new DebugButton("Back", console.BackToConsole, ButtonWidth),
                 typeIcon,

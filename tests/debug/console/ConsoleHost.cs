@@ -13,9 +13,9 @@ public sealed class ConsoleHost(Dictionary<string, string>? settings = null) : T
     },
 })
 {
-    public static LogSystem Console => LogSystem.GetInstance()!;
+    public static LogSystem Logs => LogSystem.GetInstance()!;
 
-    public static LogSystem.TemplateRefs Controls => Console.templateRefs;
+    public static LogSystem.TemplateRefs Controls => Logs.templateRefs;
 
     /// <summary>The rows of the list that are in view, from the top.</summary>
     public IReadOnlyList<CellScript> Cells =>
@@ -32,10 +32,10 @@ public sealed class ConsoleHost(Dictionary<string, string>? settings = null) : T
     {
         Array.ForEach(lines, Zestory.Engine.Log.Info);
         Drain();
-        Console.Show();
+        Logs.Show();
         Step();
         return this;
     }
 
-    public void Drain() => Run(Console.GetRoutineDelay() + 0.05f);
+    public void Drain() => Run(Logs.GetRoutineDelay() + 0.05f);
 }

@@ -16,10 +16,10 @@ public sealed class LogConsoleTests
     public void A_trace_joins_the_description_and_a_short_one_the_row_too(string trace, string description, string shortText)
     {
         using var host = new ConsoleHost();
-        Console.HandleLog("msg", trace, LogType.Log);
+        Logs.HandleLog("msg", trace, LogType.Log);
         host.Drain();
 
-        var entry = Console.logsList.GetLogList(0).LogEntry;
+        var entry = Logs.logsList.GetLogList(0).LogEntry;
         Assert.Equal((description, shortText), (entry.GetLogDescription(), entry.GetLogShortDescription()));
     }
 
@@ -36,7 +36,8 @@ public sealed class LogConsoleTests
             Log.Exception(exception);
             host.Drain();
             host.TakeErrors();
-            Assert.EndsWith($"Exception\nInvalidOperationException: Burnt\n{exception.StackTrace}", Console.logsList.ToStringOneLog(0));
+            Assert.EndsWith(
+                $"Exception\nInvalidOperationException: Burnt\n{exception.StackTrace}", Logs.logsList.ToStringOneLog(0));
         }
     }
 
@@ -45,11 +46,11 @@ public sealed class LogConsoleTests
     {
         using var host = new ConsoleHost();
         Parallel.For(0, 1999, number => (number < 1000 ? Log.Info : (Action<string>)Log.Warning)($"{number}"));
-        Console.HandleLog("unknown", "", (LogType)5);
+        Logs.HandleLog("unknown", "", (LogType)5);
         host.Opened();
 
         Assert.Equal(["999+", "999", "1"], Counters);
-        Assert.Equal(2000, Console.logsList.GetLogList().DistinctBy(log => log.LogEntry.GetLogDescription()).Count());
+        Assert.Equal(2000, Logs.logsList.GetLogList().DistinctBy(log => log.LogEntry.GetLogDescription()).Count());
         Assert.True(host.Sees("v1.0.0 (1)"));
     }
 
@@ -58,8 +59,8 @@ public sealed class LogConsoleTests
     {
         using var host = new ConsoleHost().Opened();
 
-        var list = Console.consoleRefs.recyclableScroller.GetInChildren<RecyclingScrollList>()!;
-        list.Initialize(new TalkativeSource(Console.consoleRefs.recyclableScroller));
+        var list = Logs.consoleRefs.recyclableScroller.GetInChildren<RecyclingScrollList>()!;
+        list.Initialize(new TalkativeSource(Logs.consoleRefs.recyclableScroller));
         Log.Info("first");
         host.Drain();
         host.Drain();
@@ -72,7 +73,7 @@ public sealed class LogConsoleTests
     {
         using var host = new ConsoleHost();
         foreach (var type in (LogType[])[LogType.Log, LogType.Warning, LogType.Assert, (LogType)5, LogType.Log])
-            Console.HandleLog($"{type}", "", type);
+            Logs.HandleLog($"{type}", "", type);
         host.Opened();
 
         host.Tap(Controls.warningLogs);
@@ -91,17 +92,17 @@ public sealed class LogConsoleTests
     public void The_text_filter_ignores_case_reads_traces_and_is_taken_again_at_each_opening()
     {
         using var host = new ConsoleHost();
-        Console.HandleLog(new string('x', 60), "at Soup.Boil()\n", LogType.Log);
+        Logs.HandleLog(new string('x', 60), "at Soup.Boil()\n", LogType.Log);
         host.Opened("bread", "cold soup");
         host.Tap(Controls.filterText);
         host.Type("SOUP");
         Log.Info("more soup");
         host.Drain();
-        Assert.Equal([0, 2], Console.displayedLogsInts);
+        Assert.Equal([0, 2], Logs.displayedLogsInts);
 
-        Console.Hide();
+        Logs.Hide();
         host.Opened();
-        Assert.Equal([0, 2, 3], Console.displayedLogsInts);
+        Assert.Equal([0, 2, 3], Logs.displayedLogsInts);
 
         host.Tap(Controls.resetFilterText);
         Assert.Equal(4, host.Rows.Count);

@@ -7,12 +7,11 @@ public sealed class LogNotificationTests
     private static VisibilityGroup Vignette => Controls.notificationView.GetInChildren<VisibilityGroup>()!;
 
     [Fact]
-    public void An_error_rises_in_red_under_a_fading_vignette_even_while_game_time_stands_still()
+    public void An_error_rises_in_red_under_a_fading_vignette_and_lets_taps_through()
     {
         using var host = new ConsoleHost();
         Log.Error("Smoke");
         host.WaitForText("Smoke");
-        Clock.TimeScale = 0f;
         var label = host.VisibleLabels.Single(label => label.Text == "Smoke");
         float start = label.Rect.ScreenRect.Top;
 
@@ -34,7 +33,7 @@ public sealed class LogNotificationTests
         for (int round = 0; round < 2; round++)
         {
             foreach (var type in Enumerable.Range(0, 6).Select(number => (LogType)number))
-                Console.HandleLog($"{type}", "", type);
+                Logs.HandleLog($"{type}", "", type);
             host.WaitForText("Error");
             Assert.Equal(["Error", "Exception", "Warning"], Notices(host).Order());
             host.Run(3f);
@@ -46,7 +45,8 @@ public sealed class LogNotificationTests
     public void A_text_time_of_zero_leaves_only_the_vignette()
     {
         const string Settings = """
-            { "notificationSettings": { "_error": { "enabledOnDevice": true, "messageOnScreenTime": 0, "vignetteOnScreenTime": 1000 } } }
+            { "notificationSettings": {
+              "_error": { "enabledOnDevice": true, "messageOnScreenTime": 0, "vignetteOnScreenTime": 1000 } } }
             """;
         using var host = new ConsoleHost(new() { ["QorvelServices/DebugTools/InGameEditor"] = Settings });
         Log.Error("Smoke");

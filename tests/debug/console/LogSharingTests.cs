@@ -24,7 +24,8 @@ public sealed class LogSharingTests : IDisposable
         var (summary, list, upload) = (_chat.Requests[0].Form, _chat.Requests[1].Form, _chat.Requests[2].Form);
         Assert.Equal(["as_user", "text", "token", "channel"], summary.Keys);
         Assert.Equal(
-            $"*App:* zestory | *Version:* 1.0.0 | *Build:* 1\n*Logs Count:* 2 | *From:* {Environment.MachineName}", summary["text"]);
+            $"*App:* zestory | *Version:* 1.0.0 | *Build:* 1\n*Logs Count:* 2 | *From:* {Environment.MachineName}",
+            summary["text"]);
         Assert.Equal([TeamChatServer.Token, "true", "1000"], list.Values);
         Assert.Equal(["title", "token", "channels", "content", "filename", "thread_ts"], upload.Keys);
         Assert.Matches(@"^logs_1\.0\.0\(1\)_zestory_2026_3_2 12:00:\d\d ", upload["title"]);
@@ -93,7 +94,7 @@ public sealed class LogSharingTests : IDisposable
 
         string[] pieces = [.. _chat.Requests.Skip(1).Select(request => request.Form["text"])];
         Assert.Equal([39_500, 39_500], pieces[..^1].Select(piece => piece.Length));
-        Assert.EndsWith(Console.logsList.ToString(), string.Concat(pieces));
+        Assert.EndsWith(Logs.logsList.ToString(), string.Concat(pieces));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class TeamChatServer : LoopbackServer
     public Dictionary<string, string> Settings => SettingsFor(Url, Token);
 
     /// <summary>Each call so far, as its method and the channel it names.</summary>
-    public string Calls => string.Join(", ", Requests.Select(request => $"{request.Path["/api/".Length..]} {ChannelOf(request)}".Trim()));
+    public string Calls =>
+        string.Join(", ", Requests.Select(request => $"{request.Path["/api/".Length..]} {ChannelOf(request)}".Trim()));
 
     public static Dictionary<string, string> SettingsFor(string url, string token) => new()
     {

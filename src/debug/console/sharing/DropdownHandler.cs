@@ -18,6 +18,8 @@ public sealed class DropdownHandler : Column
 
     public string GetAppChannel() => appChannel;
 
+    public bool IsDropDownOpened() => dropdown.IsOpen;
+
     public void DropdownItemSelected(Dropdown source)
     {
         result = source.Options[source.Value];

@@ -31,7 +31,7 @@ internal abstract class LogShare(LogReport report, string target)
 
     protected string TargetName => IsToUser ? PreviousTarget : Target;
 
-    /// <summary>Ends only when the last call has been answered. Null when no target was typed, so that nothing was tried.</summary>
+    /// <summary>Ends only when the last call has been answered. Null when no target was typed.</summary>
     /// <param name="onUnderWay">Called when the confirmation has served its purpose.</param>
     public async Task<ShareOutcome?> Run(string customText, Action onUnderWay)
     {
@@ -80,7 +80,8 @@ internal abstract class LogShare(LogReport report, string target)
         return IsToUser;
     }
 
-    protected Task<TeamChatResponse?> Post(string text) => LogSystem.SendCurlSlackRequest("true", text, Target, Token, ThreadStamp);
+    protected Task<TeamChatResponse?> Post(string text) =>
+        LogSystem.SendCurlSlackRequest("true", text, Target, Token, ThreadStamp);
 
     /// <summary>A channel that does not exist gives way to the backup channel.</summary>
     protected async Task<(TeamChatResponse? Response, bool IsBackup)> PostSummary()
@@ -93,7 +94,9 @@ internal abstract class LogShare(LogReport report, string target)
     }
 
     private string? MissingSetting() =>
-        Token == "" ? "the bot token (slackBotToken)" : Deployment.Instance.teamChatUrl == "" ? "the address (teamChatUrl)" : null;
+        Token == "" ? "the bot token (slackBotToken)"
+        : Deployment.Instance.teamChatUrl == "" ? "the address (teamChatUrl)"
+        : null;
 
     /// <summary>Ends a share at the step that failed.</summary>
     protected sealed class ShareFailure(string channel, string error) : Exception(error)

@@ -34,6 +34,8 @@ public abstract class Dropdown : Control, IPointerClickHandler
         }
     }
 
+    public bool IsOpen => _openList.IsAlive();
+
     public void SetWithoutNotify(int index)
     {
         _value = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
@@ -42,7 +44,7 @@ public abstract class Dropdown : Control, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable && !_openList.IsAlive() && Options.Count > 0)
+        if (Interactable && !IsOpen && Options.Count > 0)
             Open();
     }
 
