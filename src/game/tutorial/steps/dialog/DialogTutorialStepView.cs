@@ -1,0 +1,48 @@
+namespace Game.Tutorial;
+
+/// <summary>A speaker who stands behind the box of text, on its left or right.</summary>
+public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
+{
+    private const string POS_RIGHT = "Right";
+
+    private static readonly Vector2 SpeakerSize = new(400f, 500f);
+
+    private readonly EventDispatcher _tutorialBus = ServicesManager.Require<EventDispatcherService>().TutorialEventDispatcher;
+    private readonly ShowTutorialDialogEvent _showEvent = new();
+    private readonly HideTutorialDialogEvent _hideEvent = new();
+    private readonly Icon _speakerImage = new();
+
+    // The picture gestures to its right, so on the right it is mirrored to face the middle.
+    private readonly Group leftPos = new() { Place = Place.BottomLeft(SpeakerSize.X, SpeakerSize.Y, 10f, BoxHeight - 30f) };
+    private readonly Group rightPos = new()
+    {
+        Place = Place.BottomRight(SpeakerSize.X, SpeakerSize.Y, -10f, BoxHeight - 30f),
+        LocalScale = new Vector3(-1f, 1f, 1f),
+    };
+    private string? _speakerPos;
+
+    public DialogTutorialStepView()
+    {
+        var speakers = new Group { Children = [leftPos, rightPos] };
+        speakers.Transform.SetParent(Stage.Transform);
+        speakers.Transform.SetAsFirstSibling();
+        _speakerImage.Transform.SetParent(leftPos.Transform);
+        TapArea.Released += _ => OnTap();
+    }
+
+    public override void HideView()
+    {
+        _tutorialBus.Raise(_hideEvent);
+        base.HideView();
+    }
+
+    protected override void InternalShowView()
+    {
+        _tutorialBus.Raise(_showEvent);
+        SpeakerInfo speaker = SpeakersSO.Instance.GetSpeakerInfoById(viewData.speakerId);
+        _speakerImage.Sprite = speaker.spriteImg;
+        _speakerImage.Transform.SetParent((viewData.speakerPosition == POS_RIGHT ? rightPos : leftPos).Transform);
+        Say(speaker.nameKey ?? "", viewData.dialog, entersAgain: viewData.speakerPosition != _speakerPos);
+        _speakerPos = viewData.speakerPosition;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Game.Tutorial;
+
+public sealed partial class PointerView
+{
+    private const float HandSize = 210f;
+    private const float TapSeconds = 0.9f;
+
+    // Longer than the screen's diagonal, so that a panel covers its whole side from anywhere.
+    private const float PanelReach = 2400f;
+
+    private static readonly Vector2 Fingertip = new(0.4f, 0.95f);
+
+    private readonly Spotlight _spotlight = new();
+    private readonly Group blocker;
+    private readonly Group arrow;
+    private readonly Group circle;
+
+    /// <param name="pressesWorldElements">Without it, a tap in the hole goes through to the world.</param>
+    public PointerView(bool pressesWorldElements)
+    {
+        var hand = new Icon("PointerHand") { Place = Place.Size(HandSize, HandSize).PivotedAt(Fingertip.X, Fingertip.Y), Angle = 180f };
+        var ripple = new Icon(Skins.Ring) { Place = Place.Size(190f, 190f) };
+        var tapping = new AnimationClip(TapSeconds, time => Tap(time / TapSeconds)) { Loops = true };
+
+        blocker = new Group { Place = Place.Size(1f, 1f), Children = [Panel(0f), Panel(90f), Panel(180f), Panel(270f)] };
+        circle = new Group { Place = Place.Size(1f, 1f), Children = [ripple] };
+        arrow = new Group { Place = Place.Size(1f, 1f), With = [new PopIn(), new Animator().State("Tap", tapping)], Children = [hand] };
+
+        // The button lies under the blocker, which leaves only the hole to it.
+        var pointerButton = new Button(OnPointerButtonClicked) { StartsActive = pressesWorldElements };
+        var stepContent = new Canvas(TutorialTag.FrontSortingOrder + 1) { Children = [circle, arrow] };
+        Children = [pointerButton, blocker, _spotlight, stepContent];
+
+        static PointerArea Panel(float angle) =>
+            new() { Place = Place.Size(2f * PanelReach, PanelReach).PivotedAt(0.5f, 0f) with { Position = default }, Angle = angle };
+
+        void Tap(float progress)
+        {
+            hand.Rect.AnchoredPosition = Vector2.UnitY * Keys.Smooth(progress, (0f, 46f), (0.3f, 0f), (0.45f, 0f), (1f, 46f));
+            ripple.Transform.SetAllScale(Keys.Linear(progress, (0.3f, 0.45f), (1f, 1.25f)));
+            ripple.Alpha = Keys.Linear(progress, (0.28f, 0f), (0.35f, 0.9f), (1f, 0f));
+        }
+    }
+}

@@ -1,0 +1,124 @@
+namespace Game.Tutorial;
+
+/// <summary>
+/// Points a hand at a tagged element and blocks everything else. An element of the screen is lifted above the blocker;
+/// for one of the world, the blocker opens a hole.
+/// </summary>
+public sealed partial class PointerView : AStepView<PointerStepData>
+{
+    private TutorialTag? _pointingElement;
+
+    /// <summary>Where the hand points, once it shows.</summary>
+    public Vector2? PointedAt => arrow.SceneObject.IsActiveInHierarchy ? circle.Transform.Position.AsVector2() : null;
+
+    // The input camera is looked up each time, since the view outlives scenes.
+    private static Camera? InputCamera =>
+        WorldPositionReferencerSO.Instance.GetPositionTransform(WorldElement.WorldCameraKey) is { } registered && registered.IsAlive()
+            ? registered.SceneObject.Get<Camera>()
+            : Camera.Main;
+
+    public override void HideView()
+    {
+        LetGo();
+        _spotlight.Strength = 0f;
+        SetActive(false);
+    }
+
+    protected override void InternalShowView()
+    {
+        SetActive(true);
+        LetGo();
+    }
+
+    // Late, so that the hand keeps up with an element that moves.
+    protected override void OnLateUpdate()
+    {
+        // An element may go, or hand its tag to another, before it is pressed.
+        TutorialTag? element = FindElement();
+        if (element != _pointingElement)
+        {
+            LetGo();
+            if (element is not null)
+                Take(element);
+        }
+
+        if (element is not null)
+            PlaceParts(PointOf(element));
+        _spotlight.FadeTowards(element is null ? 0f : 1f);
+    }
+
+    private TutorialTag? FindElement() =>
+        PointerStepSharedDataSO.Instance.TryGetTutorialTag(viewData.tag, out var element) && element.SceneObject.IsActiveInHierarchy
+            ? element
+            : null;
+
+    private void Take(TutorialTag element)
+    {
+        _pointingElement = element;
+        element.BringCanvasElementFront();
+        OpenHole(element.IsUIElement ? 0f : viewData.size);
+        _spotlight.Radius = element.IsUIElement ? 0f : viewData.size;
+        StartRoutine(ShowArrow(element));
+    }
+
+    private void LetGo()
+    {
+        StopAllRoutines();
+        if (_pointingElement.IsAlive())
+            _pointingElement.ResetCanvasElementToNormalPosition();
+        _pointingElement = null;
+        OpenHole(0f);
+        arrow.SetActive(false);
+        circle.SetActive(false);
+    }
+
+    private IEnumerator<Wait> ShowArrow(TutorialTag element)
+    {
+        if (viewData.waitForAvailability && element.IsUIElement)
+            yield return Wait.Until(() => IsAvailable(element.TargetInteractible));
+        yield return Wait.Seconds(viewData.sequenceDelay);
+        arrow.SetActive(true);
+        circle.SetActive(true);
+    }
+
+    private static bool IsAvailable(SceneObject target) =>
+        target.Get<Button>()?.Interactable ?? target.Get<ButtonView>()?.Enabled ?? true;
+
+    private Vector2 PointOf(TutorialTag element)
+    {
+        if (element is { IsUIElement: true, Transform: UiRect rect })
+        {
+            KeepInView(rect);
+            return rect.ScreenRect.Center;
+        }
+
+        Vector2 projected = InputCamera?.WorldToScreen(element.Transform.Position).AsVector2() ?? Screen.Center;
+        return projected + new Vector2(viewData.offsetX, viewData.offsetY);
+    }
+
+    // Every frame, since the wheel and a drag on the lifted element still reach its list.
+    private static void KeepInView(UiRect element)
+    {
+        if (element.SceneObject.GetInParents<ScrollView>() is not { } list)
+            return;
+        Rect window = list.Viewport.ScreenRect.Inflate(1f), area = element.ScreenRect;
+        if (!window.Contains(area.Min) || !window.Contains(area.Max))
+            list.ScrollTo(element);
+    }
+
+    private void PlaceParts(Vector2 point)
+    {
+        var position = new Vector3(point, 0f);
+        blocker.Transform.Position = circle.Transform.Position = _spotlight.Transform.Position = position;
+        arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(viewData.angle));
+        arrow.Transform.Position = position + arrow.Transform.Up * viewData.distance;
+    }
+
+    private void OpenHole(float size)
+    {
+        foreach (Transform panel in blocker.Transform.Children)
+            panel.LocalPosition = panel.Up * size;
+    }
+
+    private void OnPointerButtonClicked() => (_pointingElement as QZTutorialTag)?.ForceTagPress();
+}
