@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,28 @@ internal sealed class DesktopShell : IShell
     public unsafe void ShowMessage(string title, string message) => WarnUnless(
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null),
         "A message could not be shown");
+
+    public unsafe int? Ask(string title, string message, string[] buttons)
+    {
+        nint[] texts = [.. buttons.Append(title).Append(message).Select(Marshal.StringToCoTaskMemUTF8)];
+        var choices = stackalloc SDL_MessageBoxButtonData[buttons.Length];
+        for (int i = 0; i < buttons.Length; i++)
+            choices[i] = new SDL_MessageBoxButtonData { buttonID = i, text = (byte*)texts[i] };
+        var box = new SDL_MessageBoxData
+        {
+            flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
+            title = (byte*)texts[^2],
+            message = (byte*)texts[^1],
+            numbuttons = buttons.Length,
+            buttons = choices,
+        };
+
+        int pressed = -1;
+        bool wasShown = SDL_ShowMessageBox(&box, &pressed);
+        WarnUnless(wasShown, "A question could not be shown");
+        Array.ForEach(texts, Marshal.FreeCoTaskMem);
+        return wasShown && pressed >= 0 ? pressed : null;
+    }
 
     private static void WarnUnless(bool succeeded, string failure)
     {

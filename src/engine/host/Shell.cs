@@ -8,6 +8,8 @@ public interface IShell
     void Open(string address);
 
     void ShowMessage(string title, string message);
+
+    int? Ask(string title, string message, string[] buttons);
 }
 
 /// <summary>The clipboard, the player's browser and mail program, and the system's message box. Main thread only.</summary>
@@ -34,6 +36,10 @@ public static class Shell
     /// <summary>Returns when the player has dismissed the message.</summary>
     public static void ShowMessage(string title, string message) => Platform.Get<IShell>().ShowMessage(title, message);
 
+    /// <summary>Returns the index of the button that the player pressed; null when the box was closed or not shown.</summary>
+    public static int? Ask(string title, string message, params string[] buttons) =>
+        Platform.Get<IShell>().Ask(title, message, buttons);
+
     // A mail address may lack its recipient, which Uri does not accept.
     private static bool IsWebOrMail(string address) => !address.Any(char.IsControl)
         && (address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
@@ -49,7 +55,16 @@ public sealed class HeadlessShell : IShell
     public List<string> Opened { get; } = [];
     public List<string> Messages { get; } = [];
 
+    /// <summary>The text of the button that answers every question; without one, the box is closed.</summary>
+    public string? Answer { get; set; }
+
     public void Open(string address) => Opened.Add(address);
 
     public void ShowMessage(string title, string message) => Messages.Add(message);
+
+    public int? Ask(string title, string message, string[] buttons)
+    {
+        Messages.Add(message);
+        return Array.IndexOf(buttons, Answer) is >= 0 and int index ? index : null;
+    }
 }

@@ -1,10 +1,12 @@
 namespace Game.Tutorial;
 
-/// <summary>Shows the rows of one kind of tutorial step.</summary>
-public abstract class AStepView<T> : Component
+/// <summary>Shows the rows of one kind of tutorial step, in front of the screens.</summary>
+public abstract class AStepView<T> : UiComponent
 {
     protected T viewData = default!;
     protected Action? onStepCompleted;
+
+    protected AStepView() => With = [new Canvas(UiOrder.Tutorial)];
 
     public void ShowView(T stepInfo, Action onStepCompletedCallback)
     {

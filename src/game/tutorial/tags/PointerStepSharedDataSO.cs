@@ -16,8 +16,12 @@ public sealed class PointerStepSharedDataSO
     /// <summary>Replaces any other tag of the same id.</summary>
     public void SetTaggedElement(TutorialTag tag) => _tutorialTaggedElements[tag.TagId] = tag;
 
-    /// <summary>Removes the entry of the tag's id, whichever tag holds it.</summary>
-    public void RemoveTaggedElement(TutorialTag tag) => _tutorialTaggedElements.Remove(tag.TagId);
+    /// <summary>Leaves alone another tag that has taken the id since.</summary>
+    public void RemoveTaggedElement(TutorialTag tag)
+    {
+        if (_tutorialTaggedElements.GetValueOrDefault(tag.TagId) == tag)
+            _tutorialTaggedElements.Remove(tag.TagId);
+    }
 
     public bool TryGetTutorialTag(string tagId, [NotNullWhen(true)] out TutorialTag? tag) =>
         _tutorialTaggedElements.TryGetValue(tagId.ToLowerInvariant(), out tag);

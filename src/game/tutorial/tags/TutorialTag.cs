@@ -5,7 +5,7 @@ namespace Game.Tutorial;
 /// <param name="targetInteractible">What is pressed, when that is not the tag's own object.</param>
 public class TutorialTag(string tagId = "", Node? targetInteractible = null) : Component
 {
-    private const int FrontSortingOrder = 5000;
+    public const int FrontSortingOrder = 5000;
 
     private Canvas? _canvas;
 

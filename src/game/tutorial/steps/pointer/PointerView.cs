@@ -79,6 +79,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
         yield return Wait.Seconds(viewData.sequenceDelay);
         arrow.SetActive(true);
         circle.SetActive(true);
+        Log.Info(FormattableString.Invariant($"The tutorial points at {viewData.tag} ({PointedAt?.X:0}, {PointedAt?.Y:0})"));
     }
 
     private static bool IsAvailable(SceneObject target) =>
