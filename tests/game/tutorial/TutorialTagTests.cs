@@ -28,6 +28,22 @@ public sealed class TutorialTagTests : IDisposable
     }
 
     [Fact]
+    public void A_tag_that_goes_or_is_renamed_leaves_the_later_holder_of_its_id_registered()
+    {
+        TutorialTag destroyed = new TutorialTag("egg").Spawn(), renamed = new TutorialTag("egg").Spawn();
+        _host.Step();
+        TutorialTag latest = new TutorialTag("egg").Spawn();
+        _host.Step();
+
+        destroyed.SceneObject.Destroy();
+        renamed.SetTag("onion");
+        _host.Step();
+
+        Assert.True(Registry.TryGetTutorialTag("egg", out var found));
+        Assert.Same(latest, found);
+    }
+
+    [Fact]
     public void A_covered_button_can_be_pressed_only_while_it_is_in_front()
     {
         var tag = new TutorialTag("Play");

@@ -3,16 +3,15 @@ namespace Zestory.Journeys.Tests;
 public sealed class TutorialPictures
 {
     [Fact]
-    public void EveryStep()
+    public void EveryTapOfEveryTutorial()
     {
         using var game = Playthrough.FirstLaunch();
-        foreach (var id in new[] { "initialTutorial", "selectRecipeTutorial" }) {
-        if (id[0] == 's') game.CollectRewards();
-        game.Follow(id, tap =>
+        using var window = game.OpenWindow();
+        game.PlayUntilTaught(tutorial => game.Follow(tutorial, tap =>
         {
-            Console.WriteLine($"{tap} {Clock.GameSeconds:0.0} {game.Log[^1].Message} | " + string.Join(' ', Scenes.FindAll<QZTutorialTag>().Select(t => t.TagId).Where(t => t != "")));
-            game.Screenshot($"tutorial-{id}-{tap:00}");
+            window.CaptureSharp().Save($"screens/{tutorial}-{tap:00}.png");
+            Assert.DoesNotContain(game.VisibleLabels, label => label.Overflows);
             return true;
-        }); }
+        }));
     }
 }

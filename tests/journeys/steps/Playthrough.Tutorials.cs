@@ -1,42 +1,73 @@
 namespace Zestory.Journeys.Tests;
 
-// A new player, who does what the tutorials say and nothing else.
+// A new player, who does what the tutorials say.
 public sealed partial class Playthrough
 {
     private const float StepPatience = 20f;
-    private const int MostStepsInATutorial = 100;
+    private const int MostTapsInATutorial = 100;
+    private const int MostMatchesToATutorial = 20;
 
-    public string? RunningTutorial => Service<TutorialService>().TryGetActiveTutorial(out string id) ? id : null;
+    public static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
 
-    private bool IsDialogRead => Sees("Tap to continue");
-
-    private static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
+    public string? RunningTutorial =>
+        ServicesManager.Instance.IsInitialized && Service<TutorialService>().TryGetActiveTutorial(out string id) ? id : null;
 
     /// <summary>Launches the game on an empty data folder, and answers the consent popup.</summary>
-    public static Playthrough FirstLaunch()
+    public static Playthrough FirstLaunch(int seed = 1)
     {
-        var game = new Playthrough(new TestHostOptions { Launch = true, AsksForConsent = true });
+        var game = new Playthrough(new TestHostOptions { Launch = true, AsksForConsent = true, Seed = seed });
         game.WaitForText("Let's cook!");
         game.Tap("Let's cook!");
         return game;
     }
 
-    /// <summary>Follows a tutorial to its end, and answers the number of taps that it took.</summary>
-    /// <param name="beforeTap">Is told the number of each tap, from 0. If it answers false, following stops there.</param>
-    public int Follow(string tutorialId, Func<int, bool>? beforeTap = null)
+    /// <summary>Plays from the first launch until all four tutorials are done, and leaves each of them to the caller.</summary>
+    public void PlayUntilTaught(Action<string> follow)
     {
-        WaitUntil(() => Scenes.FindFirst<ALoadingScreenView>() is null && ServicesManager.Instance.IsInitialized
-            && RunningTutorial == tutorialId, what: tutorialId);
-        int taps = 0;
-        for (; RunningTutorial == tutorialId; taps++)
+        follow(GameTutorialService.INITIAL_TUTORIAL);
+        WaitFor<MainMenu>();
+        this.CollectRewards();
+
+        follow(GameTutorialService.SELECT_RECIPE_TUTORIAL);
+        FinishMatch(new PlayedMatch(this), Cook);
+
+        PlayUntilATutorialStarts(Cook);
+        follow(GameTutorialService.GROCERIES_TUTORIAL);
+
+        PlayUntilATutorialStarts(_ => { });
+        follow(GameTutorialService.LOSS_TUTORIAL);
+    }
+
+    /// <summary>Reads each dialog and taps where the hand points, until the tutorial is over. Answers whether it is.</summary>
+    /// <param name="mayTap">Is told the number of each tap, from 0, and can stop the player there.</param>
+    public bool Follow(string tutorialId, Func<int, bool>? mayTap = null)
+    {
+        WaitUntil(() => RunningTutorial == tutorialId && Scenes.FindFirst<ALoadingScreenView>() is null, what: tutorialId);
+        for (int tap = 0; RunningTutorial == tutorialId; tap++)
         {
-            Assert.True(taps < MostStepsInATutorial, $"Taps lead nowhere. {Log[^1].Message}");
-            WaitUntil(() => IsDialogRead || PointedAt is not null, StepPatience, $"tap {taps} of {tutorialId}");
+            Assert.True(tap < MostTapsInATutorial, $"Taps lead nowhere. The log ends: {Log[^1].Message}");
+            WaitUntil(() => PointedAt is not null || Sees("Tap to continue"), StepPatience, $"tap {tap} of {tutorialId}");
             Run(0.3f);
-            if (beforeTap?.Invoke(taps) == false)
-                break;
+            if (mayTap?.Invoke(tap) == false)
+                return false;
             Tap(PointedAt ?? Screen.Center);
         }
-        return taps;
+        return true;
+    }
+
+    private void PlayUntilATutorialStarts(Action<PlayedMatch> inTheKitchen)
+    {
+        for (int matches = 0; RunningTutorial is null; matches++)
+        {
+            Assert.True(matches < MostMatchesToATutorial, $"No tutorial at {Player.CurrentTrophies} trophies.");
+            FinishMatch(StartMatch(), inTheKitchen);
+        }
+    }
+
+    private void FinishMatch(PlayedMatch match, Action<PlayedMatch> inTheKitchen)
+    {
+        inTheKitchen(match);
+        SeeResults();
+        this.CollectRewards();
     }
 }

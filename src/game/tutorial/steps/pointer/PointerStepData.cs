@@ -17,7 +17,7 @@ public sealed class PointerStepData : AStepData
 
     public float offsetY;
 
-    /// <summary>Half the side of the hole around a world element.</summary>
+    /// <summary>The radius that stays lit, and open to taps around a world element. At 0 nothing is darkened.</summary>
     public float size;
 
     /// <summary>Seconds from finding the element to showing the hand.</summary>

@@ -10,29 +10,31 @@ public sealed partial class PointerView
 
     private static readonly Vector2 Fingertip = new(0.4f, 0.95f);
 
-    private readonly Spotlight _spotlight = new();
+    private readonly Spotlight circle = new();
     private readonly Group blocker;
     private readonly Group arrow;
-    private readonly Group circle;
 
     /// <param name="pressesWorldElements">Without it, a tap in the hole goes through to the world.</param>
     public PointerView(bool pressesWorldElements)
     {
-        var hand = new Icon("PointerHand") { Place = Place.Size(HandSize, HandSize).PivotedAt(Fingertip.X, Fingertip.Y), Angle = 180f };
-        var ripple = new Icon(Skins.Ring) { Place = Place.Size(190f, 190f) };
+        var hand = new Icon("PointerHand") { Place = Place.Size(HandSize, HandSize) with { Pivot = Fingertip }, Angle = 180f };
+        var ripple = new Icon(Skins.Ring) { Place = Place.Size(130f, 130f) };
         var tapping = new AnimationClip(TapSeconds, time => Tap(time / TapSeconds)) { Loops = true };
 
         blocker = new Group { Place = Place.Size(1f, 1f), Children = [Panel(0f), Panel(90f), Panel(180f), Panel(270f)] };
-        circle = new Group { Place = Place.Size(1f, 1f), Children = [ripple] };
-        arrow = new Group { Place = Place.Size(1f, 1f), With = [new PopIn(), new Animator().State("Tap", tapping)], Children = [hand] };
+        arrow = new Group
+        {
+            Place = Place.Size(1f, 1f),
+            With = [new Canvas(TutorialTag.FrontSortingOrder + 1), new PopIn(), new Animator().State("Tap", tapping)],
+            Children = [ripple, hand],
+        };
 
         // The button lies under the blocker, which leaves only the hole to it.
         var pointerButton = new Button(OnPointerButtonClicked) { StartsActive = pressesWorldElements };
-        var stepContent = new Canvas(TutorialTag.FrontSortingOrder + 1) { Children = [circle, arrow] };
-        Children = [pointerButton, blocker, _spotlight, stepContent];
+        Children = [pointerButton, blocker, circle, arrow];
 
         static PointerArea Panel(float angle) =>
-            new() { Place = Place.Size(2f * PanelReach, PanelReach).PivotedAt(0.5f, 0f) with { Position = default }, Angle = angle };
+            new() { Place = Place.Size(2f * PanelReach, PanelReach) with { Pivot = new Vector2(0.5f, 0f) }, Angle = angle };
 
         void Tap(float progress)
         {

@@ -20,7 +20,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     public override void HideView()
     {
         LetGo();
-        _spotlight.Strength = 0f;
+        circle.Strength = 0f;
         SetActive(false);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
 
         if (element is not null)
             PlaceParts(PointOf(element));
-        _spotlight.FadeTowards(element is null ? 0f : 1f);
+        circle.FadeTowards(element is not null && viewData.size > 0f ? 1f : 0f);
     }
 
     private TutorialTag? FindElement() =>
@@ -57,7 +57,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
         _pointingElement = element;
         element.BringCanvasElementFront();
         OpenHole(element.IsUIElement ? 0f : viewData.size);
-        _spotlight.Radius = element.IsUIElement ? 0f : viewData.size;
+        circle.Radius = viewData.size;
         StartRoutine(ShowArrow(element));
     }
 
@@ -69,7 +69,6 @@ public sealed partial class PointerView : AStepView<PointerStepData>
         _pointingElement = null;
         OpenHole(0f);
         arrow.SetActive(false);
-        circle.SetActive(false);
     }
 
     private IEnumerator<Wait> ShowArrow(TutorialTag element)
@@ -78,7 +77,6 @@ public sealed partial class PointerView : AStepView<PointerStepData>
             yield return Wait.Until(() => IsAvailable(element.TargetInteractible));
         yield return Wait.Seconds(viewData.sequenceDelay);
         arrow.SetActive(true);
-        circle.SetActive(true);
         Log.Info(FormattableString.Invariant($"The tutorial points at {viewData.tag} ({PointedAt?.X:0}, {PointedAt?.Y:0})"));
     }
 
@@ -110,7 +108,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     private void PlaceParts(Vector2 point)
     {
         var position = new Vector3(point, 0f);
-        blocker.Transform.Position = circle.Transform.Position = _spotlight.Transform.Position = position;
+        blocker.Transform.Position = circle.Transform.Position = position;
         arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(viewData.angle));
         arrow.Transform.Position = position + arrow.Transform.Up * viewData.distance;
     }

@@ -8,7 +8,7 @@ public sealed class Spotlight : VisibilityGroup
     private const float Reach = 2400f;
 
     // The sprite is clear only in its inner half.
-    private const float SideToRadius = 4.4f;
+    private const float SideToRadius = 4.2f;
 
     public Spotlight()
     {
@@ -17,7 +17,8 @@ public sealed class Spotlight : VisibilityGroup
         var beside = new Vector2(Reach, 0f);
         Children =
         [
-            new Image(Skins.Hole) { Color = Palette.Dim },
+            // A sprite's outermost texels fade, which would show as a seam: they are cut off.
+            new Mask { Children = [new Image(Skins.Hole) { Color = Palette.Dim, LocalScale = new Vector3(1.05f) }] },
             Shade(new(0f, 1f), new(1f, 1f), pivot: new(0.5f, 0f), across),
             Shade(new(0f, 0f), new(1f, 0f), pivot: new(0.5f, 1f), across),
             Shade(new(0f, 0f), new(0f, 1f), pivot: new(1f, 0.5f), beside),

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Zestory.Journeys.Tests;
+
+/// <summary>A new player's way through the four tutorials, from an empty data folder.</summary>
+public sealed partial class FirstLaunchTests
+{
+    [Fact]
+    public void APlayerWhoTapsWhereTheHandPointsFinishesEveryTutorial()
+    {
+        using var game = Playthrough.FirstLaunch();
+
+        game.PlayUntilTaught(tutorial => game.Follow(tutorial));
+
+        AssertTaught(game);
+    }
+
+    [Fact]
+    public void ClosingTheGameAtAnyTapNeitherTrapsThePlayerNorPaysTwice()
+    {
+        using var game = Playthrough.FirstLaunch();
+
+        game.PlayUntilTaught(tutorial =>
+        {
+            // Each attempt gets one tap further than the last, counted from the checkpoint.
+            int resumedAfter = -1;
+            for (int reach = 0; !game.Follow(tutorial, tap => tap < reach); reach++)
+            {
+                int checkpoint = game.Progression.Get<TutorialProgression>().GetLastCompletedStepFromTutorialId(tutorial);
+                game.Restart();
+                if (checkpoint != resumedAfter)
+                    (resumedAfter, reach) = (checkpoint, -1);
+            }
+            if (tutorial == GameTutorialService.INITIAL_TUTORIAL)
+                Assert.Equal(game.Tables.Levels[0].GetTrophyByPosition(1), game.Player.CurrentTrophies);
+        });
+
+        AssertTaught(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APlayerWhoTapsAndDragsAllOverTheScreenGetsThroughToo(int seed)
+    {
+        using var game = Playthrough.FirstLaunch(seed);
+
+        game.PlayUntilTaught(tutorial =>
+        {
+            game.Follow(tutorial, _ => false);
+            for (int moves = 0; game.RunningTutorial == tutorial; moves++)
+            {
+                Assert.True(moves < 5000, $"Trapped in {tutorial}. The log ends: {game.Log[^1].Message}");
+                Vector2 point = moves % 3 == 0 ? Playthrough.PointedAt ?? Anywhere() : Anywhere();
+                if (moves % 20 == 0)
+                    game.Drag(point, Anywhere(), frames: 3, fling: true);
+                else
+                    game.Tap(point);
+            }
+        });
+
+        AssertTaught(game);
+
+        static Vector2 Anywhere() => new(Rng.Range(0f, Screen.Width), Rng.Range(0f, Screen.Height));
+    }
+
+    [Fact]
+    public void TheFirstTutorialIsClickedThroughInTheRealWindow()
+    {
+        using var data = new TempFolder();
+        using var game = new GameProcess(["--data-dir", data.Path]);
+
+        // The consent button first; a dialog takes a click anywhere, so the mouse only ever moves to follow the hand.
+        var mouse = new Vector2(540f, 300f);
+        for (int pointers = 0; !IsFirstTutorialSaved(data.Path); pointers = PointerLine().Count(game.Output))
+        {
+            game.WaitUntil(() =>
+            {
+                game.Window.Click(mouse);
+                Thread.Sleep(150);
+                return PointerLine().Count(game.Output) > pointers || IsFirstTutorialSaved(data.Path);
+            });
+            var line = PointerLine().Matches(game.Output)[^1].Groups;
+            mouse = new Vector2(Number(line["x"]), Number(line["y"]));
+        }
+
+        game.Window.Screenshot("first-launch-real-window");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("There are no providers", Assert.Single(game.Output.Split('\n'), ProblemLine().IsMatch));
+
+        static float Number(System.Text.RegularExpressions.Group digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);
+    }
+
+    private static bool IsFirstTutorialSaved(string dataFolder) =>
+        Path.Combine(dataFolder, "DataCacheLocal", "Tutorial") is var file && File.Exists(file)
+        && File.ReadAllText(file).Contains("\"tutorialCompleted\":true");
+
+    private static void AssertTaught(Playthrough game)
+    {
+        game.Relaunch();
+        Assert.Null(game.RunningTutorial);
+        Assert.Equal(4, game.Service<TutorialService>().GetCompletedTutorialIds().Count);
+        Assert.Single(
+            game.Progression.Get<IngredientsProgression>().Ingredients,
+            ingredient => ingredient.lvl == game.Tables.GetFirstIngredientLevel(ingredient.id) + 1);
+        game.Tap("PLAY");
+        Assert.Empty(game.Faults);
+    }
+
+    [GeneratedRegex(@"The tutorial points at \w+ \((?<x>\d+), (?<y>\d+)\)")]
+    private static partial Regex PointerLine();
+
+    [GeneratedRegex("Error|Exception|Warning", RegexOptions.IgnoreCase)]
+    private static partial Regex ProblemLine();
+}
