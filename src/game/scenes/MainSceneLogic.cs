@@ -6,12 +6,30 @@ public sealed class MainSceneLogic : Component
     public const string SceneName = "2_MainScene";
 
     private const string FTUE_RECIPE = LevelService.FirstRecipeId;
+    private const int RATE_US_TROPHIES = 250;
+    private const string RATED_APP = "alreadyRatedApp";
 
     private PlayerProgression _playerProg = null!;
     private EventDispatcher? _globalEventDispatcher;
 
+    /// <summary>Asks for a rating once, whatever the answer, and only of a player who has come some way.</summary>
+    public void ShowRateUpPopup()
+    {
+        if (_playerProg.CurrentTrophies < RATE_US_TROPHIES || Preferences.GetInt(RATED_APP) == 1)
+            return;
+
+        var options = new AndroidPopUpOptions
+        {
+            title = "Enjoying this game?",
+            message = "Please, let us know and rate it on the store! This would really help us making this game even better!",
+        };
+        ServicesManager.Require<RatingPopUpService>().ShowRatePopUp("FourthStage", options).HandleBackgroundException();
+        Preferences.SetInt(RATED_APP, 1);
+    }
+
     protected override void OnStart() => Begin().HandleBackgroundException();
 
+    protected override void OnDestroy() => _globalEventDispatcher?.RemoveListener<ShowRateUsPopupEvent>(OnShowRateUsPopup);
 
     [Scene(SceneName)]
     private static Node[] Build() =>
@@ -24,6 +42,7 @@ public sealed class MainSceneLogic : Component
         var tutorials = ServicesManager.Require<GameTutorialService>();
         _playerProg = ServicesManager.Require<GameProgressionService>().GetProgression<PlayerProgression>();
         _globalEventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
+        _globalEventDispatcher.AddListener<ShowRateUsPopupEvent>(OnShowRateUsPopup);
 
         if (tutorials.InitialTutorialIsDone())
             ShowHome();
@@ -35,6 +54,8 @@ public sealed class MainSceneLogic : Component
         if (levels.PrevTrophies < 0 || tables.GetTrophyRoadByTrophies(levels.PrevTrophies).Id == tier)
             tutorials.InitializeTutorials();
     }
+
+    private void OnShowRateUsPopup(ShowRateUsPopupEvent _) => ShowRateUpPopup();
 
     private static void ShowHome()
     {
@@ -54,5 +75,4 @@ public sealed class MainSceneLogic : Component
         if (Scenes.Find(SceneName) is not null)
             await scenes.UnloadScene(SceneName);
     }
-
 }

@@ -5,11 +5,14 @@ public sealed partial class Playthrough
 {
     private const float GroceriesPatience = 600f;
 
-    /// <summary>Picks a dish that is in stock, waiting for groceries if none is, and goes on until the countdown ends.</summary>
-    public PlayedMatch StartMatch()
+    /// <summary>
+    /// Picks the dish in stock that the jury likes best, or least, waiting for groceries if there is none, and goes on until
+    /// the countdown ends.
+    /// </summary>
+    public PlayedMatch StartMatch(bool pleaseTheJury = true)
     {
-        WaitUntil(() => DishInStock() is not null, GroceriesPatience);
-        var dish = DishInStock()!;
+        WaitUntil(() => DishesInStock().Any(), GroceriesPatience);
+        var dish = pleaseTheJury ? DishesInStock().Last() : DishesInStock().First();
         Tap("PLAY");
         Tap("CHOOSE INGREDIENTS");
         this.Pick([.. dish.NeededIngredients]);
@@ -20,7 +23,7 @@ public sealed partial class Playthrough
         return match;
     }
 
-    /// <summary>Cooks until the dish is served or the kitchen closes, and picks up what drops while nothing else needs doing.</summary>
+    /// <summary>Cooks until the dish is served or the kitchen closes, picking up drops while nothing needs doing.</summary>
     public void Cook(PlayedMatch match)
     {
         double closingTime = Clock.GameSeconds + Levels.LevelInfo.Timer + 5;
@@ -44,14 +47,14 @@ public sealed partial class Playthrough
             if (popup is FinalRewardsPopup)
                 position = Levels.GetPlayerFinalPos(RecipeManager.RealPlayerId);
             Tap("CONTINUE");
-            WaitUntil(() => !popup.IsAlive());
-            WaitUntil(() => Sees("CONTINUE") || Scenes.FindFirst<MainMenu>() is not null);
+            WaitUntil(() => this.PopupOverHome() != popup);
+            WaitUntil(() => this.PopupOverHome() is not null || Scenes.FindFirst<MainMenu>() is not null);
         }
         return position;
     }
 
-    /// <summary>The dish that takes the most plentiful ingredients.</summary>
-    private RecipeConfigDTO? DishInStock() => Tables.Recipes
+    /// <summary>From the least liked to the best.</summary>
+    private IEnumerable<RecipeConfigDTO> DishesInStock() => Tables.Recipes
         .Where(dish => dish.NeededIngredients.All(id => Inventory.GetItemAmount(id) > 0))
-        .MaxBy(dish => dish.NeededIngredients.Min(Inventory.GetItemAmount));
+        .OrderBy(dish => dish.NeededIngredients.Sum(Levels.GetLabelPower));
 }

@@ -33,6 +33,8 @@ public sealed partial class Playthrough
 
         PlayUntilATutorialStarts(Cook);
         follow(GameTutorialService.GROCERIES_TUTORIAL);
+        this.TapTagged("homeTab");
+        WaitUntil(() => Scenes.FindFirst<InventoryMenu>() is null);
 
         PlayUntilATutorialStarts(_ => { });
         follow(GameTutorialService.LOSS_TUTORIAL);

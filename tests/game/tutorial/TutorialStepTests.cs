@@ -1,0 +1,141 @@
+using Qorvel.Theme;
+
+namespace Game.Tests;
+
+public sealed class TutorialStepTests : IDisposable
+{
+    private const string Line = "A line that is long enough to take a second to type.";
+
+    private readonly GameHost _host = new(new TestHostOptions
+    {
+        Settings =
+        {
+            [GameHost.RemoteSettings] = $$"""
+                { "tutorial_steps": {
+                  "dialogSteps": [{ "id": 1, "speakerId": "Basil", "dialog": "{{Line}}" }],
+                  "characterDialogSteps": [{ "id": 1, "speaker": "Mabel", "text": "{{Line}}" }],
+                  "waitForSecondsSteps": [{ "id": 1, "secondsToWait": 1 }],
+                  "pointerSteps": [
+                    { "id": 1, "tag": "go", "sequenceDelay": 0.5, "waitForAvailability": true },
+                    { "id": 2, "tag": "egg", "size": 100, "offsetY": 300 }] } }
+                """,
+        },
+    });
+
+    private int _completions;
+
+    private static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(typeof(DialogTutorialStepController), "Chef Basil")]
+    [InlineData(typeof(DialogWithCharacterStepController), "Mabel")]
+    [InlineData(typeof(DialogStepController), Line)]
+    public void ATapFinishesTheTypingAndTheNextOneTheDialog(Type kind, string shown)
+    {
+        Start(kind, 1);
+        _host.Run(0.5f);
+        var text = _host.VisibleLabels.Single(label => label.Text == Line);
+        Assert.InRange(text.VisibleCharacters, 20, 30);
+        Assert.Contains(shown, _host.VisibleTexts);
+
+        _host.Tap(Screen.Center);
+        Assert.True(text.VisibleCharacters >= Line.Length);
+        Assert.Equal(0, _completions);
+
+        _host.Tap(Screen.Center);
+        Assert.Equal(1, _completions);
+    }
+
+    [Fact]
+    public void APauseBlocksTheScreenUntilItsTimeIsUpAndItsViewIsMadeAgainWhenItHasGone()
+    {
+        var pause = Start(typeof(WaitForSecondsTutorialStepController), 1);
+        _host.Run(0.9f);
+        Assert.True(Ui.IsPointerOver(Screen.Center));
+        Assert.Equal(0, _completions);
+
+        _host.WaitFor<WaitForSecondsStepView>().SceneObject.Destroy();
+        _host.Step();
+        pause.StartStep(1, () => _completions++);
+        _host.Run(1.1f);
+        Assert.Equal(1, _completions);
+    }
+
+    [Fact]
+    public void AStepWithoutARowIsLoggedAndPassed()
+    {
+        Start(typeof(PointerTutorialStepController), 99).FinishStep();
+
+        Assert.Equal(1, _completions);
+        Assert.Contains(_host.TakeErrors(), error => error.Contains("99"));
+    }
+
+    [Fact]
+    public void ThePointerScrollsToItsButtonWaitsUntilItIsEnabledAndLetsOnlyThatBePressed()
+    {
+        int strayClicks = 0;
+        var go = new ButtonView(Tone.Green, "GO") { Enabled = false, With = [new TutorialTag("go")] };
+        var other = new ButtonView(Tone.Red, "NO", () => strayClicks++) { Place = Place.Top(400f, 200f) };
+        var list = new Column { Children = [new Group { Place = Place.Size(height: 5000f) }, go] };
+        new Canvas { Children = [new ScrollView { Children = [list] }, other] }.Spawn();
+
+        Start(typeof(PointerTutorialStepController), 1);
+        _host.Run(1f);
+        go.Enabled = true;
+        _host.Run(0.4f);
+        Assert.Null(PointedAt);
+        _host.Run(0.2f);
+
+        _host.Wheel(PointedAt!.Value, 20f);
+        _host.Run(1f);
+        _host.Tap(other.Rect.ScreenRect.Center);
+        _host.Tap(PointedAt.Value);
+        _host.Tap(PointedAt.Value);
+        Assert.Equal((0, 1), (strayClicks, _completions));
+    }
+
+    [Theory]
+    [InlineData(typeof(PointerTutorialStepController), 1)]
+    [InlineData(typeof(PointerStepController), 0)]
+    public void AWorldElementIsReachedThroughAHoleEvenAfterItWasReplaced(Type kind, int completions)
+    {
+        new Camera { LocalPosition = new Vector3(0f, 0f, -10f) }.Spawn();
+        var first = new QZTutorialTag("egg") { LocalPosition = Vector3.UnitX }.Spawn();
+        Start(kind, 2);
+        _host.Run(0.5f);
+        first.SceneObject.Destroy();
+        var egg = new QZTutorialTag("egg").Spawn();
+        egg.OnClick += egg.ForceTagConfirmation;
+        _host.Run(0.5f);
+        Assert.Equal(Screen.Center + new Vector2(0f, 300f), PointedAt);
+
+        _host.Tap(PointedAt!.Value + new Vector2(110f, 0f));
+        Assert.Equal(0, _completions);
+        _host.Tap(PointedAt.Value + new Vector2(90f, -90f));
+        Assert.Equal(completions, _completions);
+        Assert.Equal(completions == 1, Ui.IsPointerOver(PointedAt.Value));
+    }
+
+    [Fact]
+    public void ATutorialThatEndsInMidStepPutsTheLiftedButtonBack()
+    {
+        var tag = new TutorialTag("go");
+        new Canvas { Children = [new ButtonView(Tone.Green, "GO") { With = [tag] }] }.Spawn();
+        var pointer = Start(typeof(PointerTutorialStepController), 1);
+        _host.WaitUntil(() => tag.IsUIElement);
+
+        pointer.Cleanup();
+
+        Assert.False(tag.IsUIElement);
+    }
+
+    private AStepController Start(Type kind, int rowId)
+    {
+        var controller = (AStepController)Activator.CreateInstance(kind)!;
+        controller.Initialize(_host.Service<RemoteSettingsService>());
+        controller.StartStep(rowId, () => _completions++);
+        return controller;
+    }
+}
