@@ -30,7 +30,7 @@ public static class ScreenSteps
     {
         for (int taps = 0; popup.IsAlive(); taps++)
         {
-            Assert.True(taps < MostTapsForAPopup, $"{popup} does not close. On the screen: {string.Join(" | ", host.VisibleTexts)}");
+            Assert.True(taps < MostTapsForAPopup, $"{popup} does not close: {string.Join(" | ", host.VisibleTexts)}");
             if (popup.IsShown && popup.GetAllInChildren<ButtonView>().LastOrDefault() is { } button)
                 host.Tap(button.Rect.ScreenRect.Center);
             host.Run(0.5f);

@@ -29,11 +29,18 @@ public sealed partial class Playthrough : GameHost
     /// <summary>Starts the timer of a waiting chest, sits it out, and takes what is inside.</summary>
     public void OpenAChest()
     {
-        Tap("Tap to unlock");
+        Tap(WaitFor<TreasuryAvailableState>());
         WaitForText("OPEN!", within: Tables.GachaLoots.Max(chest => chest.SecsToOpen) + 5f);
         Tap("OPEN!");
         this.TapThrough(WaitFor<LootOpeningPopup>());
     }
+
+    /// <summary>An ingredient whose next level the player can pay for.</summary>
+    public IngredientProgression? ReadyToLevelUp() =>
+        Progression.Get<IngredientsProgression>().Ingredients.Find(owned => Inventory.CanLevelUp(owned.id));
+
+    public IngredientUpgradeInfo CostOf(IngredientProgression owned) =>
+        Tables.GetIngredientUpgradeById(owned.id)!.GetUpgradeInfoByLvl(owned.lvl);
 
     /// <summary>Pays for an ingredient's next level in the inventory, and comes back.</summary>
     public void LevelUp(string ingredientId)

@@ -13,7 +13,8 @@ public sealed partial class HudMenuButton
     private readonly Group _unlockedState;
     private readonly Icon _lockedState;
 
-    public HudMenuButton(EContext context, string title, string icon, string tagId, EButtonState initialState = EButtonState.BLOCKED)
+    public HudMenuButton(
+        EContext context, string title, string icon, string tagId, EButtonState initialState = EButtonState.BLOCKED)
     {
         (Context, _initialButtonState) = (context, initialState);
 

@@ -20,7 +20,8 @@ public sealed partial class MainHud
         {
             Place = Place.Bottom(TabWidth, TabBarHeight - 34f, x: -(TabWidth + Sizes.Gap) / 2f),
         };
-        _inventoryButton = new HudMenuButton(EContext.INVENTORY, "Inventory", "TabIngredients", "inventoryTab", EButtonState.UNSELECTED)
+        _inventoryButton = new HudMenuButton(
+            EContext.INVENTORY, "Pantry", "TabIngredients", "inventoryTab", EButtonState.UNSELECTED)
         {
             Place = Place.Bottom(TabWidth, TabBarHeight - 34f, x: (TabWidth + Sizes.Gap) / 2f),
             Children = [new LvlUpNotificationBadge { Place = Place.Center(72f, 72f, 84f, 44f) }],

@@ -1,6 +1,6 @@
 namespace Game.Screens;
 
-/// <summary>What stays on the screen at home: the coins, and the tabs that switch between the main menu and the inventory.</summary>
+/// <summary>What stays on the screen at home: the coins, and the tabs of the main menu and the inventory.</summary>
 public sealed partial class MainHud : DefaultAnimatedHudView<MainHud.Config>
 {
     private const string SC_ID = InventoryService.SC_ID;

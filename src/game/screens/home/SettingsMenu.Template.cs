@@ -26,7 +26,11 @@ public sealed partial class SettingsMenu
             Children =
             [
                 vibration,
-                _closeButton = new ButtonView(Tone.Green, "Done") { Place = Place.Bottom(360f, 124f, y: 52f), ClickSound = Sounds.Back },
+                _closeButton = new ButtonView(Tone.Green, "Done")
+                {
+                    Place = Place.Bottom(360f, 124f, y: 52f),
+                    ClickSound = Sounds.Back,
+                },
             ],
         };
         _content = new Group

@@ -1,6 +1,6 @@
 namespace Game.Screens;
 
-/// <summary>The look and the behaviour of a treasury slot in one status. Its object is active only while that status holds.</summary>
+/// <summary>A treasury slot in one status. Its object is active only while that status holds.</summary>
 public abstract class ATreasuryState : UiComponent
 {
     public const string EMPTY_STATE = "EmptyState";

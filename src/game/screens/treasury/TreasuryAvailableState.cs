@@ -30,7 +30,8 @@ public sealed class TreasuryAvailableState : ATreasuryState
 
     public void SetSlotAsOpening() => treasuryManager.SetSlotOpening(slotId);
 
-    internal AnimationClip Inviting() => new(1.2f, time => Pose(locked: false, Keys.Smooth(time, (0f, 1f), (0.6f, 1.07f), (1.2f, 1f))))
+    internal AnimationClip Inviting() => new(1.2f, time =>
+        Pose(locked: false, Keys.Smooth(time, (0f, 1f), (0.6f, 1.07f), (1.2f, 1f))))
     {
         Loops = true,
     };

@@ -15,7 +15,8 @@ public sealed class TreasuryOpeningState : ATreasuryState
         _timer,
     ];
 
-    public static string FormatTimeLong(int timeSeconds, string daysToken, string hoursToken, string minutesToken, string secondsToken)
+    public static string FormatTimeLong(
+        int timeSeconds, string daysToken, string hoursToken, string minutesToken, string secondsToken)
     {
         var time = TimeSpan.FromSeconds(timeSeconds);
         if (time.Days > 0)

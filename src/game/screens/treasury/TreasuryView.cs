@@ -42,7 +42,8 @@ public sealed class TreasuryView : UiComponent
             slot.UpdateStat();
 
         // With a chest in every slot, no slot is left to end the count. An Empty one is about to take the count over.
-        if (_isCountingKeys && _treasuryManager.TreasuryProgression.Items.TrueForAll(slot => slot.status > ETreasurySlotStatus.Filling))
+        var saved = _treasuryManager.TreasuryProgression.Items;
+        if (_isCountingKeys && saved.TrueForAll(slot => slot.status > ETreasurySlotStatus.Filling))
         {
             SavedPreferences.SetCollectedKeys(0);
             _globalEventDispatcher.Raise<TreasuryAnimationSequenceFinishEvent>();

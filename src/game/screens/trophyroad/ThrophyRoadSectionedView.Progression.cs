@@ -18,7 +18,7 @@ public sealed partial class ThrophyRoadSectionedView
             RunProgression(_levelService.PrevTrophies, _playerProgression.CurrentTrophies).HandleBackgroundException();
     }
 
-    /// <summary>Ends with the count, a little before the bar comes to rest; or at once, without a fault, when the view goes.</summary>
+    /// <summary>Ends with the count, a little before the bar rests; or at once, without a fault, when the view goes.</summary>
     public async Task FillTrophy(int curTrophies, int targetTrophiesAmount, bool fromZero)
     {
         _barFiller?.Kill();

@@ -18,7 +18,10 @@ public sealed partial class ThrophyRoadSectionedView
     /// <summary>Fills the screen, for its blocker's sake; the road itself lies across the top.</summary>
     public ThrophyRoadSectionedView()
     {
-        var fill = new Image(Skins.BarFill(Tone.Gold)) { Place = Place.Left(BarWidth, Sizes.BarHeight - 10f).PivotedAt(0f, 0.5f) };
+        var fill = new Image(Skins.BarFill(Tone.Gold))
+        {
+            Place = Place.Left(BarWidth, Sizes.BarHeight - 10f).PivotedAt(0f, 0.5f),
+        };
         var start = new Group { Place = Place.Left(0f, 0f) };
         var end = new Group { Place = Place.Right(0f, 0f) };
         var bubbles = new Group();

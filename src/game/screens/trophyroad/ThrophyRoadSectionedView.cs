@@ -1,13 +1,15 @@
 namespace Game.Screens;
 
-/// <summary>The trophy road: the player's league as a bar of equal sections, one for each tier, with the rewards along it.</summary>
+/// <summary>The trophy road: the player's league as a bar of equal sections, with the tiers' rewards along it.</summary>
 public sealed partial class ThrophyRoadSectionedView : UiComponent
 {
     private readonly PlayerProgression _playerProgression =
         ServicesManager.Require<GameProgressionService>().GetProgression<PlayerProgression>();
 
+    private readonly EventDispatcher _globalEventDispatcher =
+        ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
+
     private readonly GamedataConfigDTO _gameConf = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
-    private readonly EventDispatcher _globalEventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
     private readonly LevelService _levelService = ServicesManager.Require<LevelService>();
     private readonly EventDispatcher _trophyRoadEventDispatcher = new();
     private readonly RewardAddedEvent _rewardAddedEvent = new();
@@ -25,7 +27,7 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
         _sectionsMaxSpace = Vector3.Distance(_barStart.LocalPosition, _barEnd.LocalPosition);
     }
 
-    /// <summary>Draws the road as the player last saw it; with <paramref name="updateProg"/>, it goes on to the trophies won since.</summary>
+    /// <summary>Draws the road as the player last saw it, and if asked goes on to the trophies won since.</summary>
     public void SetTrophyRoadValues(bool updateProg)
     {
         if (IsProgressing)
@@ -62,7 +64,7 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
         }
     }
 
-    /// <summary>The share of the bar that the target fills. The tiers passed on the way there have their rewards queued.</summary>
+    /// <summary>The share of the bar that the target fills. The tiers passed on the way have their rewards queued.</summary>
     public float GetFillAmount(int curTrophies, int targetTrophiesAmount)
     {
         int sections = _leagueTiers.Count - 1;

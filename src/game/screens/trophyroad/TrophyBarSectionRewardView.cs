@@ -22,7 +22,11 @@ public sealed class TrophyBarSectionRewardView : UiComponent
 
     public TrophyBarSectionRewardView()
     {
-        _bubble = new PinBubble { Place = Place.Bottom(112f, 134f, y: 44f).PivotedAt(0.5f, 0f), Children = [_collectedIcon, _newText] };
+        _bubble = new PinBubble
+        {
+            Place = Place.Bottom(112f, 134f, y: 44f).PivotedAt(0.5f, 0f),
+            Children = [_collectedIcon, _newText],
+        };
         _icon = _bubble.Picture;
         _newText.Label.Style = TextStyles.Strong with { Size = 28f, Color = Palette.White };
         Place = Place.Center(112f, Sizes.BarHeight);

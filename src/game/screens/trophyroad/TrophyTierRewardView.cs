@@ -1,6 +1,6 @@
 namespace Game.Screens;
 
-/// <summary>The reward at the end of the trophy road's bar. It also shows the rewards of the tiers passed, one popup at a time.</summary>
+/// <summary>The reward at the end of the trophy road's bar, and the popups for the rewards of the tiers passed.</summary>
 public sealed partial class TrophyTierRewardView : UiComponent
 {
     private readonly Template<IngredientRewardView> _ingredientReward = new(() => new IngredientRewardView());
@@ -31,7 +31,8 @@ public sealed partial class TrophyTierRewardView : UiComponent
         if (reward.Type == ETierRewardType.Ingredient)
             _ingredientReward.Instantiate(_rewardsContent.Transform).SetReward(gameConf, reward.RewardId);
         else if (gameConf.GetLootById(reward.RewardId) is { Rewards: [var first, ..] })
-            _lootReward.Instantiate(_rewardsContent.Transform).SetReward(gameConf, first.RewardId, first.Type, first.MinAmount, true);
+            _lootReward.Instantiate(_rewardsContent.Transform)
+                .SetReward(gameConf, first.RewardId, first.Type, first.MinAmount, isPreview: true);
         _rewardsContent.Transform.Punch();
     }
 }

@@ -8,7 +8,8 @@ public sealed class TreasuryViewTests : IDisposable
     private readonly GameHost _host = GameHost.Veteran(200);
     private readonly TreasuryManager _treasury;
 
-    public TreasuryViewTests() => _treasury = new TreasuryManager(_host.Service<EventDispatcherService>().TreasuryEventDispatcher);
+    public TreasuryViewTests() =>
+        _treasury = new TreasuryManager(_host.Service<EventDispatcherService>().TreasuryEventDispatcher);
 
     private IEnumerable<ETreasurySlotStatus> Statuses => _treasury.TreasuryProgression.Items.Select(slot => slot.status);
 
