@@ -22,6 +22,29 @@ public sealed class ScenesServiceTests
     }
 
     [Theory]
+    [InlineData(SCENES_CONTROLLER_TYPE.REGULAR, "A")]
+    [InlineData(SCENES_CONTROLLER_TYPE.REGULAR, "B")]
+    [InlineData(SCENES_CONTROLLER_TYPE.ADDRESSABLES, "B")]
+    public void No_frame_of_a_transition_is_drawn_without_a_scene(SCENES_CONTROLLER_TYPE type, string target)
+    {
+        using TestHost host = Boot(type, out ScenesService scenes);
+        host.Await(scenes.LoadScene("A", true, true));
+        Maker old = Scenes.FindFirst<Maker>()!;
+
+        Task transition = scenes.TransitionToScene(target);
+        while (!transition.IsCompleted)
+        {
+            host.Step();
+            Assert.Single(Scenes.FindAll<Maker>());
+        }
+
+        Assert.False(old.IsAlive());
+        Assert.Equal(target, Scenes.Active.Name);
+        Assert.Equal(["Maker", "Made"], Scenes.Active.GetRoots().Select(root => root.Name));
+        Assert.Empty(host.Warnings);
+    }
+
+    [Theory]
     [MemberData(nameof(Controllers))]
     public void A_scene_that_is_loading_or_loaded_is_not_loaded_twice(SCENES_CONTROLLER_TYPE type)
     {

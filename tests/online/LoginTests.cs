@@ -32,6 +32,8 @@ public class LoginTests : OnlineTest
     [InlineData("""{"status":1,"data":{"token":"secret-token-of-someone"}}""")]
     [InlineData("""{"status":2,"data":{"id":"someone","token":"secret-token-of-someone"}}""")]
     [InlineData("""{"status":1,"data":{"id":"someone","token":"secret-token-of-someone""")]
+    [InlineData("""{"status":1,"new":tru,"data":{"id":"someone","token":"secret-token-of-someone"}}""")]
+    [InlineData("token=secret-token-of-someone")]
     public void A_reply_that_is_not_a_whole_success_stores_nothing_and_logs_no_token(string reply)
     {
         Backend.Login.Handler = request => request.Path.EndsWith("/login") ? Reply.Json(reply) : null;
@@ -64,6 +66,21 @@ public class LoginTests : OnlineTest
         Backend.Login.Fault = ServerFault.None;
 
         Host.WaitUntil(login.IsAuthenticated, within: 1);
+    }
+
+    [Fact]
+    public void Staff_can_put_another_account_on_the_device()
+    {
+        Backend.Set(Backend.LoginSettings, "_authId", "borrowed");
+        Backend.Set(Backend.LoginSettings, "_authToken", "lent");
+        var login = Boot<QorLogin>();
+
+        QorLoginSettings.Instance!.SaveAuthID();
+        QorLoginSettings.Instance.SaveAuthToken();
+        Assert.Equal(("borrowed", "lent"), (login.GetAuthID(), login.GetAuthToken()));
+
+        Host.Restart();
+        Assert.Equal("borrowed", Host.Service<QorLogin>().GetAuthID());
     }
 
     [Fact]

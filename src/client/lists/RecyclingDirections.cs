@@ -7,7 +7,14 @@ public sealed class VerticalScrollListRecyclingSystem : ScrollListRecyclingSyste
 
     protected override Vector2 Across => Vector2.UnitX;
 
+    public override Vector2 OnValueChangedListener(Vector2 velocity) =>
+        velocity.Y > 0f ? RecycleTopToBottom() : velocity.Y < 0f ? RecycleBottomToTop() : Vector2.Zero;
+
     protected override (float Start, float End) SpanOf(UiRect rect) => (-rect.MaxY(), -rect.MinY());
+
+    private Vector2 RecycleTopToBottom() => Recycle(toFarEnd: true);
+
+    private Vector2 RecycleBottomToTop() => Recycle(toFarEnd: false);
 }
 
 /// <summary>Columns that run to the right.</summary>
@@ -17,5 +24,12 @@ public sealed class HorizontalScrollListRecyclingSystem : ScrollListRecyclingSys
 
     protected override Vector2 Across => -Vector2.UnitY;
 
+    public override Vector2 OnValueChangedListener(Vector2 velocity) =>
+        velocity.X < 0f ? RecycleLeftToRight() : velocity.X > 0f ? RecycleRightToLeft() : Vector2.Zero;
+
     protected override (float Start, float End) SpanOf(UiRect rect) => (rect.MinX(), rect.MaxX());
+
+    private Vector2 RecycleLeftToRight() => Recycle(toFarEnd: true);
+
+    private Vector2 RecycleRightToLeft() => Recycle(toFarEnd: false);
 }

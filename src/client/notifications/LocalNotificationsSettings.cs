@@ -13,12 +13,14 @@ public sealed class LocalNotificationsSettings
 
     public AndroidNotifChannel notifChannel = new();
 
-    /// <summary>Called with the intent data when the app was opened from a notification.</summary>
-    public Action<string>? OnAppLaunchedFromNotification { get; set; }
+    public NotificationCallBackEvent? OnAppLaunchedFromNotification { get; set; }
 
     public static LocalNotificationsSettings Instance => _instance ??=
         ConfigGetter.GetConfigOrCreateInEditor<LocalNotificationsSettings>("QorvelServices/UX", "LocalNotifications") ?? new();
 }
+
+/// <summary>Carries the intent data of the notification that opened the app.</summary>
+public delegate void NotificationCallBackEvent(string intentData);
 
 /// <summary>How insistently the system presents a channel's notifications.</summary>
 public enum ChannelImportance { None = 0, Low = 2, Default = 3, High = 4 }

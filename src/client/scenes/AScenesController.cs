@@ -26,11 +26,9 @@ public abstract class AScenesController : IScenesController
             Log.Error($"Scene {sceneName} can not be set as persistent, it has not been loaded");
     }
 
-    public async Task TransitionToScene(string toSceneName)
-    {
-        await UnloadScene(ActiveScene.Name);
-        await LoadScene(toSceneName, additive: true, setAsActiveScene: true);
-    }
+    // The engine finishes operations in the order asked. Asked together they share a frame, so none is drawn without a scene.
+    public Task TransitionToScene(string toSceneName) =>
+        Task.WhenAll(UnloadScene(ActiveScene.Name), LoadScene(toSceneName, additive: true, setAsActiveScene: true));
 
     public async Task LoadScene(string sceneName, bool additive, bool setAsActiveScene)
     {
@@ -59,12 +57,16 @@ public abstract class AScenesController : IScenesController
 
     protected abstract SceneLoad Fetch(string sceneName, SceneMode mode);
 
-    /// <summary>From the start of a load until the scene has gone, whoever took it away.</summary>
+    /// <summary>From the start of a load until the start of the unload, or until something else took the scene away.</summary>
     protected bool IsTracked(string sceneName) => _scenes.GetValueOrDefault(sceneName) is { IsValid: true };
 
     protected void Track(Scene scene) => _scenes[scene.Name] = scene;
 
-    protected Operation UnloadSceneWithNoCheckAsync(string sceneName) => Scenes.Unload(sceneName);
+    protected Operation UnloadSceneWithNoCheckAsync(string sceneName)
+    {
+        _scenes.Remove(sceneName);
+        return Scenes.Unload(sceneName);
+    }
 
     protected SceneLoad? StartLoad(string sceneName, bool additive, bool setAsActiveScene)
     {
@@ -77,26 +79,26 @@ public abstract class AScenesController : IScenesController
         if (!additive && PersistentScene is { } persistent)
         {
             // The engine finishes operations in the order asked, so these scenes are gone before the new one comes.
-            foreach (Scene other in _scenes.Values.Where(scene => scene.IsValid && scene != persistent))
+            foreach (Scene other in _scenes.Values.Where(scene => scene.IsValid && scene != persistent).ToArray())
                 UnloadSceneWithNoCheckAsync(other.Name);
             additive = true;
         }
 
-        Scene previous = ActiveScene;
-        SceneObject[] rootsBefore = previous.GetRoots();
+        SceneObject[] rootsBefore = [.. Scenes.Roots];
         SceneLoad load = Fetch(sceneName, additive ? SceneMode.Additive : SceneMode.Single);
         Track(load.Scene);
         if (setAsActiveScene)
-            load.Completed += () => Activate(load.Scene, previous.GetRoots().Except(rootsBefore));
+            load.Completed += () => Activate(load.Scene, rootsBefore);
         return load;
     }
 
     // What the new scene's creation hooks made landed in the scene that was still active, but belongs to the new one.
-    private static void Activate(Scene scene, IEnumerable<SceneObject> strays)
+    private static void Activate(Scene scene, SceneObject[] rootsBefore)
     {
-        if (!Scenes.SetActive(scene))
+        Scene previous = Scenes.Active;
+        if (previous == scene || !Scenes.SetActive(scene))
             return;
-        foreach (SceneObject stray in strays)
+        foreach (SceneObject stray in previous.GetRoots().Except(rootsBefore))
             Scenes.Move(stray, scene);
     }
 

@@ -5,7 +5,8 @@ public partial class ButtonView
     private static readonly Color DisabledColor = new(0.5f, 0.5f, 0.5f);
 
     // Held only while the button looks disabled.
-    private (Sprite? Sprite, Color Color)? _activeLook;
+    private Sprite? _activeSprite;
+    private Color? _activeColor;
 
     /// <summary>A themed slab as image, label and disabled look. It gives the usual size to a button without a place.</summary>
     public ButtonFace? Face
@@ -59,15 +60,16 @@ public partial class ButtonView
 
     private void ShowEnabled()
     {
-        if (Image is null || (_enabled && _activeLook is null))
+        if (Image is null || (_enabled && _activeColor is null))
             return;
 
-        (Sprite? sprite, Color color) = _activeLook ??= (Sprite, Color);
+        if (_activeColor is null)
+            (_activeSprite, _activeColor) = (Sprite, Color);
         if (DisabledSprite is null)
-            Color = _enabled ? color : DisabledColor;
+            Color = _enabled ? _activeColor.Value : DisabledColor;
         else
-            Sprite = _enabled ? sprite : DisabledSprite;
+            Sprite = _enabled ? _activeSprite : DisabledSprite;
         if (_enabled)
-            _activeLook = null;
+            (_activeSprite, _activeColor) = (null, null);
     }
 }

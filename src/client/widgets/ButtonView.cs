@@ -6,6 +6,10 @@ namespace Qorvel.Client;
 /// </summary>
 public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
+    private readonly QorTweenSequence _pointerDownTweenData = QorTweenSequence.Together(QorTweenData.Scale(null, 0.93f, 0.06f));
+    private readonly QorTweenSequence _pointerUpTweenData =
+        QorTweenSequence.Together(QorTweenData.Scale(null, 1f, 0.18f, Ease.OutBack));
+    private readonly Action? _onClick;
     private bool _enabled = true;
     private bool _isPressed;
 
@@ -16,20 +20,15 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
     public ButtonView(Tone tone, string text = "", Action? onClick = null, string? icon = null, TextStyle? style = null)
     {
         Face = new ButtonFace(tone, text, icon, style);
-        Clicked = onClick;
+        _onClick = onClick;
     }
 
     public event Action? OnClick;
 
     /// <summary>The template's own listener; it runs after those of <see cref="OnClick"/>.</summary>
-    public Action? Clicked { private get; init; }
+    public Action? Clicked { init => _onClick = value; }
 
     public ClipId ClickSound { get; set; } = Sounds.Tap;
-
-    public QorTweenSequence PointerDownTween { get; init; } = QorTweenSequence.Together(QorTweenData.Scale(null, 0.93f, 0.06f));
-
-    public QorTweenSequence PointerUpTween { get; init; } =
-        QorTweenSequence.Together(QorTweenData.Scale(null, 1f, 0.18f, Ease.OutBack));
 
     /// <summary>A disabled button looks it, and neither moves, sounds nor reports. It still takes the pointer.</summary>
     public new bool Enabled
@@ -56,8 +55,8 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
         _isPressed = _enabled;
         if (!_isPressed)
             return;
-        PointerUpTween.Stop();
-        PointerDownTween.Play(Squashed);
+        _pointerUpTweenData.Stop();
+        _pointerDownTweenData.Play(Squashed);
     }
 
     // Goes by the press, not by the switch, so that a button disabled under the finger does not stay squashed.
@@ -70,7 +69,7 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
         if (!_enabled)
             return;
         OnClick?.Invoke();
-        Clicked?.Invoke();
+        _onClick?.Invoke();
         ClickSound.Play();
     }
 
@@ -93,7 +92,7 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
         if (!_isPressed)
             return;
         _isPressed = false;
-        PointerDownTween.Stop();
-        PointerUpTween.Play(Squashed);
+        _pointerDownTweenData.Stop();
+        _pointerUpTweenData.Play(Squashed);
     }
 }

@@ -6,10 +6,11 @@ public sealed partial class QorLogin
     /// <summary>Raised with the new auth id when linking an alias moved the player to another account.</summary>
     public event Action<string>? OnAuthIDChangedAfterAlias;
 
-    private List<IQorLoginProvider> Providers => field ??= [];
+    // Made on demand: the test host asks for the dependencies of an instance whose constructor has not run.
+    private List<IQorLoginProvider> _providers => field ??= [];
 
     public bool IsLoggedThirdParty(string thirdPartyName) =>
-        Providers.Find(provider => provider.Name == thirdPartyName)?.IsLoggedIn() ?? false;
+        _providers.Find(provider => provider.Name == thirdPartyName)?.IsLoggedIn() ?? false;
 
     public async Task<bool> LoginThirdParty(string providerName)
     {
@@ -28,7 +29,7 @@ public sealed partial class QorLogin
 
     private IQorLoginProvider? FindProvider(string name)
     {
-        var provider = Providers.Find(candidate => candidate.Name == name);
+        var provider = _providers.Find(candidate => candidate.Name == name);
         if (provider is null)
             QorLog.Error("Missing provider " + name);
         return provider;
@@ -51,14 +52,14 @@ public sealed partial class QorLogin
             if (type is null)
                 QorLog.Error("type missing in providers " + typeName);
             else if (type.IsAssignableTo(typeof(IQorLoginProvider)))
-                Providers.Add((IQorLoginProvider)Activator.CreateInstance(type)!);
+                _providers.Add((IQorLoginProvider)Activator.CreateInstance(type)!);
         }
     }
 
     private async Task TryAutoLoginThirdParty()
     {
         Task? sharedTimeLimit = null;
-        foreach (var provider in Providers.Where(provider => provider.shouldAutoLogin))
+        foreach (var provider in _providers.Where(provider => provider.shouldAutoLogin))
         {
             sharedTimeLimit ??= Clock.Delay(AuthTimeLimit);
             try
@@ -78,7 +79,7 @@ public sealed partial class QorLogin
 
     private async Task AutoAlias()
     {
-        foreach (var provider in Providers)
+        foreach (var provider in _providers)
         {
             if (provider.IsLoggedIn() && provider.User is { } user)
                 await Alias(user.id);

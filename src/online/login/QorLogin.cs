@@ -21,7 +21,7 @@ public sealed partial class QorLogin : IService, IServiceWithDependencies, IServ
     public Type[] GetDependencyClasses() =>
     [
         typeof(AnalyticsService), typeof(ApplicationIdService), typeof(DataCacheLocal), typeof(IdentityManager),
-        .. Providers.SelectMany(provider => provider.GetDependencies()),
+        .. _providers.SelectMany(provider => provider.GetDependencies()),
     ];
 
     public async Task<ServiceInitializationResponse> AsyncInit()
@@ -33,7 +33,7 @@ public sealed partial class QorLogin : IService, IServiceWithDependencies, IServ
         _initIssues.Clear();
         LoadUser();
 
-        foreach (var provider in Providers)
+        foreach (var provider in _providers)
             await provider.Initialize();
         await SilentAuthAsync();
         await TryAutoLoginThirdParty();

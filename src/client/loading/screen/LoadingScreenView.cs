@@ -3,7 +3,8 @@ namespace Qorvel.Client;
 /// <summary>The loading screen: a bar with a message, a popup for a failed start, and two ways to ask for help.</summary>
 public partial class LoadingScreenView : ALoadingScreenView
 {
-    private const float FadeSeconds = 0.4f;
+    // In seconds, despite its name.
+    private readonly float _fadeDurationMs = 0.4f;
 
     private TaskCompletionSource<FAILURE_RESPONSE>? _failureTsc;
 
@@ -33,8 +34,8 @@ public partial class LoadingScreenView : ALoadingScreenView
         _progressBar.StopAnimation();
         if (!isImmediate)
         {
-            _visibilityGroup.TweenFade(0f, FadeSeconds).WithEase(Ease.InOutQuad);
-            await Clock.Delay(Maths.RoundToInt(FadeSeconds * 1000f));
+            _visibilityGroup.TweenFade(0f, _fadeDurationMs).WithEase(Ease.InOutQuad);
+            await Clock.Delay(Maths.RoundToInt(_fadeDurationMs * 1000f));
         }
         SceneObject.Destroy();
     }

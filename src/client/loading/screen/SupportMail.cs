@@ -15,7 +15,7 @@ internal static class SupportMail
     }
 
     public static T? IfReady<T>() where T : class =>
-        ServicesManager.Instance.GetServiceStatus<T>() == ServiceStatus.SUCCESS ? ServicesManager.Instance.GetService<T>() : null;
+        ServicesManager.Instance.IsReady<T>() ? ServicesManager.Require<T>() : null;
 
     // Mail programs do not read a plus as a space.
     private static string EscapeUrl(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");

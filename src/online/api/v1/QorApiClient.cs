@@ -72,9 +72,10 @@ public abstract partial class QorApiClient(
         }
         catch (JsonException exception)
         {
-            // A reply that was cut short can still hold a token.
+            // A broken reply can still hold a token, and so can the parser's message, which quotes what it stopped at.
             QorLog.Error($"Failed to parse response from {route}!\n"
-                + $"responseContent: {request.Text.Length} characters, withheld\n{exception.Message}");
+                + $"responseContent: {request.Text.Length} characters, withheld\n"
+                + $"Unreadable at line {exception.LineNumber}, byte {exception.BytePositionInLine}");
             return QorApiResponse<T>.RetryResponse;
         }
 

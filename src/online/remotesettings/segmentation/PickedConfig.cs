@@ -10,10 +10,19 @@ public enum CONFIG_TYPE
 
 /// <summary>The configuration file that the player last obtained.</summary>
 [Stored]
-public sealed record PickedConfig
+public sealed record PickedConfig()
 {
     private const string CacheKey = "RemoteSettingsPickedConfig";
     private const string FileKeyPrefix = "RemoteSettingsPickedData_";
+
+    public PickedConfig(
+        CONFIG_TYPE configType, string baselineId, string abTestId, string abGroupId, string localCacheKey, string remoteUrl,
+        string etag, ModuleConfigTuple[]? moduleConfigTuples)
+        : this()
+    {
+        (ConfigType, BaselineId, AbTestId, AbGroupId) = (configType, baselineId, abTestId, abGroupId);
+        (LocalCacheKey, RemoteUrl, Etag, ModuleConfigTuples) = (localCacheKey, remoteUrl, etag, moduleConfigTuples ?? []);
+    }
 
     public CONFIG_TYPE ConfigType { get; init; }
 
@@ -41,22 +50,11 @@ public sealed record PickedConfig
 
     public static void Set(DataCacheLocal dataCacheLocal, PickedConfig config) => dataCacheLocal.SetObject(CacheKey, config);
 
-    internal static PickedConfig Of(Baseline baseline) => new()
-    {
-        ConfigType = CONFIG_TYPE.BASELINE,
-        BaselineId = baseline.baselineId,
-        LocalCacheKey = $"{FileKeyPrefix}baseline_{baseline.baselineId}",
-        RemoteUrl = baseline.url,
-        ModuleConfigTuples = baseline.configs ?? [],
-    };
+    internal static PickedConfig Of(Baseline baseline) => new(
+        CONFIG_TYPE.BASELINE, baseline.baselineId, abTestId: "", abGroupId: "",
+        $"{FileKeyPrefix}baseline_{baseline.baselineId}", baseline.url, etag: "", baseline.configs);
 
-    internal static PickedConfig Of(AbTest test, AbGroup group) => new()
-    {
-        ConfigType = CONFIG_TYPE.AB_TEST,
-        AbTestId = test.abTestId,
-        AbGroupId = group.groupId,
-        LocalCacheKey = FileKeyPrefix + test.abTestId + group.groupId,
-        RemoteUrl = group.url,
-        ModuleConfigTuples = group.configs ?? [],
-    };
+    internal static PickedConfig Of(AbTest test, AbGroup group) => new(
+        CONFIG_TYPE.AB_TEST, baselineId: "", test.abTestId, group.groupId,
+        FileKeyPrefix + test.abTestId + group.groupId, group.url, etag: "", group.configs);
 }
