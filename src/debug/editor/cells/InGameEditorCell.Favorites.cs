@@ -1,0 +1,59 @@
+namespace Qorvel.DebugTools;
+
+public sealed partial class InGameEditorCell
+{
+    // Asked for anew each time: a restart of the game replaces the service under the favourites' cells.
+    private static DataCacheLocal? Store =>
+        ServicesManager.Instance is { IsInitialized: true } services && services.IsReady<DataCacheLocal>()
+            ? services.GetService<DataCacheLocal>()
+            : null;
+
+    private bool IsForcedFavorite => representation!.exposeAttribute.ForceFavorite;
+
+    public string GetFavoriteCacheKey() => representation!.GetFavoriteKey() + "_" + instance switch
+    {
+        null => "static",
+        Component gone when !gone.IsAlive() => "",
+        Component component => $"{component.SceneObject.GetHierarchyName()}.{component.GetType().GetSimpleName()}",
+        _ => $"{instance.GetType().GetSimpleName()}.{InGameEditorUI.GetInstanceName(instance)}",
+    };
+
+    /// <summary>Stored favourites are known only once the services have started.</summary>
+    public bool IsFavorite() => IsForcedFavorite || (Store?.GetBool(GetFavoriteCacheKey()) ?? false);
+
+    public void SetFavorite()
+    {
+        if (TryStore(true, "set"))
+            Window.AddFavorite(representation!, instance);
+    }
+
+    public void UnsetFavorite()
+    {
+        if (TryStore(false, "unset") && !IsForcedFavorite)
+            Window.RemoveFavorite(representation!, instance);
+    }
+
+    public void ToggleFavorite()
+    {
+        if (IsFavorite())
+            UnsetFavorite();
+        else
+            SetFavorite();
+    }
+
+    public void UpdateFavoriteUI() =>
+        refs.favButtonImg.Color = IsFavorite() ? Color.White : InGameEditorCellRefs.favNotSelectedColor;
+
+    private bool TryStore(bool isFavorite, string verb)
+    {
+        if (!ServicesManager.Instance.IsInitialized)
+        {
+            Log.Info($"ServicesManager not initialized yet, can't {verb} favorites");
+            return false;
+        }
+
+        Store?.SetBool(GetFavoriteCacheKey(), isFavorite);
+        UpdateFavoriteUI();
+        return true;
+    }
+}
