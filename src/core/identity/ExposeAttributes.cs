@@ -29,6 +29,10 @@ public abstract class ParentExposeAttribute : Attribute
 public abstract class ParentEditableExposeAttribute : ParentExposeAttribute
 {
     public bool ReadOnly;
+
+    /// <summary>The value can be entered, but is never shown, logged or kept in the command history.</summary>
+    public bool Secret;
+
     public bool Slider;
     public float Min = float.MinValue;
     public float Max = float.MaxValue;

@@ -17,7 +17,7 @@ public sealed partial class InGameEditor : SettingsAssetSingleton<InGameEditor>
     /// <summary>The window: one that a scene holds, or else a new one. Null for a player.</summary>
     public InGameEditorUI? EditorCanvas => _editorCanvas.IsAlive() || !IsAvailable
         ? _editorCanvas
-        : _editorCanvas = Scenes.FindFirst<InGameEditorUI>() ?? new InGameEditorUI().Spawn();
+        : _editorCanvas = Scenes.FindFirst<InGameEditorUI>() ?? templateRefs.editorUITemplate.Instantiate();
 
     [StartupHook]
     public static void OnGameStartStatic()
@@ -33,6 +33,7 @@ public sealed partial class InGameEditor : SettingsAssetSingleton<InGameEditor>
         window.SceneObject.KeepAcrossScenes();
         window.SetActive(true);
         Hide();
+        window.CreateUI();
     }
 
     public void Show()
@@ -42,6 +43,7 @@ public sealed partial class InGameEditor : SettingsAssetSingleton<InGameEditor>
         window.IsShown = true;
         displayConsoleByDefault = Preferences.GetInt(DISPLAY_CONSOLE_BY_DEFAULT_KEY, 1) == 1;
         window.UpdatePreferencesView(displayConsoleByDefault);
+        window.CreateUI();
         window.logSystem.SetClosed(false);
         window.logSystem.FilterText();
     }

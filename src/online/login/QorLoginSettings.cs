@@ -12,7 +12,7 @@ public sealed class QorLoginSettings
     [Stored] private bool _qorvelAuthAtInit = true;
     [Stored] private int _authTimeoutSeconds = 10;
     [Stored, ExposeField] private string _authId = "";
-    [Stored, ExposeField] private string _authToken = "";
+    [Stored, ExposeField(Secret = true)] private string _authToken = "";
 
     [field: PerHost]
     public static QorLoginSettings? Instance => field ??=

@@ -6,23 +6,24 @@ public class KnobSlider : Slider
     private const float KnobSize = 68f;
 
     private readonly Bar _bar = new(Tone.Gold) { Place = Place.MiddleBand(38f, margin: KnobSize / 2f - 12f) };
-    private readonly Icon _knob = new(Skins.Coin(Tone.White)) { Place = Place.Center(KnobSize, KnobSize) };
     private readonly Group _track = new() { Place = Place.Fill((KnobSize / 2f, 0f)) };
 
     public KnobSlider()
     {
         Place = Place.Size(height: Sizes.ControlHeight);
-        _knob.Spawn(_track.Rect);
+        Knob.Spawn(_track.Rect);
         Children = [_bar, _track];
         ShowValue();
     }
+
+    public Image Knob { get; } = new(Skins.Coin(Tone.White)) { Place = Place.Center(KnobSize, KnobSize), BlocksInput = false };
 
     protected override UiRect Track => _track.Rect;
 
     protected sealed override void ShowValue()
     {
         _bar.Progress = Fraction;
-        _knob.Rect.AnchorMin = _knob.Rect.AnchorMax = new Vector2(Fraction, 0.5f);
+        Knob.Rect.AnchorMin = Knob.Rect.AnchorMax = new Vector2(Fraction, 0.5f);
     }
 }
 

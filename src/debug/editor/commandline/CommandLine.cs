@@ -14,9 +14,6 @@ public readonly record struct CommandLine(string Group, string Instance, string 
         return new CommandLine(path[0], path[1], path[2], text[end..]);
     }
 
-    /// <summary>The line as it may be logged and kept. One that names no member might be a mistyped secret.</summary>
-    public static string Disclosable(string text, ParentExposedRepresentation? member) =>
-        member is { IsSecret: false } || text.IndexOf('(') is not (>= 0 and var open)
-            ? text
-            : $"{text[..open]}({ParentExposedRepresentation.Mask})";
+    public static string MaskArguments(string text) =>
+        text.IndexOf('(') is >= 0 and var open ? $"{text[..open]}({ParentExposedRepresentation.Mask})" : text;
 }

@@ -17,8 +17,8 @@ public sealed partial class InGameEditorUI
         if (!_autoCompleter.TryAutoComplete(ref completed))
             return false;
 
-        var named = _autoCompleter.Resolve(CommandLine.Parse(_currentCommandString));
-        Log.Info("found type for " + CommandLine.Disclosable(_currentCommandString, named?.Member));
+        // Until the member is settled, any argument may be a secret.
+        Log.Info("found type for " + CommandLine.MaskArguments(_currentCommandString));
         _mobileInputField.Text = completed;
         ExpandTreeCells();
         return true;
@@ -34,7 +34,7 @@ public sealed partial class InGameEditorUI
             return;
         if (_autoCompleter.Resolve(line) is not var (member, instance))
         {
-            Log.Warning($"No command matches '{CommandLine.Disclosable(text, null)}'.");
+            Log.Warning("The line names no command. Write it as group:instance:command(arguments).");
             return;
         }
 
@@ -45,7 +45,7 @@ public sealed partial class InGameEditorUI
         }
         else if (TryParseParameters(member, line.Arguments, parameters))
         {
-            _commandHistory.AddCommand(CommandLine.Disclosable(text, member));
+            _commandHistory.AddCommand(member.IsSecret ? CommandLine.MaskArguments(text) : text);
             member.Set(instance, parameters);
             ClearLine();
             RefreshValues();

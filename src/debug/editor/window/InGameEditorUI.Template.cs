@@ -9,6 +9,9 @@ public sealed partial class InGameEditorUI
     private const float ToolbarHeight = 110f;
     private const float FooterHeight = 130f;
 
+    // Clear of the tabs.
+    private const float OverlayX = 110f;
+
     public readonly Group mainView;
     public readonly Image background;
     public readonly Group editor;
@@ -22,6 +25,9 @@ public sealed partial class InGameEditorUI
     public readonly Button logsButton;
     public readonly Image parametersImage = Underline();
     public readonly Image logsImage = Underline();
+    public readonly FPSCounter fpsCounter = new() { Place = Place.Top(480f, 40f, x: OverlayX) };
+    public readonly MemoryConsumption memoryConsumption =
+        new() { Place = Place.Top(480f, 160f, x: OverlayX, y: -40f), Enabled = false };
 
     public InGameEditorUI() : base(Order)
     {
@@ -35,9 +41,9 @@ public sealed partial class InGameEditorUI
                 new Image(DebugLook.Bar) { Place = Place.BottomBand(FooterHeight) },
                 parametersButton = Tab("Inspector", parametersImage, 0),
                 logsButton = Tab("Logs", logsImage, 1),
-                new DebugButton("", logSystem.Hide, icon: "Close") { Name = "Close", Place = Place.TopRight(84f, 84f, -24f, -18f) },
-                editor = new Group { Place = Place.Fill(top: HeaderHeight, bottom: FooterHeight) },
-                editorFooter = new Group { Place = Place.BottomBand(FooterHeight) },
+                new DebugButton("", Close, icon: "Close") { Name = "Close", Place = Place.TopRight(84f, 84f, -24f, -18f) },
+                editor = new Group { Place = Place.Fill(top: HeaderHeight, bottom: FooterHeight), Children = BuildInspector() },
+                editorFooter = new Group { Place = Place.BottomBand(FooterHeight), Children = [BuildCommandLine()] },
                 consoleElements,
                 logContainer,
                 consoleFooter,
@@ -53,10 +59,14 @@ public sealed partial class InGameEditorUI
         [
             BuildOpenButton(),
             background = new Image(DebugLook.Background),
-            mainView,
+            // The favourites stay on screen while the window is closed; while it is open, they take their room from it.
+            new Column { Children = [new Group { Flex = 1f, Children = [mainView] }, BuildFavorites()] },
+            fpsCounter,
+            memoryConsumption,
             invokeMethodPopup,
             logSystem,
         ];
+        new UtilityFunctions(fpsCounter, memoryConsumption).Spawn(Transform);
         IsShown = false;
     }
 

@@ -14,6 +14,9 @@ public sealed partial class InGameEditorUI : Canvas
         }
     }
 
+    /// <summary>Closes by way of the log console, which lets go of its rows.</summary>
+    public void Close() => logSystem.Hide();
+
     internal void UpdatePreferencesView(bool showsConsole)
     {
         foreach (var part in (Node[])[editor, editorFooter, parametersImage])
@@ -22,6 +25,7 @@ public sealed partial class InGameEditorUI : Canvas
             part.SetActive(showsConsole);
         parametersButton.Interactable = showsConsole;
         logsButton.Interactable = !showsConsole;
+        _mobileInputField.OpenKeyboard();
     }
 
     protected override void OnEnable()
@@ -34,5 +38,7 @@ public sealed partial class InGameEditorUI : Canvas
 
         base.OnEnable();
         SetupButton(InGameEditor.Instance.openEditorButtonVariables);
+        fpsCounter.SetActive(InGameEditor.Instance.showFPSCounter.enabled);
+        memoryConsumption.Enabled = InGameEditor.Instance.showMemory.enabled;
     }
 }

@@ -42,6 +42,13 @@ public abstract class Dropdown : Control, IPointerClickHandler
         ShowValue(Options.Count > 0 ? Options[_value] : "");
     }
 
+    /// <summary>Shows none of the options, and makes the value -1, until one is chosen.</summary>
+    public void ClearChoice()
+    {
+        _value = -1;
+        ShowValue("");
+    }
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (Interactable && !IsOpen && Options.Count > 0)

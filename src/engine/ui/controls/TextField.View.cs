@@ -31,6 +31,17 @@ public partial class TextField
         set => _placeholder.Text = value;
     }
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsMasked
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowText();
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         if (!IsFocused)
@@ -46,7 +57,7 @@ public partial class TextField
 
     private void ShowText()
     {
-        Label.Text = _text;
+        Label.Text = IsMasked ? new string('•', _text.EnumerateRunes().Count()) : _text;
         _placeholder.Enabled = _text.Length == 0;
         _caret.Enabled = IsFocused;
         _blink = 0f;

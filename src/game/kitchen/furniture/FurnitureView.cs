@@ -85,7 +85,7 @@ public sealed partial class FurnitureView : AKitchenElementView, IClickableObjec
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.G))
+        if (StaffKeys.WasPressed(Key.G))
             OnIngredientGrabbed();
     }
 

@@ -11,7 +11,7 @@ public sealed partial class PlayerScoreBarView : UiComponent
     private const float BarInitialViewDelay = 0.3f;
     private const float BarScoreDelay = 0.1f;
 
-    private static readonly (Key Key, int Score)[] StaffKeys = [(Key.A, 200), (Key.S, 400), (Key.D, 600), (Key.F, 800)];
+    private static readonly (Key Key, int Score)[] ScoreKeys = [(Key.A, 200), (Key.S, 400), (Key.D, 600), (Key.F, 800)];
 
     private readonly EventDispatcher _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
     private RecipeManager _recipeManager = null!;
@@ -69,11 +69,9 @@ public sealed partial class PlayerScoreBarView : UiComponent
     // The bars decide the final position, so only staff may rewrite them.
     protected override void OnUpdate()
     {
-        if (!App.IsStaff)
-            return;
-        foreach ((Key key, int score) in StaffKeys)
+        foreach ((Key key, int score) in ScoreKeys)
         {
-            if (Input.WasPressed(key))
+            if (StaffKeys.WasPressed(key))
                 SetScore(score, update: true, AnyCook);
         }
     }

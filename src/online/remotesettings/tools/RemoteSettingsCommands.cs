@@ -9,10 +9,10 @@ public sealed class RemoteSettingsCommands : Component
     private RemoteSettingsService? _remoteSettings;
     private DataCacheLocal? _dataCacheLocal;
 
-    [ExposeProperty]
+    [ExposeProperty(ReadOnly = true)]
     public string GetPickedConfigType => Picked.ConfigTypeString;
 
-    [ExposeProperty]
+    [ExposeProperty(ReadOnly = true)]
     public string PickedConfigId => Picked.ConfigType switch
     {
         CONFIG_TYPE.AB_TEST => $"{Picked.AbTestId} / {Picked.AbGroupId}",
@@ -20,13 +20,13 @@ public sealed class RemoteSettingsCommands : Component
         _ => Nothing,
     };
 
-    [ExposeProperty]
+    [ExposeProperty(ReadOnly = true)]
     public string PickedConfigName => Picked.ConfigType == CONFIG_TYPE.NONE ? Nothing : FindPicked()?.Name ?? NotFound;
 
-    [ExposeProperty]
+    [ExposeProperty(ReadOnly = true)]
     public bool IsConfigForced => ForcedConfig.IsAnySet;
 
-    [ExposeProperty]
+    [ExposeProperty(ReadOnly = true)]
     public string RemoteSettingsSource => (_remoteSettings?.RemoteSettingsSource ?? REMOTE_FILE_SOURCE.NONE).ToString();
 
     private PickedConfig Picked => (_dataCacheLocal is null ? null : PickedConfig.Get(_dataCacheLocal)) ?? new PickedConfig();
