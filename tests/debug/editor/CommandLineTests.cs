@@ -21,7 +21,7 @@ public sealed class CommandLineTests : IDisposable
             ["Get20Trophies()", "Get200Trophies()", "Get20Trophies()"],
             LinesAfter(Key.Tab, Key.Tab, Key.Tab).Select(line => line.Replace("ConsoleCommands:Debug:", "")));
         _host.PressKey(Key.Return);
-        Assert.Equal(20, _host.Player.MaxReachedTrophies);
+        Assert.Equal(20, _host.Player.CurrentTrophies);
         Assert.Equal("", _host.Line.Text);
         Assert.True(_host.Sees("Command run"));
         Assert.False(_host.Sees("ChangeCamera()"));

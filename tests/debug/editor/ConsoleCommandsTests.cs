@@ -13,13 +13,13 @@ public sealed class ConsoleCommandsTests
         int coins = host.Inventory.GetSCAmount();
         Run(host, "UnlockAllIngredientsX100", "UnlockAllIngredients", "WasteGroceries", "WasteGroceries", "GetTickets", "Get1000SC");
         Run(host, "UnlockAllRecipes", "ChangeCamera", "ShowHideDebugButtons", "settr(10)");
-        Assert.Equal(10, host.Player.MaxReachedTrophies);
+        Assert.Equal(10, host.Player.CurrentTrophies);
         Run(host, "Remove20Trophies");
 
         host.RestartWithTools();
         Assert.Equal((99, 1), (host.Inventory.GetItemAmount(grocery.Id), host.Inventory.GetItemAmount(tickets)));
         Assert.InRange(host.Inventory.GetSCAmount(), coins + 1000, coins + 1999);
-        Assert.Equal(0, host.Player.MaxReachedTrophies);
+        Assert.Equal(0, host.Player.CurrentTrophies);
         Assert.All(host.Tables.Recipes.Where(row => row.Locked == 0),
             row => Assert.True(host.Progression.Get<RecipesProgression>().HasRecipe(row.Id)));
         Assert.Equal((1, true), (Preferences.GetInt(GameSceneLogic.TrackingCameraKey), SavedPreferences.GetDebugModeUI()));

@@ -57,7 +57,7 @@ public sealed class InspectorTests : IDisposable
         Assert.Equal(4, _host.Window.GetFavoriteCount());
         _host.Window.Close();
         _host.Tap(Copy("[Static] Get20Trophies()").refs.methodInvokeButton);
-        Assert.Equal(20, _host.Player.MaxReachedTrophies);
+        Assert.Equal(20, _host.Player.CurrentTrophies);
 
         _host.Tap(Copy("[One] Mix()").refs.favButton);
         _host.Tap("Favourites");
