@@ -4,7 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Each need is "Debian package:what shows that it is there", a library or else a command.
 PLAY_NEEDS=(libgl1:libGL.so.1 libglx-mesa0:libGLX_ libfontconfig1:libfontconfig.so.1 libx11-6:libX11.so.6 libxext6:libXext.so.6)
-TEST_NEEDS=("${PLAY_NEEDS[@]}" xvfb:xvfb-run xauth:xauth xdotool:xdotool imagemagick:import)
+BENCH_NEEDS=("${PLAY_NEEDS[@]}" xvfb:xvfb-run xauth:xauth)
+TEST_NEEDS=("${BENCH_NEEDS[@]}" xdotool:xdotool imagemagick:import)
 
 is_present() {
   case $1 in

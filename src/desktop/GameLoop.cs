@@ -55,8 +55,8 @@ public sealed class GameLoop : IDisposable
     {
         _hasShownAFrame = true;
         _sound = SoundOutput.TryOpen();
-        if (Assets.Find<Sprite>("WindowIcon")?.Region is { } icon)
-            _window.SetIcon(icon.Texture.Copy(icon.Area));
+        if (Assets.Find<Sprite>("WindowIcon") is { } icon)
+            _window.SetIcon(icon);
     }
 
     private void SetMinimised(bool isMinimised)

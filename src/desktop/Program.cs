@@ -22,6 +22,25 @@ public static class Program
         Services = [new DesktopShell()],
     };
 
+    /// <summary>Launches the game in its window, has the frames run, and quits.</summary>
+    internal static void Play(Arguments arguments, Func<GameWindow> openWindow, Action<GameLoop> runFrames)
+    {
+        using var folder = DataFolder.Claim(arguments.DataFolder);
+        using var log = new LogFile(folder.FullPath, Console.Error);
+        using var host = new Host(OptionsFor(folder.FullPath) with
+        {
+            SettingsOverlay = arguments.SettingsFolder,
+            IsStaff = arguments.IsStaff,
+            Console = log.Write,
+        });
+        using GameWindow window = openWindow();
+        using var loop = new GameLoop(host, window);
+
+        host.Launch();
+        runFrames(loop);
+        host.Quit();
+    }
+
     private static int Main(string[] words)
     {
         if (!Arguments.TryParse(words, out Arguments arguments, out string problem))
@@ -35,7 +54,7 @@ public static class Program
             if (arguments.WantsHelp)
                 Console.WriteLine(Arguments.Usage);
             else
-                Play(arguments);
+                PlayUntilClosed(arguments);
             return 0;
         }
         catch (StartupException exception)
@@ -45,26 +64,16 @@ public static class Program
         }
     }
 
-    private static void Play(Arguments arguments)
+    private static void PlayUntilClosed(Arguments arguments)
     {
         using var signals = new StopSignals();
-        using var folder = DataFolder.Claim(arguments.DataFolder);
-        using var log = new LogFile(folder.FullPath, Console.Error);
-        using var host = new Host(OptionsFor(folder.FullPath) with
+        Play(arguments, () => new GameWindow(), loop =>
         {
-            SettingsOverlay = arguments.SettingsFolder,
-            IsStaff = arguments.IsStaff,
-            Console = log.Write,
+            while (!loop.IsClosed && !signals.WereReceived)
+            {
+                loop.RunFrame();
+                loop.Rest();
+            }
         });
-        using var window = new GameWindow();
-        using var loop = new GameLoop(host, window);
-
-        host.Launch();
-        while (!loop.IsClosed && !signals.WereReceived)
-        {
-            loop.RunFrame();
-            loop.Rest();
-        }
-        host.Quit();
     }
 }

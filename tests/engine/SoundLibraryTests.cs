@@ -11,7 +11,7 @@ public sealed class SoundLibraryTests
         Assert.NotEmpty(SoundLibrary.Clips);
         Assert.All(SoundLibrary.Clips, clip =>
         {
-            float[] samples = clip.Samples!;
+            float[] samples = [.. clip.Samples!.Select(sample => (float)sample)];
             double loudness = Math.Sqrt(samples.Average(sample => sample * sample));
             Assert.True(loudness > 0.015, $"{clip.Name} is next to silent: {loudness}");
             Assert.True(samples.All(sample => MathF.Abs(sample) < 0.7f), $"{clip.Name} is too loud");

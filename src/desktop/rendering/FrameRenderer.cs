@@ -35,9 +35,11 @@ internal sealed class FrameRenderer
     public void Draw(Letterbox letterbox)
     {
         DrawCounts.Reset();
-        Ui.Draw(_ui);
+        bool hasWorld = Gather();
+        if (Atlas.StartOverIfFull())
+            Gather();
         int smoothing = letterbox.Area.Height <= HighestSmoothed ? 2 : 1;
-        GpuTexture? world = _world.Fill() ? _worldPicture.Draw(_world, letterbox.Area.Size * smoothing) : null;
+        GpuTexture? world = hasWorld ? _worldPicture.Draw(_world, letterbox.Area.Size * smoothing) : null;
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(letterbox.Area);
@@ -68,5 +70,12 @@ internal sealed class FrameRenderer
             _gl.ReadPixels(area.X, area.Bottom - 1 - row, (uint)area.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
         return picture;
+    }
+
+    /// <summary>Fills the lists of what to draw; false when there is no world in them.</summary>
+    private bool Gather()
+    {
+        Ui.Draw(_ui);
+        return _world.Fill();
     }
 }

@@ -8,7 +8,8 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
     private (int Width, int Height) _size;
-    private int _rowsCopied;
+    private int _picturesCopied;
+    private int _versionCopied;
 
     public GpuTexture(GL gl)
     {
@@ -31,15 +32,17 @@ internal sealed class GpuTexture : IDisposable
         Bind();
         if (_size != (texture.Width, texture.Height))
             Resize(texture.Width, texture.Height);
-        while (texture.TryTakeDirty(out PixelRect area))
-            Write(texture, area with { Height = Math.Min(area.Height, _rowsCopied - area.Y) });
-        Write(texture, new PixelRect(0, _rowsCopied, texture.Width, texture.UsedRows - _rowsCopied));
-        _rowsCopied = texture.UsedRows;
+        bool isOutdated = _versionCopied != texture.Version;
+        _versionCopied = texture.Version;
+        if (texture is AtlasPage page)
+            CopyPictures(page, from: isOutdated ? 0 : _picturesCopied);
+        else if (isOutdated)
+            Write(texture.Bounds, texture.Pixels);
     }
 
     public unsafe void Resize(int width, int height)
     {
-        (_size, _rowsCopied) = ((width, height), 0);
+        _size = (width, height);
         Bind();
         _gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
@@ -48,13 +51,17 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private void Write(Texture texture, PixelRect area)
+    private void CopyPictures(AtlasPage page, int from)
     {
-        if (area.IsEmpty)
-            return;
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        _gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan((area.Y * texture.Width + area.X) * 4));
+        for (_picturesCopied = from; _picturesCopied < page.Pictures.Count; _picturesCopied++)
+        {
+            (PixelRect area, Raster raster) = page.Pictures[_picturesCopied];
+            using var bitmap = raster.Unpack();
+            Write(area, bitmap.GetPixelSpan());
+        }
     }
+
+    private void Write(PixelRect area, ReadOnlySpan<byte> pixels) => _gl.TexSubImage2D(
+        TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+        pixels);
 }

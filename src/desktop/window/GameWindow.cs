@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 using Texture = Zestory.Engine.Texture;
 
@@ -11,6 +12,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int UsualHeight = 960;
     private const int SmallestHeight = 320;
     private const int RoomForTitleBar = 60;
+    private const int IconSize = 192;
 
     private readonly FrameRenderer _renderer;
     private SDL_Window* _window;
@@ -61,15 +63,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and answers the pixels.</summary>
     public Texture Capture() => _renderer.Read(Render());
 
-    public void SetIcon(Texture icon)
+    public void SetIcon(Sprite icon)
     {
-        fixed (byte* pixels = icon.Pixels)
-        {
-            SDL_Surface* surface =
-                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
-            SDL_SetWindowIcon(_window, surface);
-            SDL_DestroySurface(surface);
-        }
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Paint(canvas, bitmap.Info.Rect);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
     }
 
     // The display stays connected until the process ends: a bare X server restarts when its last client leaves.

@@ -94,7 +94,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float startSecon
         HasEnded |= isStopped && !(_gain > 0f);
     }
 
-    private void Render(float[] samples, Span<float> output, float target)
+    private void Render(Half[] samples, Span<float> output, float target)
     {
         if (float.IsNaN(_gain))
             _gain = target;
@@ -110,7 +110,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float startSecon
             }
             int index = (int)_position;
             _gain = Maths.MoveTowards(_gain, target, GlidePerSample);
-            output[i] += _gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+            (float before, float after) = ((float)samples[index], (float)samples[(index + 1) % samples.Length]);
+            output[i] += _gain * float.Lerp(before, after, (float)(_position - index));
         }
     }
 }

@@ -1,72 +1,67 @@
+using SkiaSharp;
+
 namespace Zestory.Engine;
 
 /// <summary>
-/// The texture pages that sprites and glyphs share. A cache of pictures that never change, so it outlives hosts.
+/// The texture pages that sprites and glyphs share, holding what has been shown of late. As a rule there is one, so that a
+/// screen is one batch: when it is full it starts over. A cache of pictures that never change, so it outlives hosts.
 /// </summary>
-internal static class Atlas
+public static class Atlas
 {
-    public const int PageSize = 2048;
+    internal const int PageSize = 2048;
 
-    private const int Gutter = 1;
     private const int WhiteSize = 4;
 
-    private static readonly List<Page> Pages = [];
+    // Pages that are full again so soon after a fresh start are too few for the window's size.
+    private const int FewestFramesBetweenStarts = 30;
 
-    public static Texture FirstPage => (Pages.Count > 0 ? Pages[0] : AddPage()).Texture;
+    private static readonly Raster White = Raster.Paint(WhiteSize, WhiteSize, canvas => canvas.Clear(SKColors.White));
+    private static readonly List<AtlasPage> Pages = [NewPage()];
+    private static int _pagesAllowed = 1;
+    private static int _framesSinceStart = FewestFramesBetweenStarts;
+
+    internal static AtlasPage FirstPage => Pages[0];
 
     /// <summary>Every page is white here, so plain colour never needs a texture of its own.</summary>
-    public static Vector2 WhiteUv => new((Gutter + WhiteSize / 2f) / PageSize);
+    internal static Vector2 WhiteUv => new((Raster.Gutter + WhiteSize / 2f) / PageSize);
 
-    public static bool IsPage(Texture texture) => ReferenceEquals(texture.Name, Page.Name);
+    /// <summary>Rises with every fresh start, which ends all the regions given before it.</summary>
+    internal static int Generation { get; private set; }
 
-    public static TextureRegion Add(Raster raster)
+    /// <summary>Call it once a frame's quads are gathered. When it answers true, they must be gathered again.</summary>
+    public static bool StartOverIfFull()
     {
-        foreach (var page in Pages)
+        _framesSinceStart = Math.Min(_framesSinceStart + 1, FewestFramesBetweenStarts);
+        if (_framesSinceStart < FewestFramesBetweenStarts)
+            _pagesAllowed = Math.Max(_pagesAllowed, Pages.Count);
+        if (Pages.Count <= _pagesAllowed)
+            return false;
+
+        Pages.RemoveRange(_pagesAllowed, Pages.Count - _pagesAllowed);
+        foreach (AtlasPage page in Pages)
+        {
+            page.Clear();
+            page.TryAdd(White);
+        }
+        (Generation, _framesSinceStart) = (Generation + 1, 0);
+        return true;
+    }
+
+    internal static TextureRegion Add(Raster raster)
+    {
+        foreach (AtlasPage page in Pages)
         {
             if (page.TryAdd(raster) is { } region)
                 return region;
         }
-        return AddPage().TryAdd(raster) ?? throw new ArgumentException("The picture is larger than an atlas page.");
+        Pages.Add(NewPage());
+        return Pages[^1].TryAdd(raster) ?? throw new ArgumentException("The picture is larger than an atlas page.");
     }
 
-    private static Page AddPage()
+    private static AtlasPage NewPage()
     {
-        var page = new Page();
-        page.TryAdd(new Raster(WhiteSize, WhiteSize, [.. Enumerable.Repeat(byte.MaxValue, WhiteSize * WhiteSize * 4)]));
-        Pages.Add(page);
+        var page = new AtlasPage(PageSize);
+        page.TryAdd(White);
         return page;
-    }
-
-    private sealed class Page
-    {
-        public const string Name = "Atlas page";
-
-        private readonly List<(int Top, int Height, int Used)> _shelves = [];
-        private int _usedHeight;
-
-        public Texture Texture { get; } = new(PageSize, PageSize) { Name = Name };
-
-        public TextureRegion? TryAdd(Raster raster)
-        {
-            int width = raster.Width + 2 * Gutter, height = raster.Height + 2 * Gutter;
-            int index =
-                _shelves.FindIndex(s => s.Height >= height && s.Height <= height * 1.25f + 8 && s.Used + width <= PageSize);
-            if (index < 0)
-            {
-                int shelfHeight = (height + 7) / 8 * 8;
-                if (_usedHeight + shelfHeight > PageSize || width > PageSize)
-                    return null;
-                index = _shelves.Count;
-                _shelves.Add((_usedHeight, shelfHeight, 0));
-                _usedHeight += shelfHeight;
-            }
-
-            var shelf = _shelves[index];
-            _shelves[index] = shelf with { Used = shelf.Used + width };
-            var area = new PixelRect(shelf.Used + Gutter, shelf.Top + Gutter, raster.Width, raster.Height);
-            Texture.Write(area, raster.Pixels);
-            Texture.UsedRows = _usedHeight;
-            return new TextureRegion(Texture, area);
-        }
     }
 }

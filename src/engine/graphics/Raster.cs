@@ -1,38 +1,74 @@
-using System.Runtime.InteropServices;
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Zestory.Engine;
 
-/// <summary>Freshly painted pixels on their way into the atlas. Painting is safe on any thread.</summary>
-internal readonly record struct Raster(int Width, int Height, byte[] Pixels)
+/// <summary>
+/// A picture for the atlas, within a clear gutter. Flat drawings pack to a small part of their size, so it is kept packed.
+/// Painting is safe on any thread.
+/// </summary>
+public sealed class Raster
 {
-    public static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    /// <summary>In pixels. It keeps smooth filtering from reading a neighbour.</summary>
+    internal const int Gutter = 1;
 
-    public static Raster Paint(int width, int height, Action<SKCanvas> paint)
+    private readonly byte[] _packed;
+    private (TextureRegion Region, int Generation)? _place;
+
+    private Raster(SKBitmap bitmap)
     {
-        var pixels = new byte[width * height * 4];
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        using var packed = new MemoryStream();
+        using (var packer = new BrotliStream(packed, CompressionLevel.Fastest))
+            packer.Write(bitmap.GetPixelSpan());
+        (Width, Height, _packed) = (bitmap.Width, bitmap.Height, packed.ToArray());
+    }
+
+    /// <summary>With the gutter, as is the height.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Puts it into the atlas if it is not there. Good for this frame, and on the main thread only.</summary>
+    internal TextureRegion Region
+    {
+        get
         {
-            using var surface = SKSurface.Create(Info(width, height), pin.AddrOfPinnedObject());
-            paint(surface.Canvas);
+            if (_place?.Generation != Atlas.Generation)
+                _place = (Atlas.Add(this), Atlas.Generation);
+            return _place!.Value.Region;
         }
-        finally
-        {
-            pin.Free();
-        }
-        return new Raster(width, height, pixels);
+    }
+
+    /// <summary>The caller disposes it.</summary>
+    public SKBitmap Unpack()
+    {
+        var bitmap = new SKBitmap(Info(Width, Height));
+        BrotliDecoder.TryDecompress(_packed, bitmap.GetPixelSpan(), out _);
+        return bitmap;
+    }
+
+    internal static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    internal static Raster Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(Info(width + 2 * Gutter, height + 2 * Gutter));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
+        canvas.ClipRect(SKRect.Create(width, height));
+        paint(canvas);
+        return new Raster(bitmap);
     }
 
     /// <summary>
     /// Pictures are baked in steps of half an octave. This is the first step that gives the pixel density asked for, with room
     /// to spare where pixels are large, so that edges stay sharp between them.
     /// </summary>
-    public static int StepFor(float density)
+    internal static int StepFor(float density)
     {
         float spare = Screen.PixelsPerUnit < 0.9f ? 1.45f : 1f;
         return (int)MathF.Ceiling(2f * MathF.Log2(MathF.Max(density * spare, 0.001f)) - 0.01f);
     }
 
-    public static float DensityOf(int step) => MathF.Pow(2f, step / 2f);
+    internal static float DensityOf(int step) => MathF.Pow(2f, step / 2f);
 }

@@ -8,7 +8,7 @@ public sealed partial class Sprite
     private const int StepCount = 14;
     private const float LongestSide = 1400f;
 
-    private readonly TextureRegion?[] _baked = new TextureRegion?[StepCount];
+    private readonly Raster?[] _baked = new Raster?[StepCount];
     private readonly Task<Raster>?[] _baking = new Task<Raster>?[StepCount];
 
     /// <summary>
@@ -45,13 +45,13 @@ public sealed partial class Sprite
 
         int step = StepFor(widthInPixels);
         if (Collect(step) is { } exact)
-            return exact;
+            return exact.Region;
         for (int distance = 1; distance < StepCount; distance++)
         {
             if ((Collect(step + distance) ?? Collect(step - distance)) is not { } nearest)
                 continue;
             BakeLater(step);
-            return nearest;
+            return nearest.Region;
         }
         return null;
     }
@@ -62,20 +62,20 @@ public sealed partial class Sprite
         return Math.Clamp(Math.Min(Raster.StepFor(widthInPixels / Size.X), largest), SmallestStep, SmallestStep + StepCount - 1);
     }
 
-    private TextureRegion? Collect(int step)
+    private Raster? Collect(int step)
     {
         int index = step - SmallestStep;
         if (index is < 0 or >= StepCount)
             return null;
         if (_baking[index] is { IsCompletedSuccessfully: true } done)
         {
-            _baked[index] ??= Atlas.Add(done.Result);
+            _baked[index] ??= done.Result;
             _baking[index] = null;
         }
         return _baked[index];
     }
 
-    private TextureRegion BakeNow(int step) => Collect(step) ?? (_baked[step - SmallestStep] = Atlas.Add(Bake(step))).Value;
+    private TextureRegion BakeNow(int step) => (Collect(step) ?? (_baked[step - SmallestStep] = Bake(step))).Region;
 
     private Task<Raster> BakeLater(int step) => _baking[step - SmallestStep] ??= StartBaking(step);
 

@@ -6,22 +6,20 @@ namespace Zestory.Engine;
 /// <summary>
 /// Premultiplied RGBA pixels in main memory, top row first. Main thread only; the renderer uploads what changed.
 /// </summary>
-public sealed class Texture
+public class Texture
 {
-    private const int MostDirtyAreas = 32;
-
-    private readonly List<PixelRect> _dirty = [];
+    private byte[]? _pixels;
 
     public Texture(int width, int height) => Resize(width, height);
 
     public string Name { get; init; } = "";
     public int Width { get; private set; }
     public int Height { get; private set; }
-    public byte[] Pixels { get; private set; } = [];
+    public virtual byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
     public PixelRect Bounds => new(0, 0, Width, Height);
 
-    /// <summary>The rows, from the top, that anything shows. An atlas page fills slowly, and is uploaded as it does.</summary>
-    public int UsedRows { get; internal set; }
+    /// <summary>Rises with every change.</summary>
+    public int Version { get; private set; }
 
     /// <summary>Decodes a PNG or JPEG picture; null when the bytes are neither.</summary>
     public static Texture? Decode(byte[] bytes)
@@ -48,10 +46,8 @@ public sealed class Texture
     /// <summary>Starts over, transparent, at another size.</summary>
     public void Resize(int width, int height)
     {
-        (Width, Height, UsedRows) = (width, height, height);
-        Pixels = new byte[width * height * 4];
-        _dirty.Clear();
-        MarkDirty(Bounds);
+        (Width, Height, _pixels) = (width, height, null);
+        Version++;
     }
 
     public Color GetPixel(int x, int y)
@@ -64,7 +60,7 @@ public sealed class Texture
     public void SetPixel(int x, int y, Color color)
     {
         MemoryMarshal.Write(Pixels.AsSpan((y * Width + x) * 4, 4), UiVertex.Pack(color));
-        MarkDirty(new PixelRect(x, y, 1, 1));
+        Version++;
     }
 
     /// <summary>Copies tightly packed rows into the area.</summary>
@@ -72,7 +68,7 @@ public sealed class Texture
     {
         for (int y = 0; y < area.Height; y++)
             rows.Slice(y * area.Width * 4, area.Width * 4).CopyTo(Row(area, y));
-        MarkDirty(area);
+        Version++;
     }
 
     /// <summary>A new texture with the pixels of the area.</summary>
@@ -82,21 +78,6 @@ public sealed class Texture
         for (int y = 0; y < area.Height; y++)
             Row(area, y).CopyTo(copy.Row(copy.Bounds, y));
         return copy;
-    }
-
-    public void MarkDirty(PixelRect area)
-    {
-        if (_dirty.Count == MostDirtyAreas)
-            _dirty[^1] = _dirty[^1].Union(area);
-        else if (!area.IsEmpty)
-            _dirty.Add(area);
-    }
-
-    /// <summary>Answers one of the areas that have changed, and forgets it. Call until it answers false.</summary>
-    public bool TryTakeDirty(out PixelRect area)
-    {
-        area = _dirty.Count > 0 ? _dirty[^1] : default;
-        return _dirty.Remove(area);
     }
 
     private Span<byte> Row(PixelRect area, int y) => Pixels.AsSpan(((area.Y + y) * Width + area.X) * 4, area.Width * 4);

@@ -30,7 +30,7 @@ public sealed class UiDrawList
     public Rect Clip { get; set; } = Screen.Bounds;
 
     /// <summary>The atlas page that costs no new run, for quads of plain colour.</summary>
-    internal Texture CurrentPage => _runs.Count > 0 && Atlas.IsPage(_runs[^1].Texture) ? _runs[^1].Texture : Atlas.FirstPage;
+    internal Texture CurrentPage => _runs is [.., { Texture: AtlasPage page }] ? page : Atlas.FirstPage;
 
     public void Clear()
     {

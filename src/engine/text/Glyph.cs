@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Zestory.Engine;
 
 /// <summary>
-/// A glyph in the atlas, white, and the rectangle it covers in em from the pen's position on the baseline, y up.
+/// A baked glyph, white, and the rectangle it covers in em from the pen's position on the baseline, y up.
 /// </summary>
-internal readonly record struct GlyphImage(TextureRegion Region, Rect Bounds);
+internal readonly record struct GlyphImage(Raster Raster, Rect Bounds);
 
 /// <summary>One character's shape, baked at each size and outline it is drawn with.</summary>
 internal sealed class Glyph(SKFont face, ushort id)
@@ -53,6 +53,6 @@ internal sealed class Glyph(SKFont face, ushort id)
                 canvas.Translate(0f, shadow * Font.DesignSize);
             }
         });
-        return new GlyphImage(Atlas.Add(raster), new Rect(left / em, -(top + height) / em, width / em, height / em));
+        return new GlyphImage(raster, new Rect(left / em, -(top + height) / em, width / em, height / em));
     }
 }

@@ -48,7 +48,7 @@ public partial class Label
     private static void DrawGlyph(in UiPainter painter, in GlyphImage image, Vector2 pen, float size, float slant, Color color)
     {
         var bounds = image.Bounds;
-        painter.Quad(image.Region, Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
+        painter.Quad(image.Raster.Region, Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
 
         UiPainter.Corner Corner(float x, float y)
         {

@@ -50,9 +50,35 @@ public sealed class UiDrawingTests : UiTest
         Assert.True(SpinWait.SpinUntil(() => sprite.GetRegion(200f).Area.Width == 200, TimeSpan.FromSeconds(30)));
     }
 
+    [Fact]
+    public void A_full_atlas_starts_over_with_what_is_shown_and_grows_only_when_that_does_not_fit()
+    {
+        Screen.PixelsPerUnit = 1f;
+        Sprite[] posters = [.. Enumerable.Range(1, 3).Select(shade => new Sprite(
+            "Poster", new Vector2(1100f), canvas => canvas.Clear(new SkiaSharp.SKColor((byte)(shade * 51), 0, 0))))];
+
+        foreach (int shown in (int[])[0, 1, 2, 0])
+        {
+            ShowAWhile(posters[shown]);
+            (Texture page, PixelRect area) = posters[shown].Region;
+            Assert.Same(Atlas.FirstPage, page);
+            Assert.Equal((shown + 1) / 5f, page.GetPixel(area.X, area.Y).R, 0.01f);
+        }
+        Assert.InRange(ShowAWhile(posters), 0, 1);
+
+        static int ShowAWhile(params Sprite[] sprites) => Enumerable.Range(0, 100).Count(frame =>
+        {
+            Array.ForEach(sprites, sprite => _ = sprite.Region);
+            return Atlas.StartOverIfFull();
+        });
+    }
+
     [Theory]
-    [InlineData("<rect x='-5' y='-5' width='10' height='10' fill='red'/></svg>", 1f, 0)]
+    [InlineData("<rect x='-5' y='-5' width='10' height='10' fill='#f00'/></svg>", 1f, 0)]
+    [InlineData("<g fill='#f00'><use href='#dot' x='-9'/></g><defs><circle id='dot' cx='9' r='9'/></defs></svg>", 1f, 0)]
     [InlineData("<rect", 0f, 1)]
+    [InlineData("<text>Not supported</text></svg>", 0f, 1)]
+    [InlineData("<g id='loop'><use href='#loop'/></g></svg>", 0f, 1)]
     public void In_real_time_a_file_is_read_on_a_worker_and_a_damaged_one_is_logged(string body, float red, int errors)
     {
         using var folder = new TempFolder();
