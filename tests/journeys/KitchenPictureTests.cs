@@ -15,12 +15,19 @@ public sealed class KitchenPictureTests
         match.BringTo(EStepType.CUTTING);
         match.BringTo(EStepType.GRILLING);
         match.Fetch("Mushroom");
-        host.WaitUntil(() => PlayedMatch.Invitations.Exists(IsBoard));
-        host.Run(0.4f);
+        Collider bubble;
+        do
+        {
+            // A rival may take the board while its bubble grows.
+            host.WaitUntil(() => PlayedMatch.Invitations.Exists(IsBoard));
+            bubble = PlayedMatch.Invitations.Find(IsBoard)!;
+            host.Run(0.4f);
+        }
+        while (!PlayedMatch.Invitations.Contains(bubble));
 
         Texture picture = host.Screenshot($"kitchen-{kitchenId}");
 
-        Color rim = picture.At(PlayedMatch.OnScreen(PlayedMatch.Invitations.Find(IsBoard)!) + new Vector2(-42f, -38f));
+        Color rim = picture.At(PlayedMatch.OnScreen(bubble) + new Vector2(-42f, -38f));
         Assert.True(rim.G > rim.R + 0.15f && rim.G > rim.B + 0.15f, $"The bubble is {rim}.");
         Assert.Empty(host.Faults);
 

@@ -4,7 +4,8 @@ namespace Zestory.Engine;
 public sealed partial class NavAgent
 {
     private const float SidestepShare = 0.7f;
-    private const float ShuffleShare = 0.25f;
+    private const float NoticeDistance = 1.2f;
+    private const int ShuffleWays = 12;
 
     [PerHost] private static readonly List<NavAgent> _crowd = [];
 
@@ -34,18 +35,40 @@ public sealed partial class NavAgent
         return swerve == 0f ? place : TryStep(place, right * (Math.Clamp(swerve, -1f, 1f) * SidestepShare * stride));
     }
 
+    // Every way is tried, since the way straight back is often into a counter.
     private Vector2 MakeRoom(Vector2 place, float stride)
     {
+        float least = Crowding(place);
+        if (least <= 0.01f)
+            return place;
+
+        Vector2 best = place;
+        float length = MathF.Min(least, SidestepShare * stride);
+        for (int way = 0; way < ShuffleWays; way++)
+        {
+            (float sin, float cos) = float.SinCosPi(2f * way / ShuffleWays);
+            Vector2 next = TryStep(place, new Vector2(cos, sin) * length);
+            float crowding = Crowding(next);
+            if (crowding < least)
+                (best, least) = (next, crowding);
+        }
+        return best;
+    }
+
+    // How deep a place lies in the room of those who stand, and in the last steps of those about to arrive.
+    private float Crowding(Vector2 place)
+    {
+        float depth = 0f;
         foreach (NavAgent other in _crowd)
         {
-            Vector2 away = place - other.Position.OnGround();
-            float overlap = Radius + other.Radius - away.Length();
-            if (other == this || other.IsWalking || overlap <= 0.01f)
+            Vector2 from = other.Position.OnGround();
+            Vector2 left = other.IsWalking ? other.Destination.OnGround() - from : Vector2.Zero;
+            if (other == this || left.Length() > NoticeDistance)
                 continue;
-            Vector2 direction = away.LengthSquared() > 1e-6f ? Vector2.Normalize(away) : Vector2.Normalize(Vector2.One);
-            place = TryStep(place, direction * MathF.Min(overlap / 2f, ShuffleShare * stride));
+            float share = left == Vector2.Zero ? 0f : Maths.Clamp01(Vector2.Dot(place - from, left) / left.LengthSquared());
+            depth += MathF.Max(Radius + other.Radius - Vector2.Distance(place, from + left * share), 0f);
         }
-        return place;
+        return depth;
     }
 
     private Vector2 TryStep(Vector2 place, Vector2 step)

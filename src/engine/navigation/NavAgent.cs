@@ -28,6 +28,10 @@ public sealed partial class NavAgent : Component
     /// <summary>Whether a path leads all the way to the point.</summary>
     public bool CanReach(Vector3 point) => FindPath(point, _trialPath);
 
+    /// <summary>The corners of the path to the point; null when none leads all the way.</summary>
+    public List<Vector3>? PathTo(Vector3 point) =>
+        CanReach(point) ? _trialPath.ConvertAll(corner => corner.AtHeight(Position.Y)) : null;
+
     /// <summary>Replaces the list's content with the agent's position and the corners still ahead of it.</summary>
     public void GetRemainingPath(List<Vector3> corners)
     {

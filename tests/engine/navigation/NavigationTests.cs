@@ -65,6 +65,22 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(3f, left.Position.X);
     }
 
+    [Theory]
+    [InlineData(0f, -3f)]
+    [InlineData(3f, -0.77f)]
+    [InlineData(-2f, -2f)]
+    public void AnAgentAtACounterMakesRoomForOneThatWantsItsSpot(float fromX, float fromZ)
+    {
+        Block((-1, 0), (0, 0), (1, 0));
+        NavAgent standing = Agent(0f, -0.77f), coming = Agent(fromX, fromZ);
+        Vector3 spot = standing.Position;
+        coming.SetDestination(spot);
+
+        for (int frame = 0; frame < 90; frame++, _host.Step())
+            Assert.True(Vector3.Distance(standing.Position, coming.Position) > 0.4f);
+        Assert.Equal(spot, coming.Position);
+    }
+
     [Fact]
     public void ACrowdAlwaysArrivesAndNeverEntersAnObstacle()
     {

@@ -30,4 +30,20 @@ public sealed class CookModelTests
         host.Run(0.5f);
         Assert.Equal(("CarryWalk", 2), (animator.StateName, handled));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(40f)]
+    [InlineData(-40f)]
+    [InlineData(90f)]
+    public void ACookThatTurnsItsBackHoldsTheFoodWhereItShows(float heading)
+    {
+        using var host = new TestHost();
+        CookModel cook = new CookModel(0) { LocalEuler = Vector3.UnitY * heading }.Spawn();
+
+        cook.Animator.SetBool("CARRYING_INGREDIENT", true);
+        host.Run(1f);
+
+        Assert.True(MathF.Abs(cook.CarryAnchor.Position.X) > 0.4f);
+    }
 }

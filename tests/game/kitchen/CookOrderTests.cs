@@ -95,6 +95,18 @@ public sealed class CookOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_floor_sends_the_cook_there_in_automatic_play_too()
+    {
+        var match = new PlayedMatch(_host, "GreekSalad", automatic: true);
+        var spot = new Vector3(1f, 0f, -1f);
+
+        _host.Tap(Camera.Main!.WorldToScreen(spot).AsVector2());
+
+        _host.WaitUntil(() => Vector3.Distance(match.Cook.NavigationAgent.Position, spot) < 0.15f, 2f);
+        _host.WaitUntil(() => match.Recipe.HasFinished, 60f);
+    }
+
+    [Fact]
     public void A_drag_moves_the_camera_within_bounds_and_is_no_tap()
     {
         var match = new PlayedMatch(_host, "GreekSalad");

@@ -44,7 +44,7 @@ public sealed partial class CharacterController
 
     public bool GoToClickPosition(Vector3 point)
     {
-        if (!CanInteract || !IsPlaying)
+        if (!_canInteract || !IsPlaying)
             return false;
         (PositionTarget, HasPositionTarget) = (point, true);
         SetMoving();

@@ -21,6 +21,8 @@ public sealed class ToolView : Component
         SetActive(false);
     }
 
+    public void SetPosition(Vector3 point) => Transform.Position = point;
+
     public void ChangeParent(Transform? parent, bool resetPosition)
     {
         Transform.SetParent(parent, keepWorldPosition: true);

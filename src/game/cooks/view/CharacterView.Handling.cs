@@ -9,7 +9,10 @@ public sealed partial class CharacterView
     /// <summary>The hands have reached the counter, or the cook walks off early: the food's view moves over now.</summary>
     public void DropAnimationFinish()
     {
-        _droppingIngredient?.ActionFinished();
+        if (_droppingIngredient?.State == IngredientState.CARRYING)
+            _droppingIngredient.GrabbingActionFinished();
+        else
+            _droppingIngredient?.DroppingActionFinished();
         _droppingIngredient = null;
         _animationController.DropAnimationFinish();
     }

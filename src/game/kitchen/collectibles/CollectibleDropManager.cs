@@ -16,7 +16,7 @@ public sealed class CollectibleDropManager : IDisposable
         GamedataConfigDTO tables = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
         _kitchenView = kitchenView;
         _levelConfig = tables.GetLevelById(_levelService.CurrentLevel);
-        DropCells = new KitchenGrid(tables.GetKitchenById(_levelConfig.KitchenId)?.Setup ?? []).FreeCells();
+        DropCells = DefineDropCells(tables.GetKitchenById(_levelConfig.KitchenId));
     }
 
     /// <summary>The oldest first.</summary>
@@ -42,6 +42,8 @@ public sealed class CollectibleDropManager : IDisposable
 
     /// <summary>Stops the timers. What lies on the floor stays, and can still be picked up.</summary>
     public void Dispose() => _routineRunner.StopAllRoutines(this);
+
+    private static List<Vector3> DefineDropCells(KitchenConfigDTO? kitchen) => new KitchenGrid(kitchen?.Setup ?? []).FreeCells();
 
     private IEnumerator<Wait> DropTimer(
         ECollectibleType type, int defaultAmount, int amountVariation, int spawnTime, int spawnTimeVariation, int maxSpawned)

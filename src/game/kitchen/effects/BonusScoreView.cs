@@ -5,6 +5,8 @@ public sealed class BonusScoreView : AFloatingScoreView
 {
     public const string Address = "BonusScoreView";
 
+    private readonly Color _playerColor = TextStyles.GreenWithOutline.Color;
+    private readonly Color _enemyColor = TextStyles.RedWithOutline.Color;
     private readonly Image _medalImg;
     private readonly Label _medalText = new("", TextStyles.GoldWithOutline) { Place = Place.Center(220f, 70f, y: 115f) };
 
@@ -25,8 +27,8 @@ public sealed class BonusScoreView : AFloatingScoreView
             .Append(_medalImg.Transform.TweenScale(1f, 0.5f).WithEase(Ease.OutBack))
             .AppendInterval(0.5f)
             .Append(_medalImg.Transform.TweenScale(0f, 0.5f).WithEase(Ease.OutBack));
-        TextStyle style = isPlayer ? TextStyles.GreenWithOutline : TextStyles.RedWithOutline;
-        Float(worldPosition + Vector3.UnitY * Height, FormattableString.Invariant($"+{score}"), style.Color, pop);
+        Color color = isPlayer ? _playerColor : _enemyColor;
+        Float(worldPosition + Vector3.UnitY * Height, FormattableString.Invariant($"+{score}"), color, pop);
     }
 
     [Template(Address)]

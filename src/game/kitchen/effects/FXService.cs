@@ -38,12 +38,12 @@ public sealed class FXService : IService, IServiceWithDependencies
         return view;
     }
 
-    // A restart of the services brings a new interface root, and the old views have gone with the old one.
     private async Task InitAsync() =>
         _fxRoot = await ServicesManager.Require<UIService>().PushPopupAsync<FXRoot>(new FXRoot.Config());
 
     private async Task<T?> Take<T>(List<T> pool, string address) where T : AFloatingScoreView
     {
+        // A restart of the services brings a new interface root, and the old views have gone with the old one.
         pool.RemoveAll(view => !view.IsAlive());
         if (pool.Find(view => !view.IsShowing) is { } free)
             return free;

@@ -10,9 +10,10 @@ public sealed partial class FurnitureView
 
     public bool OnClicked()
     {
-        if (_isClickable)
-            _eventDispatcher?.Raise(new FurnitureTappedEvent { furnitureView = this, callback = OnClickedCallback });
-        return _isClickable;
+        if (!_isClickable)
+            return false;
+        _eventDispatcher?.Raise(new FurnitureTappedEvent { furnitureView = this, callback = OnClickedCallback });
+        return true;
     }
 
     private void OnClickedCallback()

@@ -81,7 +81,7 @@ public sealed class IngredientInteractableView : Component, IClickableObject
     {
         if (!_interactable || _ingredientView.IngredientInfo is not { } food)
             return false;
-        HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
+        _ingredientView.IngredientTapped();
         ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher.Raise(
             new IngredientTappedEvent { ingredientInfo = food, confirmationCallback = _ingredientView.OnClickedConfirmation });
         return true;

@@ -17,8 +17,11 @@ public sealed class IngredientModel
     /// <summary>It went into food that was already on the station.</summary>
     public event Action? OnIngredientMix;
 
+    public event Action? OnIngredientDestroyed;
+
     public KitchenFood? IngredientInfo { get; private set; }
     public string Id => IngredientInfo?.Id ?? "";
+    public int UniqueId => IngredientInfo?.UniqueId ?? 0;
     public IngredientState State { get; private set; } = IngredientState.CARRYING;
 
     public void SetInfo(KitchenFood food)
@@ -41,7 +44,13 @@ public sealed class IngredientModel
 
     public void DroppingOnMixingBowl() => OnIngredientMix?.Invoke();
 
-    public void ActionFinished()
+    public void DroppingActionFinished() => ActionFinished();
+
+    public void GrabbingActionFinished() => ActionFinished();
+
+    public void Destroy() => OnIngredientDestroyed?.Invoke();
+
+    private void ActionFinished()
     {
         if (_currentHolder is not null)
             OnIngredientAction?.Invoke(_currentHolder);

@@ -4,15 +4,19 @@ namespace Game.Kitchen;
 public sealed class IngredientView : Component
 {
     private const float RepositionSeconds = 0.35f;
+    private const float TooltipHeight = 2f;
 
     private readonly SpriteRenderer _icon =
         new() { Size = new Vector2(0.62f), Billboard = true, SortingOrder = KitchenOrder.Highlight + 1 };
     private readonly QZTutorialTag _tutorialTag = new();
     private readonly ParticleEmitter _cookedVFX = new(KitchenEffects.Sparkle);
+    private readonly Template<IngredientTooltipView> _tooltipTemplate = new(IngredientTooltipView.Build);
     private readonly IngredientInteractableView _interactableView;
     private readonly IngredientAnimator _animationController;
     private IngredientModel? _model;
+    private IngredientTooltipView? _tooltip;
     private EventDispatcher? _eventDispatcher;
+    private bool _realPlayersIngredient;
 
     public IngredientView()
     {
@@ -31,11 +35,12 @@ public sealed class IngredientView : Component
 
     public void Init(IngredientModel model, bool realPlayer)
     {
-        _model = model;
+        (_model, _realPlayersIngredient) = (model, realPlayer);
         model.OnInfoUpdated += ModelInfoUpdated;
         model.OnStateChanged += StateChanged;
         model.OnIngredientAction += ChangeParent;
-        model.OnIngredientMix += SceneObject.Destroy;
+        model.OnIngredientMix += MixAnimation;
+        model.OnIngredientDestroyed += SceneObject.Destroy;
         _interactableView.SetOutlineColors(realPlayer);
         if (!realPlayer)
             return;
@@ -44,6 +49,8 @@ public sealed class IngredientView : Component
         _eventDispatcher.AddListener<HideIngredientTooltipEvent>(OnHideTooltip);
         _eventDispatcher.AddListener<HideAllIngredientTooltipsEvent>(OnHideAllTooltips);
     }
+
+    public void IngredientTapped() => HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
 
     public void OnClickedConfirmation()
     {
@@ -61,16 +68,29 @@ public sealed class IngredientView : Component
 
     private void ModelInfoUpdated()
     {
-        if (IngredientId is not { } id)
+        if (IngredientInfo is not { } food)
             return;
-        _icon.ShowFood(id);
-        _tutorialTag.SetTag($"{id}_tooltip");
+        _icon.ShowFood(food.Id);
+        _tutorialTag.SetTag($"{food.Id}_tooltip");
+        if (_realPlayersIngredient)
+            (_tooltip ??= InstantiateTooltip()).Initialize(food, showImmediately: false);
+    }
+
+    private IngredientTooltipView InstantiateTooltip()
+    {
+        IngredientTooltipView tooltip = _tooltipTemplate.Instantiate(Transform);
+        tooltip.Transform.Position = Transform.Position + Vector3.UnitY * TooltipHeight;
+        tooltip.Hide();
+        return tooltip;
     }
 
     private void StateChanged()
     {
         if (_model?.State != IngredientState.TABLE)
             _interactableView.HideInteractable();
+
+        // Food in hand reaches over counters, which would cut it off.
+        _icon.OnTop = _model?.State == IngredientState.CARRYING;
         if (_model?.State == IngredientState.COOKING)
         {
             _animationController.SetState((int)(IngredientInfo?.StepCurrentState?.StepConfig.StepTypeEnum ?? default));
@@ -83,6 +103,8 @@ public sealed class IngredientView : Component
             _cookedVFX.Play();
         }
     }
+
+    private void MixAnimation() => SceneObject.Destroy();
 
     private void ChangeParent(IFoodHolder holder)
     {

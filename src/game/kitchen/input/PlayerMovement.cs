@@ -39,9 +39,12 @@ public sealed class PlayerMovement : Component
     /// <summary>The cook goes as near as it can; only a point that it can reach is marked.</summary>
     public void TapToMove(Vector3 point)
     {
-        if (_characterController is { } cook && cook.GoToClickPosition(point) && cook.NavigationAgent.CanReach(point))
+        if (_characterController?.GoToClickPosition(point) == true && CalculatePath(point) is not null)
             PlayVFX(point);
     }
+
+    /// <summary>The corners of the way from the cook to a point; null when no way leads all the way there.</summary>
+    public List<Vector3>? CalculatePath(Vector3 point) => _characterController?.NavigationAgent.PathTo(point);
 
     protected override void OnLateUpdate()
     {

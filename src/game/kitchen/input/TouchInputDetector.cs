@@ -4,7 +4,7 @@ namespace Game.Kitchen;
 public sealed partial class TouchInputDetector(
     PlayerMovement playerMovement, Transform dragMoveTarget, Bounds targetObjectBoundaries) : Component
 {
-    private static readonly Plane Ground = new(Vector3.UnitY, 0f);
+    private static readonly Plane _plane = new(Vector3.UnitY, 0f);
 
     private bool _hasTouchDown;
     private bool _isDragging;
@@ -71,6 +71,6 @@ public sealed partial class TouchInputDetector(
     private static Vector3 OnGround(Camera camera, Vector2 screenPoint)
     {
         Ray ray = camera.ScreenPointToRay(screenPoint);
-        return ray.Hits(Ground, out float distance) ? ray.GetPoint(distance) : Vector3.Zero;
+        return ray.Hits(_plane, out float distance) ? ray.GetPoint(distance) : Vector3.Zero;
     }
 }

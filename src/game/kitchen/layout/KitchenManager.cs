@@ -52,5 +52,6 @@ public sealed class KitchenManager : IDisposable
 
     private void OnBurnTick(BurnTickEvent ev) => Station(ev.furnitureUniqueId)?.OnBurnTick(ev.burnTickTime);
 
-    private FurnitureView? Station(int furnitureUniqueId) => GetFurnitureByUniqueId(furnitureUniqueId) as FurnitureView;
+    private FurnitureView? Station(int furnitureUniqueId) =>
+        _kitchenView.WorkingFurnitures.Find(station => station.FurnitureUniqueId == furnitureUniqueId);
 }

@@ -5,6 +5,9 @@ public sealed class KitchenView : Component
 {
     private readonly CameraRig _camera;
     private readonly IReadOnlyList<CharacterView> _characters;
+    private readonly FurnituresSO _furnitursSO = FurnituresSO.Instance;
+    private readonly IngredientsSO _ingredientTemplates = IngredientsSO.Instance;
+    private readonly KitchensSO _kitchensSo = KitchensSO.Instance;
     private readonly SceneObject _kitchenBiomeContainer = new("Surroundings");
 
     // At the world's origin, unturned and unscaled: the drop cells are worked out in its space and used as world positions.
@@ -25,6 +28,12 @@ public sealed class KitchenView : Component
     /// <summary>In the order of their unique ids.</summary>
     public List<AKitchenElementView> AllFurnitures { get; } = [];
 
+    /// <summary>By tile id.</summary>
+    public Dictionary<string, List<AKitchenElementView>> FurnitureViews { get; } = [];
+
+    /// <summary>All but the storages.</summary>
+    public List<FurnitureView> WorkingFurnitures { get; } = [];
+
     public void Initialize(KitchenManager kitchenManager)
     {
         KitchenManager = kitchenManager;
@@ -33,7 +42,7 @@ public sealed class KitchenView : Component
         LevelConfigDTO level = tables.GetLevelById(levelService.CurrentLevel);
         KitchenConfigDTO kitchen = tables.GetKitchenById(level.KitchenId)
             ?? throw new InvalidOperationException($"Level {level.Id} names the unknown kitchen \"{level.KitchenId}\".");
-        KitchenInfo style = KitchensSO.Instance.GetKitchenInfoById(kitchen.VisualId);
+        KitchenInfo style = _kitchensSo.GetKitchenInfoById(kitchen.VisualId);
         var grid = new KitchenGrid(kitchen.Setup);
 
         style.biome.Instantiate(_kitchenBiomeContainer.Transform).Fit(grid.Width, grid.Depth);
@@ -46,7 +55,7 @@ public sealed class KitchenView : Component
         InitializeCharacters(levelService, tables.GeneralSettings.CookingSpeedMultiplier, starts);
     }
 
-    public Template<IngredientView> GetIngredientTemplate() => IngredientsSO.Instance.GetBaseIngredient();
+    public Template<IngredientView> GetIngredientTemplate() => _ingredientTemplates.GetBaseIngredient();
 
     /// <summary>The free furniture with the nearest place to stand, as the crow flies; the first of equals.</summary>
     public static AKitchenElementView? GetNearestFurnitureFromList(IEnumerable<AKitchenElementView> furnitures, Vector3 cookerPos)
@@ -66,7 +75,7 @@ public sealed class KitchenView : Component
 
     private void PlaceFurniture(string tileId, Vector3 place, Material style)
     {
-        if (FurnituresSO.Instance.GetFurnitureTemplateById(tileId) is not { } template)
+        if (_furnitursSO.GetFurnitureTemplateById(tileId) is not { } template)
         {
             Log.Error($"The furniture catalog has no \"{tileId}\"; its tile stays empty.");
             return;
@@ -74,6 +83,10 @@ public sealed class KitchenView : Component
         AKitchenElementView furniture = template.Instantiate(place, Quaternion.Identity, _kitchenContainer.Transform);
         furniture.Init(this, AllFurnitures.Count, style);
         AllFurnitures.Add(furniture);
+        FurnitureViews.TryAdd(tileId, []);
+        FurnitureViews[tileId].Add(furniture);
+        if (furniture is FurnitureView station)
+            WorkingFurnitures.Add(station);
     }
 
     // Every cook, the player's too, hesitates as long as the rival that was drawn last.
