@@ -8,8 +8,8 @@ public sealed class InspectorScreenTests
     [Fact]
     public void The_inspector_its_favourites_and_the_overlays_are_drawn_with_no_text_cut_off()
     {
-        using var host = new TestHost(new TestHostOptions { IsHeadless = false, IsStaff = true, Launch = true });
-        host.WaitFor<Game.Screens.KitchenHud>();
+        using var host = new TestHost(new TestHostOptions { IsStaff = true, Launch = true });
+        host.WaitFor<Game.Kitchen.KitchenView>();
         host.Run(4f);
         new EveryEditor().Spawn();
         var window = InGameEditor.Instance.EditorCanvas!;
@@ -17,7 +17,8 @@ public sealed class InspectorScreenTests
         host.Tap("Inspector");
         Assert.Equal(DebugLook.Background.ToHexRgb(), Picture("inspector-groups").At(new Vector2(540f, 200f)).ToHexRgb());
 
-        foreach (string command in (string[])["util::showMemory(true)", "util::showFrameTiming(true)", "util::apply", "con::showcur"])
+        string[] commands = ["util::showMemory(true)", "util::showFrameTiming(true)", "util::apply", "con::showcur"];
+        foreach (string command in commands)
         {
             host.Type(command);
             host.PressKey(Key.Return);

@@ -7,7 +7,8 @@ public sealed class ContextViewer : Canvas
 {
     private const string ShowContextKey = "ShowContext";
 
-    private readonly Pill _content = new("No context yet", DebugLook.Bar.WithAlpha(0.8f)) { Place = Place.Top(560f, 60f, y: -170f) };
+    private readonly Pill _content =
+        new("No context yet", DebugLook.Bar.WithAlpha(0.8f)) { Place = Place.Top(560f, 60f, y: -170f) };
     private EventDispatcher? _eventDispatcher;
 
     public ContextViewer() : base(InGameEditorUI.Order - 1) => Children = [_content];

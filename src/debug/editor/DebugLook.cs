@@ -24,6 +24,14 @@ public static class DebugLook
 
     /// <summary>For text fields and drop-downs, which stand on a white plate.</summary>
     public static readonly TextStyle Entry = Text with { Color = Bar };
+
+    /// <summary>A scroll panel whose bar shows on the dark ground.</summary>
+    public static ScrollPanel Scrolling(UiComponent content)
+    {
+        var panel = new ScrollPanel(content);
+        panel.Bar.GetInChildren<Image>()!.Color = Muted.WithAlpha(0.5f);
+        return panel;
+    }
 }
 
 /// <summary>A flat button of the staff tools, with a text or an icon.</summary>

@@ -119,7 +119,8 @@ public sealed class CommandLineTests : IDisposable
 
         _host.Command("QorLogin::SaveAuthToken");
         Assert.Equal(Token, _host.Service<DataCacheLocal>().GetObject<QorUser>(DataCacheKeys_QorLogin.AUTH_USER)!.authToken);
-        Assert.DoesNotContain(Token, string.Concat([StoredHistory, .. _host.VisibleTexts, .. _host.Log.Select(line => line.Message)]));
+        Assert.DoesNotContain(
+            Token, string.Concat([StoredHistory, .. _host.VisibleTexts, .. _host.Log.Select(line => line.Message)]));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class ConsoleCommandsTests
         var grocery = host.Tables.Groceries.Last(row => row.UnlockLvl >= 1);
         string tickets = InventoryService.TicketsOf(grocery.Id);
         int coins = host.Inventory.GetSCAmount();
-        Run(host, "UnlockAllIngredientsX100", "UnlockAllIngredients", "WasteGroceries", "WasteGroceries", "GetTickets", "Get1000SC");
-        Run(host, "UnlockAllRecipes", "ChangeCamera", "ShowHideDebugButtons", "settr(10)");
+        Run(host, "UnlockAllIngredientsX100", "UnlockAllIngredients", "WasteGroceries", "WasteGroceries");
+        Run(host, "GetTickets", "Get1000SC", "UnlockAllRecipes", "ChangeCamera", "ShowHideDebugButtons", "settr(10)");
         Assert.Equal(10, host.Player.CurrentTrophies);
         Run(host, "Remove20Trophies");
 

@@ -23,8 +23,8 @@ public sealed class EditorWindowTests
         using var host = new GameHost(new() { Launch = true, IsStaff = true });
         string[] expected =
         [
-            "ConsoleCommands", "DataCacheDebug", "InGameEditorUI", "LocalNotifications", "Error Notifications", "QorLoginSettings",
-            "RemoteSettingsCommands", "ScenesCommands", "TutorialConsoleCommands", "Utility",
+            "ConsoleCommands", "DataCacheDebug", "InGameEditorUI", "LocalNotifications", "Error Notifications",
+            "QorLoginSettings", "RemoteSettingsCommands", "ScenesCommands", "TutorialConsoleCommands", "Utility",
         ];
         for (int start = 0; start < 2; start++)
         {

@@ -28,7 +28,8 @@ public sealed class StaffHost : GameHost
     {
         var node = Window.tree.GetAllInstances().First(node => node.representations.Keys.Any(key => key.Name == member));
         var cell = node.representations.First(pair => pair.Key.Name == member).Value!;
-        foreach (var parent in new[] { Window.tree.GetGroup(node.cell.groupName)!.cell, node.cell }.Where(cell => !cell.IsExpanded))
+        InGameEditorCell[] parents = [Window.tree.GetGroup(node.cell.groupName)!.cell, node.cell];
+        foreach (var parent in parents.Where(cell => !cell.IsExpanded))
             Tap(Reveal(parent).refs.text);
         return Reveal(cell);
     }

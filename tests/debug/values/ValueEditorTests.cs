@@ -31,7 +31,7 @@ public sealed class ValueEditorTests : IDisposable
     [InlineData("bounded", "2", "10")]
     [InlineData("bounded", "99", "50")]
     [InlineData("note", "a <b>text", "a <b>text")]
-    public void Typing_writes_the_member_and_the_field_follows_only_when_the_typing_ends(string member, string typed, string value)
+    public void Typing_writes_the_member_and_the_field_follows_when_the_typing_ends(string member, string typed, string value)
     {
         var field = _host.Widget<TextField>(member);
         _host.Enter(field, typed);

@@ -26,7 +26,7 @@ public sealed class CellGroupInstance
         representations[representation] = GetCellFor(representation)
             ?? CreateGenericCellFor(representation, instance, cell.refs.cellSubContentHolder.Transform, favorite: false);
 
-    /// <summary>A member's cell in the tree, or its copy among the favourites. Null for a method that is wrongly marked.</summary>
+    /// <summary>A member's cell in the tree, or its copy among the favourites. Null for a wrongly marked method.</summary>
     public static InGameEditorCell? CreateGenericCellFor(
         ParentExposedRepresentation representation, object? instance, Transform parent, bool favorite)
     {

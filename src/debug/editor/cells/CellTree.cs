@@ -18,7 +18,8 @@ public sealed class CellTree
         ? GetAllInstances().FirstOrDefault(node => node.instance == o)
         : GetGroup(groupName)?.GetInstanceCellFor(o);
 
-    public InGameEditorCell? CreateGenericCellFor(ParentExposedRepresentation representation, object? instance, Transform holder) =>
+    public InGameEditorCell? CreateGenericCellFor(
+        ParentExposedRepresentation representation, object? instance, Transform holder) =>
         GetOrCreateGroup(representation.GroupName, holder).GetOrCreateInstanceCell(instance).GetOrCreateCellFor(representation);
 }
 

@@ -39,7 +39,7 @@ public sealed partial class InGameEditorCell : Column
     {
         public const float indentSize = 25f;
 
-        public static readonly Color favNotSelectedColor = new(0.25f, 0.3f, 0.9f, 0.55f);
+        public static readonly Color favNotSelectedColor = new(0.45f, 0.58f, 1f, 0.8f);
 
         public readonly Image bgRawImage = new(DebugLook.EvenRow) { Place = Place.Size(height: Height) };
         public readonly Row indentedContent = new(DebugLook.Gap);

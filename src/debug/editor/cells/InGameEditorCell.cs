@@ -60,7 +60,7 @@ public sealed partial class InGameEditorCell
     public void SetupParameterFieldCell(object? obj, bool favorite, object? value, string parentMethodName, string parameterName)
     {
         (instance, isInFavoriteView, parameterValue, this.parentMethodName) = (obj, favorite, value, parentMethodName);
-        SetupLabel(parameterName, "", level: favorite ? 1 : 3);
+        SetupLabel(parameterName, "", level: favorite ? 4 : 6);
         refs.text.Color = DebugLook.Muted;
         typeSerialization?.Setup(new ExposeFieldAttribute());
     }

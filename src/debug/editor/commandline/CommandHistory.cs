@@ -9,12 +9,14 @@ public sealed class CommandHistory(int bufferSize)
     private List<string> _commandsList = [];
 
     // The index of the command last shown; one past the newest stands for the empty line.
-    private int _cursor;
+    private int _previousBufferIndex;
 
     public void LoadCommands()
     {
-        _commandsList = Preferences.GetString(COMMANDS_LIST_KEY) is { Length: > 0 } stored ? [.. stored.Split(COMMANDS_SEPARATOR)] : [];
-        _cursor = _commandsList.Count;
+        _commandsList = Preferences.GetString(COMMANDS_LIST_KEY) is { Length: > 0 } stored
+            ? [.. stored.Split(COMMANDS_SEPARATOR)]
+            : [];
+        _previousBufferIndex = _commandsList.Count;
     }
 
     public void AddCommand(string command) => Replace(_commandsList.Append(command).TakeLast(bufferSize));
@@ -24,21 +26,21 @@ public sealed class CommandHistory(int bufferSize)
     /// <summary>Before the oldest comes the newest again.</summary>
     public string GetPreviousCommand()
     {
-        _cursor = (_cursor > 0 ? _cursor : _commandsList.Count) - 1;
-        return _commandsList.ElementAtOrDefault(_cursor) ?? "";
+        _previousBufferIndex = (_previousBufferIndex > 0 ? _previousBufferIndex : _commandsList.Count) - 1;
+        return _commandsList.ElementAtOrDefault(_previousBufferIndex) ?? "";
     }
 
     /// <summary>After the newest comes the empty line.</summary>
     public string GetNextCommand()
     {
-        _cursor = Math.Min(_cursor + 1, _commandsList.Count);
-        return _commandsList.ElementAtOrDefault(_cursor) ?? "";
+        _previousBufferIndex = Math.Min(_previousBufferIndex + 1, _commandsList.Count);
+        return _commandsList.ElementAtOrDefault(_previousBufferIndex) ?? "";
     }
 
     private void Replace(IEnumerable<string> commands)
     {
         _commandsList = [.. commands];
-        _cursor = _commandsList.Count;
+        _previousBufferIndex = _commandsList.Count;
         string joined = string.Join(COMMANDS_SEPARATOR, _commandsList);
         Preferences.SetString(COMMANDS_LIST_KEY, joined);
         Log.Info("historic of commands : " + joined);

@@ -133,7 +133,7 @@ public sealed partial class InGameEditorUI
             [
                 _mobileInputField,
                 new DebugButton("Tab", () => TryAutoComplete(), 96f),
-                new DebugButton("", UpdateToPreviousCommand, 64f, "ArrowUp") { Name = "Previous" },
+                new DebugButton("", UpdateToPreviousCommand, 64f, "ArrowDown") { Name = "Previous", Angle = 180f },
                 new DebugButton("", UpdateToNextCommand, 64f, "ArrowDown") { Name = "Next" },
                 new DebugButton("", TryLaunchCommand, icon: "Check", color: DebugLook.Accent) { Name = "Launch" },
             ],

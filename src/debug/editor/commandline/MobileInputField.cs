@@ -5,7 +5,7 @@ public sealed class MobileInputField : UiComponent
 {
     public MobileInputField(string prompt)
     {
-        Children = [Box = new InputBox(DebugLook.Entry) { Place = Place.Fill(), Placeholder = prompt }];
+        Children = [Box = new InputBox(DebugLook.Entry with { Size = 28f }) { Place = Place.Fill(), Placeholder = prompt }];
         Box.Changed += _ => inputUpdated?.Invoke();
     }
 

@@ -102,7 +102,8 @@ public sealed class ConsoleCommands : Component
     public static void Remove20Trophies() => Bus.Raise(new UpdateTrophiesEvent { trophiesAmount = -20 });
 
     [ExposeMethod]
-    public static void SetTrophies(int trophies) => Bus.Raise(new UpdateTrophiesEvent { trophiesAmount = trophies, replace = true });
+    public static void SetTrophies(int trophies) =>
+        Bus.Raise(new UpdateTrophiesEvent { trophiesAmount = trophies, replace = true });
 
     [ExposeMethod]
     public void ShowCurrentContext() => Bus.Raise(new ContextViewerUpdatedEvent { isViewerActive = true });
@@ -175,8 +176,8 @@ public sealed class ConsoleCommands : Component
         RestartGroceriesTimer();
     }
 
-    private static void RestartGroceriesTimer() =>
-        Progression.Get<GroceriesProgression>().SetLastGeneratedTimestamp(ServicesManager.Require<TimeService>().TimestampSeconds);
+    private static void RestartGroceriesTimer() => Progression.Get<GroceriesProgression>()
+        .SetLastGeneratedTimestamp(ServicesManager.Require<TimeService>().TimestampSeconds);
 
     private static void ShowOpening(List<GivenRewardInfo> given, EGachaType chest) =>
         ServicesManager.Require<UIService>().PushPopup(new LootOpeningPopup.Config(given, chest, eventDispatcher: null));

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Qorvel.DebugTools;
 
-/// <summary>One exposed member of a marked class. There is one object per member, so it serves as the member's identity.</summary>
+/// <summary>One exposed member of a marked class. There is one object per member, so it serves as its identity.</summary>
 public abstract class ParentExposedRepresentation(Type type, MemberInfo member, bool isStatic, ParentExposeAttribute marker)
 {
     /// <summary>What stands for a secret wherever its value would be written.</summary>

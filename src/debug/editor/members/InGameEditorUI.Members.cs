@@ -15,8 +15,17 @@ public sealed partial class InGameEditorUI
     public Type[] GetExposedTypes() => _exposedTypes ??= InGameEditor.FindExposedClasses();
 
     /// <summary>Fields, then properties, then methods.</summary>
-    public ParentExposedRepresentation[] GetExposedMembers(Type t) => _exposedMembers.GetValueOrDefault(t) ?? (_exposedMembers[t] =
-        [.. InGameEditor.FindExposedFields(t), .. InGameEditor.FindExposedProperties(t), .. InGameEditor.FindExposedMethods(t)]);
+    public ParentExposedRepresentation[] GetExposedMembers(Type t)
+    {
+        if (_exposedMembers.TryGetValue(t, out var known))
+            return known;
+        return _exposedMembers[t] =
+        [
+            .. InGameEditor.FindExposedFields(t),
+            .. InGameEditor.FindExposedProperties(t),
+            .. InGameEditor.FindExposedMethods(t),
+        ];
+    }
 
     /// <summary>The components of the type in every scene, active or not, or else the one settings asset of that type.</summary>
     public static List<object> GetInstancesOfType(Type t)

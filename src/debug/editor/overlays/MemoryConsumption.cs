@@ -29,7 +29,9 @@ public sealed class MemoryConsumption : UiComponent
         _text.Enabled = false;
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => UpdateMemoryUsage();
+
+    private void UpdateMemoryUsage()
     {
         _process!.Refresh();
         long used = _process.WorkingSet64;

@@ -1,6 +1,6 @@
 namespace Qorvel.DebugTools;
 
-/// <summary>The switches of the overlays and of the open button. They take effect with <see cref="Apply"/> and are not stored.</summary>
+/// <summary>Switches for the overlays and the open button, in force from <see cref="Apply"/> to the end of the run.</summary>
 [ExposeClass]
 public sealed class UtilityFunctions(FPSCounter fpsCounter, MemoryConsumption memoryConsumption) : Component
 {

@@ -12,7 +12,9 @@ public sealed partial class InGameEditorUI
     private readonly Icon _favoriteArrow = new("ArrowDown") { Place = Place.Right(32f, 32f, x: -DebugLook.Margin) };
     private Column favoriteView = null!;
     private ScrollPanel _favoriteList = null!;
-    private bool _areFavoritesCollapsed;
+
+    // The list is folded away behind its handle.
+    private bool toogle;
 
     public InGameEditorCell? GetOrCreateFavoriteCell(ParentExposedRepresentation representation, object? instance)
     {
@@ -44,14 +46,14 @@ public sealed partial class InGameEditorUI
     public void UpdateFavoriteView()
     {
         favoriteView.SetActive(favoriteCells.Count > 0);
-        _favoriteList.SetActive(!_areFavoritesCollapsed);
+        _favoriteList.SetActive(!toogle);
         _favoriteList.Place = Place.Size(height: GetCalculatedFavoritescrollViewHeight());
-        _favoriteArrow.Transform.LocalEuler = new Vector3(0f, 0f, _areFavoritesCollapsed ? 90f : 0f);
+        _favoriteArrow.Transform.LocalEuler = new Vector3(0f, 0f, toogle ? 90f : 0f);
     }
 
     public void ToggleFavoriteShrink()
     {
-        _areFavoritesCollapsed = !_areFavoritesCollapsed;
+        toogle = !toogle;
         UpdateFavoriteView();
     }
 
@@ -67,7 +69,7 @@ public sealed partial class InGameEditorUI
                 With = [new Button(ToggleFavoriteShrink)],
                 Children = [new Label("Favourites", DebugLook.Strong) { Place = Place.Fill(right: 48f) }, _favoriteArrow],
             },
-            _favoriteList = new ScrollPanel(favCellsHolder),
+            _favoriteList = DebugLook.Scrolling(favCellsHolder),
         ],
     };
 }

@@ -12,7 +12,8 @@ public sealed partial class InGameEditorUI
         if (!InGameEditor.IsAvailable)
             return;
         var keys = InputCommandHelper.ChartoKeycode;
-        _openConsoleKeyCode = keys.GetValueOrDefault(InGameEditor.Instance.openInputChar, keys[InGameEditor.DefaultOpenInputChar]);
+        _openConsoleKeyCode =
+            keys.GetValueOrDefault(InGameEditor.Instance.openInputChar, keys[InGameEditor.DefaultOpenInputChar]);
     }
 
     protected override void OnUpdate()

@@ -10,7 +10,7 @@ public sealed partial class InGameEditorUI
     private const float FooterHeight = 130f;
 
     // Clear of the tabs.
-    private const float OverlayX = 110f;
+    private const float OverlayX = 160f;
 
     public readonly Group mainView;
     public readonly Image background;

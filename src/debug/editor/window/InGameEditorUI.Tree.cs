@@ -93,7 +93,7 @@ public sealed partial class InGameEditorUI
         ScrollToCellGroup(group);
         yield return Wait.Seconds(0.5f);
 
-        _prevCellGroupInstance = _autoCompleter.PrevInstance is { } instance ? tree.GetInstance(instance, command.GroupName) : null;
+        _prevCellGroupInstance = _autoCompleter.PrevInstance is { } instance ? group.GetInstanceCellFor(instance) : null;
         _prevCellGroupInstance?.cell.SetChildrenVisibility(true);
         ScrollToCellGroup(group);
     }
@@ -106,7 +106,8 @@ public sealed partial class InGameEditorUI
 
     private Node[] BuildInspector()
     {
-        var list = new ScrollPanel(cellsHolder) { Place = Place.Fill(top: ToolbarHeight) };
+        var list = DebugLook.Scrolling(cellsHolder);
+        list.Place = Place.Fill(top: ToolbarHeight);
         _editorScrollRect = list.View;
         var toolbar = new Row(DebugLook.Gap)
         {

@@ -17,6 +17,8 @@ public sealed partial class InGameEditorUI : Canvas
     /// <summary>Closes by way of the log console, which lets go of its rows.</summary>
     public void Close() => logSystem.Hide();
 
+    public void SetupFPSCounter(InGameEditor.ShowFPS variable) => fpsCounter.SetActive(variable.enabled);
+
     internal void UpdatePreferencesView(bool showsConsole)
     {
         foreach (var part in (Node[])[editor, editorFooter, parametersImage])
@@ -38,7 +40,7 @@ public sealed partial class InGameEditorUI : Canvas
 
         base.OnEnable();
         SetupButton(InGameEditor.Instance.openEditorButtonVariables);
-        fpsCounter.SetActive(InGameEditor.Instance.showFPSCounter.enabled);
+        SetupFPSCounter(InGameEditor.Instance.showFPSCounter);
         memoryConsumption.Enabled = InGameEditor.Instance.showMemory.enabled;
     }
 }

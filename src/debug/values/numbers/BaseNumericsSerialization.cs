@@ -1,6 +1,6 @@
 namespace Qorvel.DebugTools;
 
-/// <summary>The widgets of a numeric editor. The slider and the step buttons are shown only where the member asks for them.</summary>
+/// <summary>The widgets of a numeric editor. The slider and the step buttons show only where the member asks.</summary>
 public sealed class NumericsSerializationVars(TextField inputField)
 {
     public readonly TextField inputField = inputField;

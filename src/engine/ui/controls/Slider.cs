@@ -24,7 +24,8 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
     }
 
     /// <summary>Where the value lies in the range, from 0 to 1.</summary>
-    public float Fraction => Maths.InverseLerp(Min / 2f, Max / 2f, _value / 2f); // Halved, so that the widest range stays finite.
+    /// <remarks>Worked out in halves, so that the widest range stays finite.</remarks>
+    public float Fraction => Maths.InverseLerp(Min / 2f, Max / 2f, _value / 2f);
 
     /// <summary>The rectangle whose width stands for the range.</summary>
     protected virtual UiRect Track => Rect;
