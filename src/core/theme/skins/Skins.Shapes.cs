@@ -24,16 +24,6 @@ public static partial class Skins
         IsSoft = true,
     };
 
-    /// <summary>A square with a soft round hole, clear in its inner half.</summary>
-    public static Sprite Hole { get; } = new("Hole", new Vector2(128f), canvas =>
-    {
-        using var paint = Brush.FadeOutwards(128f, 0f, 0f, 0f, 0f, 0f, 0.25f, 0.7f, 0.95f, 1f);
-        canvas.DrawPaint(paint);
-    })
-    {
-        IsSoft = true,
-    };
-
     public static Sprite Sunburst { get; } = new("Sunburst", new Vector2(512f), canvas =>
     {
         using var paint = Brush.FadeOutwards(512f, 1f, 0.85f, 0.62f, 0.38f, 0.17f, 0.05f, 0f);

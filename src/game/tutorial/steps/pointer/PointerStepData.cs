@@ -17,7 +17,7 @@ public sealed class PointerStepData : AStepData
 
     public float offsetY;
 
-    /// <summary>The radius that stays lit, and open to taps around a world element. At 0 nothing is darkened.</summary>
+    /// <summary>The radius that stays lit and open around a world element. With any element, 0 darkens nothing.</summary>
     public float size;
 
     /// <summary>Seconds from finding the element to showing the hand.</summary>

@@ -57,7 +57,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
         _pointingElement = element;
         element.BringCanvasElementFront();
         OpenHole(element.IsUIElement ? 0f : viewData.size);
-        circle.Radius = viewData.size;
+        circle.Radius = element.IsUIElement ? 0f : viewData.size;
         StartRoutine(ShowArrow(element));
     }
 

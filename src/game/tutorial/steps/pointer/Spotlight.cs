@@ -1,48 +1,47 @@
 namespace Game.Tutorial;
 
 /// <summary>Darkens the whole screen but for a soft circle around its own position. It takes no input.</summary>
-public sealed class Spotlight : VisibilityGroup
+public sealed class Spotlight : Graphic
 {
-    private const float Darkness = 0.62f;
+    private const float Darkness = 0.45f;
     private const float FadeSeconds = 0.2f;
+    private const int Wedges = 48;
+
+    // Longer than the screen's diagonal.
     private const float Reach = 2400f;
 
-    // The sprite is clear only in its inner half.
-    private const float SideToRadius = 4.2f;
+    // The soft edge: rings by their radius, in lit radii, and their share of the darkness.
+    private static readonly (float Radius, float Shade)[] Edge = [(1f, 0f), (1.2f, 0.15f), (1.6f, 0.85f), (1.8f, 1f)];
 
-    public Spotlight()
-    {
-        (Alpha, BlocksInput, Place) = (0f, false, Place.Size(1f, 1f));
-        var across = new Vector2(2f * Reach, Reach);
-        var beside = new Vector2(Reach, 0f);
-        Children =
-        [
-            // A sprite's outermost texels fade, which would show as a seam: they are cut off.
-            new Mask { Children = [new Image(Skins.Hole) { Color = Palette.Dim, LocalScale = new Vector3(1.05f) }] },
-            Shade(new(0f, 1f), new(1f, 1f), pivot: new(0.5f, 0f), across),
-            Shade(new(0f, 0f), new(1f, 0f), pivot: new(0.5f, 1f), across),
-            Shade(new(0f, 0f), new(0f, 1f), pivot: new(1f, 0.5f), beside),
-            Shade(new(1f, 0f), new(1f, 1f), pivot: new(0f, 0.5f), beside),
-        ];
-
-        static Image Shade(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 size) =>
-            new(Palette.Dim) { Place = new Place(anchorMin, anchorMax, pivot, Vector2.Zero, size) };
-    }
+    public Spotlight() => (BlocksInput, Place) = (false, Place.Size(1f, 1f));
 
     /// <summary>Of what stays fully lit.</summary>
-    public float Radius { set => Rect.Size = new Vector2(value * SideToRadius); }
+    public float Radius { get; set; }
 
     /// <summary>From 0, when nothing is darkened, to 1.</summary>
-    public float Strength
-    {
-        get => Alpha / Darkness;
-        set => Alpha = value * Darkness;
-    }
+    public float Strength { get; set; }
 
     /// <summary>One frame's share of a fade.</summary>
     public void FadeTowards(float strength)
     {
         float most = Clock.DeltaTime / FadeSeconds;
         Strength += Math.Clamp(strength - Strength, -most, most);
+    }
+
+    protected override void Draw(in UiPainter painter)
+    {
+        for (int wedge = 0; wedge < Wedges && Strength > 0f; wedge++)
+        {
+            int next = (wedge + 1) % Wedges;
+            for (int ring = 0; ring < Edge.Length; ring++)
+                painter.Quad(null, Corner(wedge, ring), Corner(wedge, ring + 1), Corner(next, ring + 1), Corner(next, ring));
+        }
+    }
+
+    private UiPainter.Corner Corner(int wedge, int ring)
+    {
+        var (sin, cos) = float.SinCosPi(2f * wedge / Wedges);
+        var (radius, shade) = ring < Edge.Length ? (Edge[ring].Radius * Radius, Edge[ring].Shade) : (Reach, 1f);
+        return new UiPainter.Corner(new Vector2(cos, sin) * radius, default, Palette.Dim.WithAlpha(Darkness * Strength * shade));
     }
 }
