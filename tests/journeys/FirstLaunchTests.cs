@@ -6,6 +6,8 @@ namespace Zestory.Journeys.Tests;
 /// <summary>A new player's way through the four tutorials, from an empty data folder.</summary>
 public sealed partial class FirstLaunchTests
 {
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, TestScale.Pick(1, 20))];
+
     [Fact]
     public void APlayerWhoTapsWhereTheHandPointsFinishesEveryTutorial()
     {
@@ -40,9 +42,7 @@ public sealed partial class FirstLaunchTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
     public void APlayerWhoTapsAndDragsAllOverTheScreenGetsThroughToo(int seed)
     {
         using var game = Playthrough.FirstLaunch(seed);
@@ -67,6 +67,17 @@ public sealed partial class FirstLaunchTests
     }
 
     [Fact]
+    public void APlayerWithTrophiesWhoseTutorialsWereResetIsTaughtAtHome()
+    {
+        using var game = Playthrough.AfterTheTutorials(trophies: 50);
+        game.Service<TutorialService>().ResetTutorialProgression();
+
+        game.Relaunch();
+
+        Assert.True(game.Follow(GameTutorialService.SELECT_RECIPE_TUTORIAL));
+    }
+
+    [Fact]
     public void TheFirstTutorialIsClickedThroughInTheRealWindow()
     {
         using var data = new TempFolder();
@@ -83,7 +94,7 @@ public sealed partial class FirstLaunchTests
                 return PointerLine().Count(game.Output) > pointers || IsFirstTutorialSaved(data.Path);
             });
             var line = PointerLine().Matches(game.Output)[^1].Groups;
-            mouse = new Vector2(Number(line["x"]), Number(line["y"]));
+            mouse = new Vector2(Number(line["x"].Value), Number(line["y"].Value));
         }
 
         game.Window.Screenshot("first-launch-real-window");
@@ -91,7 +102,7 @@ public sealed partial class FirstLaunchTests
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("There are no providers", Assert.Single(game.Output.Split('\n'), ProblemLine().IsMatch));
 
-        static float Number(System.Text.RegularExpressions.Group digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);
+        static float Number(string digits) => float.Parse(digits, CultureInfo.InvariantCulture);
     }
 
     private static bool IsFirstTutorialSaved(string dataFolder) =>

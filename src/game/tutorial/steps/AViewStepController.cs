@@ -21,7 +21,8 @@ public abstract class AViewStepController<TRow>(Func<AStepView<TRow>> viewTempla
         _onStepCompleteCallback = onStepCompleted;
         try
         {
-            Show(_configData.Find(row => row.id == stepId) ?? throw new KeyNotFoundException($"No {StepName} step has the id {stepId}"));
+            TRow? row = _configData.Find(candidate => candidate.id == stepId);
+            Show(row ?? throw new KeyNotFoundException($"No {StepName} step has the id {stepId}"));
         }
         catch (Exception exception)
         {

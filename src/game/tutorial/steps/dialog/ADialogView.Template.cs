@@ -25,7 +25,8 @@ public abstract partial class ADialogView<T>
             Gradient = new Gradient(Palette.White.WithAlpha(0f), Palette.White),
         };
         var marker = new Icon("Next") { Color = Palette.Green, Place = Place.Size(48f, 48f) };
-        var beat = new AnimationClip(0.8f, time => marker.Transform.SetAllScale(Keys.Smooth(time, (0f, 1f), (0.4f, 1.3f), (0.8f, 1f))))
+        var beat = new AnimationClip(0.8f, time =>
+            marker.Transform.SetAllScale(Keys.Smooth(time, (0f, 1f), (0.4f, 1.3f), (0.8f, 1f))))
         {
             Loops = true,
         };

@@ -13,7 +13,8 @@ public sealed class DialogTutorialStepData : AStepData
 }
 
 /// <summary>The step in which a speaker appears and says something.</summary>
-public sealed class DialogTutorialStepController() : AViewStepController<DialogTutorialStepData>(() => new DialogTutorialStepView())
+public sealed class DialogTutorialStepController()
+    : AViewStepController<DialogTutorialStepData>(() => new DialogTutorialStepView())
 {
     public override string StepName => "Dialog";
 

@@ -13,8 +13,8 @@ public sealed partial class PointerView : AStepView<PointerStepData>
 
     // The input camera is looked up each time, since the view outlives scenes.
     private static Camera? InputCamera =>
-        WorldPositionReferencerSO.Instance.GetPositionTransform(WorldElement.WorldCameraKey) is { } registered && registered.IsAlive()
-            ? registered.SceneObject.Get<Camera>()
+        WorldPositionReferencerSO.Instance.GetPositionTransform(WorldElement.WorldCameraKey) is var holder && holder.IsAlive()
+            ? holder.SceneObject.Get<Camera>()
             : Camera.Main;
 
     public override void HideView()
@@ -48,9 +48,8 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     }
 
     private TutorialTag? FindElement() =>
-        PointerStepSharedDataSO.Instance.TryGetTutorialTag(viewData.tag, out var element) && element.SceneObject.IsActiveInHierarchy
-            ? element
-            : null;
+        PointerStepSharedDataSO.Instance.TryGetTutorialTag(viewData.tag, out var element)
+        && element.SceneObject.IsActiveInHierarchy ? element : null;
 
     private void Take(TutorialTag element)
     {
