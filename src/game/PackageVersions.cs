@@ -29,3 +29,9 @@ public static class Tutorial_toolboxVersion
 {
     public const string Version = "1.0.19";
 }
+
+/// <summary>The version of the rating prompt.</summary>
+public static class RatingpopupVersion
+{
+    public const string Version = "5.0.1";
+}

@@ -78,6 +78,15 @@ public sealed partial class FirstLaunchTests
     }
 
     [Fact]
+    public void AutomaticPlayLeftOverFromALostSaveDoesNotTakeOverTheFirstMatch()
+    {
+        using var game = Playthrough.FirstLaunch();
+        SavedPreferences.SetAutoModeState(manualMode: false);
+
+        Assert.True(game.Follow(GameTutorialService.INITIAL_TUTORIAL));
+    }
+
+    [Fact]
     public void TheFirstTutorialIsClickedThroughInTheRealWindow()
     {
         using var data = new TempFolder();

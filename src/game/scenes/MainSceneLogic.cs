@@ -69,6 +69,9 @@ public sealed class MainSceneLogic : Component
     private static async Task StartFirstMatch(EventDispatcher bus)
     {
         var scenes = ServicesManager.Require<ScenesService>();
+
+        // The preference can outlive a save, and a cook who plays alone shows no bubble to point at.
+        SavedPreferences.SetAutoModeState(manualMode: true);
         bus.Raise(new StartGameEvent { selectedRecipeId = FTUE_RECIPE });
         await scenes.TransitionToScene(GameSceneLogic.SceneName);
 
