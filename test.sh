@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source scripts/setup.sh
 
 require "${TEST_NEEDS[@]}"
-build Zestory.slnx
+build Zestory.slnx || { echo "0 passed, 1 failed"; exit 1; }
 
 (($#)) || set -- '*'
 projects=()

@@ -39,6 +39,8 @@ public static class Program
         host.Launch();
         runFrames(loop);
         host.Quit();
+        if (Settings.Fault is { } fault)
+            throw new StartupException(fault);
     }
 
     private static int Main(string[] words)
@@ -69,7 +71,7 @@ public static class Program
         using var signals = new StopSignals();
         Play(arguments, () => new GameWindow(), loop =>
         {
-            while (!loop.IsClosed && !signals.WereReceived)
+            while (!loop.IsClosed && !signals.WereReceived && Settings.Fault is null)
             {
                 loop.RunFrame();
                 loop.Rest();

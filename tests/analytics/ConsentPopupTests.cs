@@ -25,7 +25,10 @@ public sealed class ConsentPopupTests
         Assert.Equal(allowsTracking, host.Sees("Let me choose"));
         Assert.DoesNotContain(host.VisibleLabels, label => label.Overflows || label.Text.Contains("Terms"));
 
+        List<string> heard = [];
+        AudioMixer.ClipStarted += clip => heard.Add(clip.Name);
         Answer(host, button);
+        Assert.Equal(["Tap"], heard);
         Assert.Equal(
             $"first_open GDPR_LAYOUT_{(isPortrait ? "Portrait" : "Landscape")} {value} {allowsTracking}",
             Assert.Single(host.Sent("close_gdpr_popup"))

@@ -45,14 +45,19 @@ public sealed class LaunchTests : IDisposable
         Assert.StartsWith($"Zestory cannot write to its data folder {Data}", game.Output);
     }
 
-    [Fact]
-    public void AMalformedSettingsFileIsNamedWithItsLine()
+    [Theory]
+    [InlineData("{\n  \"a\": 1,\n  oops\n}", "is malformed at line 3")]
+    [InlineData("""{"serviceInitTimeout": 1, "serviceInitTimeout": 2}""", "is malformed: Duplicate")]
+    [InlineData("""{"serviceInitTimeout": "soon"}""", @"has a wrong value at \$.serviceInitTimeout")]
+    [InlineData("""{"$file": "Gone.json"}""", "includes Gone.json, which is missing")]
+    [InlineData("""{"$file": "ServicesManager.json"}""", "includes ServicesManager.json in a circle")]
+    public void ABadSettingsFileEndsTheGameAndIsNamedWithItsFault(string text, string fault)
     {
-        _folder.Write("settings/Broken.json", "{\n  \"a\": 1,\n  oops\n}");
+        _folder.Write($"settings/{TestHost.ServicesSettings}.json", text);
         using var game = new GameProcess(["--data-dir", Data, "--settings", Path.Combine(_folder.Path, "settings")]);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Matches(@"Broken\.json.*line 3", game.Output);
+        Assert.Matches($@"^The settings file .*ServicesManager\.json {fault}", game.Output.Split('\n')[^1]);
     }
 
     [Fact]
@@ -87,5 +92,25 @@ public sealed class LaunchTests : IDisposable
         string home = Path.Combine(Data, "Zestory");
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(home));
         Assert.Contains("runs silent", File.ReadAllText(Path.Combine(home, "logs", "zestory.log")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("close")]
+    public void AStoppedGameHasLostFocusAndQuitBeforeItEnds(string how)
+    {
+        string session = Path.Combine(Data, "DataCacheLocal", "session_info");
+        using var game = new GameProcess(["--data-dir", Data]);
+        game.WaitUntil(() => File.Exists(session));
+        Assert.Contains("\"hadNaturalOutOfFocus\":false", File.ReadAllText(session));
+
+        if (how == "close")
+            game.Window.AskToClose();
+        else
+            game.Signal(how);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("\"hadNaturalOutOfFocus\":true", File.ReadAllText(session));
+        Assert.Contains("context_cache_size", File.ReadAllText(Path.Combine(Data, "preferences.json")));
     }
 }

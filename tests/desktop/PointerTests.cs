@@ -28,32 +28,21 @@ public sealed class PointerTests
         int clicks = 0;
         button.Clicked += () => (face.Color, clicks) = (Clicked, clicks + 1);
 
-        RunUntil(loop, () => true);
+        loop.RunUntil(() => true);
         var outside = new XWindow(Environment.ProcessId);
         outside.Resize(width, height);
-        RunUntil(loop, () => Screen.PixelsPerUnit == MathF.Min(width / 1080f, height / 1920f));
+        loop.RunUntil(() => Screen.PixelsPerUnit == MathF.Min(width / 1080f, height / 1920f));
         Assert.Equal(Waiting, outside.Screenshot("test-before-click").At(ButtonCenter));
 
         outside.Click(ButtonCenter + new Vector2(0f, 70f));
         for (int i = 0; i < 5; i++)
             outside.Click(ButtonCenter + new Vector2(85f, -35f));
-        RunUntil(loop, () => clicks >= 5 && !Input.HasQueuedEvents);
+        loop.RunUntil(() => clicks >= 5 && !Input.HasQueuedEvents);
 
         Texture shown = outside.Screenshot("test-after-click");
         Assert.Equal(5, clicks);
         Assert.Equal(Clicked, shown.At(ButtonCenter));
         Assert.Equal(Backdrop, shown.At(ButtonCenter + new Vector2(120f, 0f)));
         Assert.Equal(width * 16 == height * 9, shown.GetPixel(1, 1) == Backdrop);
-    }
-
-    // A few frames more let the X server catch up with the last picture.
-    private static void RunUntil(GameLoop loop, Func<bool> condition)
-    {
-        for (int frame = 0, settled = 0; settled < 5; frame++, settled = condition() ? settled + 1 : 0)
-        {
-            Assert.True(frame < 1200, "The window never got there.");
-            loop.RunFrame();
-            loop.Rest();
-        }
     }
 }

@@ -39,6 +39,14 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_logged_exception_keeps_its_own_message_and_its_cause_but_not_its_wrapper()
+    {
+        Log.Exception(new AggregateException(new IOException("Saving failed.", new TimeoutException("Too slow."))));
+
+        Assert.Equal(["IOException: Saving failed. (Too slow.)"], _host.TakeErrors());
+    }
+
+    [Fact]
     public void Closing_raises_focus_loss_pause_and_quit_and_no_static_listener_outlives_the_host()
     {
         new Probe(_calls, "a").Spawn();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Zestory.Engine.Tests;
@@ -56,10 +57,10 @@ public sealed class StorageTests
                 ["QorvelServices/Core/Part"] = "[7]",
             },
         });
-        System.Text.Json.Nodes.JsonNode settings = Settings.LoadDocument("QorvelServices/Core/ServicesManager")!;
+        JsonNode settings = Settings.Load<JsonNode>("QorvelServices/Core/ServicesManager")!;
 
         Assert.Equal((3, true, 7), ((int)settings["serviceInitTimeout"]!, (bool)settings["failIfOneServiceFails"]!, (int)settings["extra"]![0]!));
-        Assert.Null(Settings.LoadDocument("No/Such"));
+        Assert.Null(Settings.Load<JsonNode>("No/Such"));
     }
 
     [Fact]

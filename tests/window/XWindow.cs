@@ -32,6 +32,27 @@ public sealed partial class XWindow
         Send("mousemove", "--window", _id, Text(x), Text(y), "click", "--delay", "0", "1");
     }
 
+    /// <summary>One notch towards the user, over a point in screen units.</summary>
+    public void WheelDown(Vector2 point)
+    {
+        (int x, int y) = Screenshots.PixelOf(point, Size);
+        Send("mousemove", "--window", _id, Text(x), Text(y), "click", "5");
+    }
+
+    public void Focus() => Send("windowfocus", "--sync", _id);
+
+    /// <summary>Goes, like <see cref="PressKeys"/>, to whichever window has the focus.</summary>
+    public static void Type(string text) => Send("type", text);
+
+    /// <param name="names">As the X server names them: "Left", "BackSpace".</param>
+    public static void PressKeys(params string[] names) => Send(["key", .. names]);
+
+    /// <summary>Takes the window off the display, as minimising does, or puts it back.</summary>
+    public void SetShown(bool isShown) => Send(isShown ? "windowmap" : "windowunmap", "--sync", _id);
+
+    /// <summary>Sends what a window manager sends for the close button.</summary>
+    public void AskToClose() => CloseRequest.Send(nint.Parse(_id, CultureInfo.InvariantCulture));
+
     /// <summary>Also moves it to the display's corner: what hangs over the edge is in no screenshot.</summary>
     public void Resize(int width, int height) => Send("windowmove", _id, "0", "0", "windowsize", _id, Text(width), Text(height));
 

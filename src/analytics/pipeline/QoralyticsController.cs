@@ -12,7 +12,7 @@ internal abstract class QoralyticsController(PubSubClient pubSubClient)
     private const int MostAttributes = 97;
     private const int LongestValue = 800;
 
-    protected PubSubClient PubSubClient => pubSubClient;
+    protected readonly PubSubClient _pubSubClient = pubSubClient;
 
     private static string G_API_PUBSUB_URL => Url.TrimBase(Deployment.Instance.pubSubUrl);
 

@@ -65,7 +65,7 @@ internal abstract class QoralyticsEventsController : QoralyticsController, IDisp
             return BATCH_RESPONSE.REMOVE;
 
         var body = ToPublishBody(batch.Items.Select(GenerateMessageAttributesFromList));
-        return await PubSubClient.PushMessage(body, PublishEventsUrl) switch
+        return await _pubSubClient.PushMessage(body, PublishEventsUrl) switch
         {
             PUB_SUB_RESPONSE.LOCAL_RETRYABLE_FAILURE => BATCH_RESPONSE.RETRY,
             PUB_SUB_RESPONSE.GLOBAL_RETRYABLE_FAILURE => BATCH_RESPONSE.STOP_PROCESSING_QUEUE,

@@ -78,7 +78,7 @@ internal sealed class QoralyticsUserPropertiesController : QoralyticsController,
     private async Task<AsyncResult> FlushUserProperties(string loopId, int loopIndex)
     {
         _isDirty = false;
-        var response = await PubSubClient.PushMessage(GenerateUserPropMessage(), PublishUserPropertiesUrl);
+        var response = await _pubSubClient.PushMessage(GenerateUserPropMessage(), PublishUserPropertiesUrl);
         if (response == PUB_SUB_RESPONSE.SUCCESS)
             return AsyncResult.SUCCEEDED;
 

@@ -15,10 +15,6 @@ internal sealed class DesktopShell : IShell
 
     public void Open(string address) => WarnUnless(SDL_OpenURL(address), "The address could not be opened");
 
-    public unsafe void ShowMessage(string title, string message) => WarnUnless(
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null),
-        "A message could not be shown");
-
     public unsafe int? Ask(string title, string message, string[] buttons)
     {
         nint[] texts = [.. buttons.Append(title).Append(message).Select(Marshal.StringToCoTaskMemUTF8)];

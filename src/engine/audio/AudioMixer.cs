@@ -1,11 +1,9 @@
 namespace Zestory.Engine;
 
 /// <summary>A channel of the mixer, whose level applies to every source routed through it.</summary>
-public sealed class AudioMixerGroup(string name)
+public sealed class AudioMixerGroup
 {
     private const float Silence = -80f;
-
-    public string Name => name;
 
     /// <summary>0 is full volume; -80 and below is silence.</summary>
     public float Decibels { get; set; }
@@ -29,7 +27,7 @@ public static class AudioMixer
 
     /// <summary>The group of that name, made at its first use.</summary>
     public static AudioMixerGroup Group(string name) =>
-        _groups.TryGetValue(name, out AudioMixerGroup? group) ? group : _groups[name] = new AudioMixerGroup(name);
+        _groups.TryGetValue(name, out AudioMixerGroup? group) ? group : _groups[name] = new AudioMixerGroup();
 
     /// <summary>Fills the buffer with the next mono samples at <see cref="AudioClip.SampleRate"/>.</summary>
     public static void Mix(Span<float> output)

@@ -12,7 +12,5 @@ public readonly record struct Insets(float Left = 0f, float Top = 0f, float Righ
     public static implicit operator Insets((float Horizontal, float Vertical) both) =>
         new(both.Horizontal, both.Vertical, both.Horizontal, both.Vertical);
 
-    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Left - Right, rect.Height - Top - Bottom);
-
     public Rect Grow(Rect rect) => new(rect.X - Left, rect.Y - Bottom, rect.Width + Left + Right, rect.Height + Top + Bottom);
 }

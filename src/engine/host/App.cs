@@ -12,10 +12,8 @@ public static class App
     [PerHost] private static HostOptions? _options;
     [PerHost] private static string? _deviceId;
 
-    /// <summary>Raised after the components' hook of the same name, as are the two events below.</summary>
+    /// <summary>Raised after the components' hook of the same name, as is the event below.</summary>
     [field: PerHost] public static event Action<bool>? FocusChanged;
-
-    [field: PerHost] public static event Action<bool>? PauseChanged;
 
     [field: PerHost] public static event Action? Quitting;
 
@@ -67,7 +65,6 @@ public static class App
             return;
         IsPaused = paused;
         Hooks.Run(Hook.PauseChanged);
-        Guard.Run(PauseChanged, paused);
     }
 
     internal static void Quit()

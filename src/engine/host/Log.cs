@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zestory.Engine;
 
 /// <summary>How grave a console line is.</summary>
@@ -23,8 +25,16 @@ public static class Log
 
     public static void Exception(Exception exception)
     {
+        while (exception is AggregateException or TargetInvocationException or TypeInitializationException
+            && exception.InnerException is { } wrapped)
+        {
+            exception = wrapped;
+        }
+
+        // The outer message says what was being done, and the innermost why that failed.
         Exception cause = exception.GetBaseException();
-        Write(new LogLine(LogType.Exception, $"{cause.GetType().Name}: {cause.Message}", cause.StackTrace ?? ""));
+        string reason = cause == exception ? "" : $" ({cause.Message})";
+        Write(new LogLine(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}{reason}", cause.StackTrace ?? ""));
     }
 
     private static void Write(LogLine line) => Received?.Invoke(line);

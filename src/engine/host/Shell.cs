@@ -7,8 +7,6 @@ public interface IShell
 
     void Open(string address);
 
-    void ShowMessage(string title, string message);
-
     int? Ask(string title, string message, string[] buttons);
 }
 
@@ -33,9 +31,6 @@ public static class Shell
         return true;
     }
 
-    /// <summary>Returns when the player has dismissed the message.</summary>
-    public static void ShowMessage(string title, string message) => Platform.Get<IShell>().ShowMessage(title, message);
-
     /// <summary>Returns the index of the button that the player pressed; null when the box was closed or not shown.</summary>
     public static int? Ask(string title, string message, params string[] buttons) =>
         Platform.Get<IShell>().Ask(title, message, buttons);
@@ -59,8 +54,6 @@ public sealed class HeadlessShell : IShell
     public string? Answer { get; set; }
 
     public void Open(string address) => Opened.Add(address);
-
-    public void ShowMessage(string title, string message) => Messages.Add(message);
 
     public int? Ask(string title, string message, string[] buttons)
     {

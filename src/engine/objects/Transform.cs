@@ -60,8 +60,6 @@ public partial class Transform
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public ref readonly Matrix4x4 LocalToWorld
@@ -84,8 +82,6 @@ public partial class Transform
     /// <summary>A world point in this transform's space; its origin when it is scaled to nothing.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
-
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
 
     /// <summary>Drops the cached world matrices from here down; a subclass calls it when its local position changes.</summary>
     protected void Invalidate()

@@ -72,8 +72,6 @@ internal static class Routines
 {
     [PerHost] private static readonly List<Routine> _running = [];
 
-    public static int Count => _running.Count(routine => !routine.IsDone);
-
     public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

@@ -1,6 +1,6 @@
 namespace Zestory.Engine;
 
-/// <summary>What a routine yields. A condition, routine or task that is already met does not cost a frame; time always does.</summary>
+/// <summary>What a routine yields. A condition, routine or load that is already met does not cost a frame; time always does.</summary>
 public readonly struct Wait
 {
     // Absorbs the rounding of a float duration, so that 0.1 s is six frames of a 60th and not seven.
@@ -36,15 +36,13 @@ public readonly struct Wait
     /// <summary>Until a routine, tween or operation has ended or been stopped.</summary>
     public static Wait For(IWaitable? subject) => new(Kind.Subject, subject: subject);
 
-    public static Wait For(Task task) => new(Kind.Subject, subject: task);
-
     internal bool IsOver(double deadline) => _kind switch
     {
         Kind.GameTime => Clock.GameSeconds >= deadline,
         Kind.RealTime => Clock.FrameRealSeconds >= deadline,
         Kind.Until => ((Func<bool>)_subject!)(),
         Kind.While => !((Func<bool>)_subject!)(),
-        _ => _subject is not (IWaitable { IsDone: false } or Task { IsCompleted: false }),
+        _ => _subject is not IWaitable { IsDone: false },
     };
 }
 

@@ -95,6 +95,11 @@ public static class Preferences
         {
             Log.Warning($"The preferences were damaged and have been set aside as {SafeFile.SetAside(FilePath)}.");
         }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            // Starting without them would end in overwriting them.
+            throw new StartupException($"Zestory cannot read its preferences {FilePath}: {exception.Message}", exception);
+        }
     }
 
     private static object? Read(string key)

@@ -10,27 +10,31 @@ namespace Zestory.Engine;
 public static class Settings
 {
     private const string IncludeKey = "$file";
+    private const int DeepestInclude = 8;
 
     private static IEnumerable<string> Folders =>
         new[] { Path.Combine(App.ContentFolder, "settings"), App.Options.SettingsOverlay }.OfType<string>();
 
+    /// <summary>The first asset that could not be read, in words for the operator. A host with a player then ends the run.</summary>
+    [field: PerHost]
+    public static string? Fault { get; private set; }
+
     /// <summary>A fresh copy of the asset, or null when no file has that path.</summary>
-    /// <exception cref="JsonException">A value is not of its field's kind.</exception>
+    /// <exception cref="JsonException">A value is not of its field's kind, or an included file cannot be had.</exception>
     public static T? Load<T>(string path) where T : class
     {
-        JsonNode? document = LoadDocument(path);
         try
         {
-            return document?.Deserialize<T>(Json.Options);
+            return ReadLayered(path.Replace('\\', '/') + ".json", depth: 0)?.Deserialize<T>(Json.Options);
         }
         catch (JsonException exception)
         {
-            throw new JsonException($"The settings file {path}.json has a wrong value at {exception.Path}.", exception.InnerException);
+            string problem = exception.Path is null ? exception.Message : $"has a wrong value at {exception.Path}.";
+            string fault = $"The settings file {path}.json {problem}";
+            Fault ??= fault;
+            throw new JsonException(fault, exception.InnerException);
         }
     }
-
-    /// <summary>The asset as a JSON tree, or null when no file has that path.</summary>
-    public static JsonNode? LoadDocument(string path) => ReadLayered(path.Replace('\\', '/') + ".json");
 
     /// <summary>A malformed file stops the start, with its path and line, instead of failing whoever reads it first.</summary>
     internal static void CheckAll()
@@ -44,11 +48,11 @@ public static class Settings
         }
     }
 
-    private static JsonNode? ReadLayered(string relativePath)
+    private static JsonNode? ReadLayered(string relativePath, int depth)
     {
         JsonNode? merged = null;
         foreach (string file in Folders.Select(folder => Path.Combine(folder, relativePath)).Where(File.Exists))
-            merged = Merge(merged, Include(Parse(file), Path.GetDirectoryName(relativePath)!));
+            merged = Merge(merged, Include(Parse(file), Path.GetDirectoryName(relativePath)!, depth));
         return merged;
     }
 
@@ -56,22 +60,32 @@ public static class Settings
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(file));
+            return JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { AllowDuplicateProperties = false });
         }
         catch (JsonException exception)
         {
-            throw new StartupException($"The settings file {file} is malformed at line {exception.LineNumber + 1}.", exception);
+            string where = exception.LineNumber is { } line ? $" at line {line + 1}." : $": {exception.Message}";
+            throw new StartupException($"The settings file {file} is malformed{where}", exception);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            throw new StartupException($"The settings file {file} cannot be read: {exception.Message}", exception);
         }
     }
 
-    private static JsonNode? Include(JsonNode? node, string folder)
+    private static JsonNode? Include(JsonNode? node, string folder, int depth)
     {
         if (node is not JsonObject record)
             return node;
         if (record[IncludeKey] is { } name)
-            return ReadLayered(Path.Combine(folder, (string)name!)) ?? throw new JsonException($"The settings file {name} is missing.");
+        {
+            if (depth == DeepestInclude)
+                throw new JsonException($"includes {name} in a circle.");
+            return ReadLayered(Path.Combine(folder, name.ToString()), depth + 1)
+                ?? throw new JsonException($"includes {name}, which is missing.");
+        }
         foreach ((string key, JsonNode? value) in record.ToArray())
-            record[key] = Include(value, folder);
+            record[key] = Include(value, folder, depth);
         return record;
     }
 

@@ -11,8 +11,6 @@ internal sealed class FrameTimers(TimeProvider source) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => source.LocalTimeZone;
 
-    public int Count => _armed.Count;
-
     public override DateTimeOffset GetUtcNow() => source.GetUtcNow();
 
     public override long GetTimestamp() => source.GetTimestamp();

@@ -19,7 +19,6 @@ public abstract partial class Tween : IWaitable
     private bool _hasBegun;
     private bool _hasEnded;
     private Node? _link;
-    private Action? _onUpdate;
     private Action? _onComplete;
 
     private protected Tween() => Tweens.Add(this);
@@ -47,8 +46,6 @@ public abstract partial class Tween : IWaitable
 
     /// <summary>Kills the tween when the node is destroyed.</summary>
     public Tween LinkedTo(Node? node) => Set(() => _link = node);
-
-    public Tween OnUpdate(Action listener) => Set(() => _onUpdate += listener);
 
     public Tween OnComplete(Action? listener) => Set(() => _onComplete += listener);
 
@@ -83,7 +80,6 @@ public abstract partial class Tween : IWaitable
 
         _hasEnded = isAtEnd;
         ShowLoop(Math.Max(time - _delay, 0), isAtEnd);
-        _onUpdate?.Invoke();
         if (!isAtEnd || IsDone)
             return;
         IsDone = !IsNested;
@@ -126,8 +122,6 @@ public abstract partial class Tween : IWaitable
 internal static class Tweens
 {
     [PerHost] private static readonly List<Tween> _playing = [];
-
-    public static int Count => _playing.Count;
 
     public static void Add(Tween tween) => _playing.Add(tween);
 

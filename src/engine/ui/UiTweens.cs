@@ -25,9 +25,6 @@ public static class UiTweens
     public static Tween TweenFade(this Graphic target, float to, float duration) =>
         Tween.Of(() => target.Alpha, value => target.Alpha = value, to, duration, float.Lerp).LinkedTo(target.SceneObject);
 
-    public static Tween TweenColor(this Graphic target, Color to, float duration) =>
-        Tween.Of(() => target.Color, value => target.Color = value, to, duration, Color.Lerp).LinkedTo(target.SceneObject);
-
     public static Tween TweenFill(this Image target, float to, float duration) =>
         Tween.Of(() => target.FillAmount, value => target.FillAmount = value, to, duration, float.Lerp)
             .LinkedTo(target.SceneObject);

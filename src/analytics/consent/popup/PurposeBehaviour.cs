@@ -22,7 +22,7 @@ internal sealed class PurposeBehaviour : Patch
         With = [new Column(Sizes.SmallGap) { Padding = (Sizes.Gap, Sizes.Gap), Align = Align.Left }];
         Children =
         [
-            new Button(ClickOnArrow)
+            new Button(TapSound.With(ClickOnArrow))
             {
                 Place = Place.Size(height: Sizes.ControlHeight),
                 Children = [arrowUp, arrowDown, titleLabel, legitimateInterestLabel, toggleHolder],

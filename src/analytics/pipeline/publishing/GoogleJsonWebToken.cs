@@ -28,11 +28,13 @@ internal static class GoogleJsonWebToken
 
     private static string CLIENT_EMAIL => Deployment.Instance.clientEmail;
 
+    private static string PRIVATE_KEY_NAME => Deployment.Instance.keyContainerPath;
+
     private static string PRIVATE_KEY_SECRET => Deployment.Instance.keyContainerPassword;
 
     private static Uri GoogleApiAuthUri => new(G_API_TOKEN_AUTH_URL);
 
-    private static Uri KeyContainerUri => new(Path.GetFullPath(Deployment.Instance.keyContainerPath, App.ContentFolder));
+    private static Uri KeyContainerUri => new(Path.GetFullPath(PRIVATE_KEY_NAME, App.ContentFolder));
 
     /// <summary>Answers an empty token for any failure that another attempt may cure.</summary>
     /// <exception cref="CryptographicException">The key container cannot be opened, or its key cannot sign.</exception>

@@ -1,12 +1,10 @@
 namespace Qorvel.Theme;
 
-/// <summary>
-/// A button that squashes under the finger, for screens that stand below the client's services and so make no sound.
-/// </summary>
+/// <summary>A button that squashes under the finger, for screens that stand below the client's services.</summary>
 public class SlabButton : Button, IPointerDownHandler, IPointerUpHandler
 {
     public SlabButton(Tone tone, string text = "", Action? onClick = null, string? icon = null, TextStyle? style = null)
-        : base(onClick)
+        : base(TapSound.With(onClick))
     {
         Place = text == "" ? Place.Size(Sizes.IconButton, Sizes.IconButton) : Place.Size(Sizes.ButtonWidth, Sizes.ButtonHeight);
         Children = [Face = new ButtonFace(tone, text, icon, style)];

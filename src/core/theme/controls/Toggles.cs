@@ -13,6 +13,7 @@ public class OnOffSwitch : Toggle
     {
         Place = Place.Size(150f, Sizes.ControlHeight);
         Children = [_track, _knob];
+        Changed += _ => TapSound.Play("Toggle");
     }
 
     protected override void OnEnable() => Show(IsOn ? 1f : 0f);

@@ -20,12 +20,10 @@ public class SpeechBubble : Image
 {
     public SpeechBubble(float tailAt = 0.5f) : base(Skins.Outlined) => Children =
     [
-        Tail = new Icon(Skins.SpeechTail)
+        new Icon(Skins.SpeechTail)
         {
             Place = Place.At(tailAt, 0f, 72f, 52f, 72f * (tailAt - 0.5f), -42f),
             IgnoresLayout = true,
         },
     ];
-
-    public Icon Tail { get; }
 }

@@ -1,10 +1,7 @@
 namespace Qorvel.Theme;
 
 /// <summary>A large outlined ground, cream unless told otherwise.</summary>
-public class Panel(Tone? tone = null) : Image(Skins.Panel(tone ?? Tone.Cream))
-{
-    public Tone Tone { set => Sprite = Skins.Panel(value); }
-}
+public class Panel(Tone? tone = null) : Image(Skins.Panel(tone ?? Tone.Cream));
 
 /// <summary>The block that buttons, tabs and cards are made of.</summary>
 public class Slab(Tone tone) : Image(Skins.Slab(tone))

@@ -34,13 +34,6 @@ public partial class ScrollView : Mask
         set => JumpTo(Offset with { Y = (1f - value) * Slack.Y });
     }
 
-    /// <summary>0 at the left and 1 at the right.</summary>
-    public float HorizontalPosition
-    {
-        get => Slack.X > 0f ? -Offset.X / Slack.X : 0f;
-        set => JumpTo(Offset with { X = -value * Slack.X });
-    }
-
     /// <summary>How much larger the content is than the viewport.</summary>
     public Vector2 Slack => Vector2.Max(Vector2.Zero, Content.Size - Viewport.Size);
 

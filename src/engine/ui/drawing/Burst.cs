@@ -36,8 +36,6 @@ public class Burst : Graphic
     /// <summary>The rate at which speed decays, per second.</summary>
     public float Drag { get; init; } = 2.5f;
 
-    public bool IsPlaying => _particles.Count > 0;
-
     public void Play()
     {
         for (int i = 0; i < Count; i++)
