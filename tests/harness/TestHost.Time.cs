@@ -13,6 +13,9 @@ public partial class TestHost
     /// <summary>The real time for which a frame waits on a held clock before it goes on regardless.</summary>
     public TimeSpan HoldPatience { get; set; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>Raised after every frame, whichever step is waiting.</summary>
+    public event Action? FrameEnded;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -26,6 +29,7 @@ public partial class TestHost
             SpinWait.SpinUntil(static () => !Clock.IsHeld, HoldPatience);
         Time.Advance(frameTime);
         _host.RunFrame();
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Steps frames for that many seconds.</summary>

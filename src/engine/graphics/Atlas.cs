@@ -16,7 +16,10 @@ public static class Atlas
     private const int FewestFramesBetweenStarts = 30;
 
     private static readonly Raster White = Raster.Paint(WhiteSize, WhiteSize, canvas => canvas.Clear(SKColors.White));
+
+    // Those not in use are kept, empty, for the next overflow: pictures remember their last page, so none could be let go.
     private static readonly List<AtlasPage> Pages = [NewPage()];
+    private static int _pagesInUse = 1;
     private static int _pagesAllowed = 1;
     private static int _framesSinceStart = FewestFramesBetweenStarts;
 
@@ -33,11 +36,11 @@ public static class Atlas
     {
         _framesSinceStart = Math.Min(_framesSinceStart + 1, FewestFramesBetweenStarts);
         if (_framesSinceStart < FewestFramesBetweenStarts)
-            _pagesAllowed = Math.Max(_pagesAllowed, Pages.Count);
-        if (Pages.Count <= _pagesAllowed)
+            _pagesAllowed = Math.Max(_pagesAllowed, _pagesInUse);
+        if (_pagesInUse <= _pagesAllowed)
             return false;
 
-        Pages.RemoveRange(_pagesAllowed, Pages.Count - _pagesAllowed);
+        _pagesInUse = _pagesAllowed;
         foreach (AtlasPage page in Pages)
         {
             page.Clear();
@@ -49,13 +52,14 @@ public static class Atlas
 
     internal static TextureRegion Add(Raster raster)
     {
-        foreach (AtlasPage page in Pages)
+        for (int i = 0; i < _pagesInUse; i++)
         {
-            if (page.TryAdd(raster) is { } region)
+            if (Pages[i].TryAdd(raster) is { } region)
                 return region;
         }
-        Pages.Add(NewPage());
-        return Pages[^1].TryAdd(raster) ?? throw new ArgumentException("The picture is larger than an atlas page.");
+        if (_pagesInUse == Pages.Count)
+            Pages.Add(NewPage());
+        return Pages[_pagesInUse++].TryAdd(raster) ?? throw new ArgumentException("The picture is larger than an atlas page.");
     }
 
     private static AtlasPage NewPage()

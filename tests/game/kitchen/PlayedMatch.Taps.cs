@@ -44,12 +44,12 @@ public sealed partial class PlayedMatch
     }
 
     /// <summary>One move of a sensible player: first where the carried food goes, then what is ready, then new food.</summary>
-    public void TapWhatInvites(Action<List<Collider>>? look = null)
+    public void TapWhatInvites(Action<List<Collider>>? look = null, float hesitation = 0f)
     {
         Host.Run(0.25f);
         if (!Cook.CanInteract || Cook.StateMachine.IsIn<AMovingState>())
             return;
-        Host.Run(0.15f);
+        Host.Run(0.15f + (Invitations.Count > 0 ? hesitation : 0f));
         look?.Invoke(Invitations);
         Collider? choice = Invitations.MinBy(invitation => StationOf(invitation)?.State switch
         {

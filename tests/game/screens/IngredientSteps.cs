@@ -13,10 +13,18 @@ public static class IngredientSteps
     public static SelectableIngredientSlotView Card(this GameHost host, string ingredientId) =>
         Scenes.FindAll<SelectableIngredientSlotView>().Single(card => card.IngredientId == ingredientId);
 
+    /// <summary>Taps an ingredient's card, scrolling to it first if it lies beyond the edge of its list.</summary>
+    public static void TapCard(this GameHost host, string ingredientId)
+    {
+        var card = host.Card(ingredientId);
+        card.GetInParents<ScrollView>()?.ScrollTo(card.Rect);
+        host.Tap(card);
+    }
+
     public static void Pick(this GameHost host, params string[] ingredientIds)
     {
         foreach (string id in ingredientIds)
-            host.Tap(host.Card(id));
+            host.TapCard(id);
         host.Run(0.7f);
     }
 

@@ -11,8 +11,13 @@ public sealed partial class Playthrough
     /// </summary>
     public PlayedMatch StartMatch(bool pleaseTheJury = true)
     {
-        WaitUntil(() => DishesInStock().Any(), GroceriesPatience);
-        var dish = pleaseTheJury ? DishesInStock().Last() : DishesInStock().First();
+        WaitForGroceries();
+        return StartMatch(pleaseTheJury ? DishesInStock().Last() : DishesInStock().First());
+    }
+
+    /// <summary>Picks the dish's ingredients, and goes on until the countdown ends.</summary>
+    public PlayedMatch StartMatch(RecipeConfigDTO dish)
+    {
         Tap("PLAY");
         Tap("CHOOSE INGREDIENTS");
         this.Pick([.. dish.NeededIngredients]);
@@ -24,7 +29,10 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Cooks until the dish is served or the kitchen closes, picking up drops while nothing needs doing.</summary>
-    public void Cook(PlayedMatch match)
+    public void Cook(PlayedMatch match) => Cook(match, () => 0f);
+
+    /// <summary>The same, with some seconds of looking before each move.</summary>
+    public void Cook(PlayedMatch match, Func<float> hesitation)
     {
         double closingTime = Clock.GameSeconds + Levels.LevelInfo.Timer + 5;
         while (match.Kitchen.IsAlive() && !match.Recipe.HasFinished)
@@ -32,7 +40,7 @@ public sealed partial class Playthrough
             Assert.True(Clock.GameSeconds < closingTime, "The match does not end.");
             if (Scenes.FindFirst<CollectibleView>() is { } drop && match.Cook.CanInteract && PlayedMatch.Invitations.Count == 0)
                 Tap(PlayedMatch.OnScreen(drop));
-            match.TapWhatInvites();
+            match.TapWhatInvites(hesitation: hesitation());
         }
     }
 
@@ -45,7 +53,7 @@ public sealed partial class Playthrough
         {
             var popup = this.PopupOverHome()!;
             if (popup is FinalRewardsPopup)
-                position = Levels.GetPlayerFinalPos(RecipeManager.RealPlayerId);
+                position = Levels.GetPlayerPos(RecipeManager.RealPlayerId);
             Tap("CONTINUE");
             WaitUntil(() => this.PopupOverHome() != popup);
             WaitUntil(() => this.PopupOverHome() is not null || Scenes.FindFirst<MainMenu>() is not null);
@@ -53,8 +61,16 @@ public sealed partial class Playthrough
         return position;
     }
 
+    /// <summary>Answers the seconds that pass until something can be cooked.</summary>
+    public double WaitForGroceries()
+    {
+        double since = Clock.GameSeconds;
+        WaitUntil(() => DishesInStock().Any(), GroceriesPatience);
+        return Clock.GameSeconds - since;
+    }
+
     /// <summary>From the least liked to the best.</summary>
-    private IEnumerable<RecipeConfigDTO> DishesInStock() => Tables.Recipes
+    public IEnumerable<RecipeConfigDTO> DishesInStock() => Tables.Recipes
         .Where(dish => dish.NeededIngredients.All(id => Inventory.GetItemAmount(id) > 0))
         .OrderBy(dish => dish.NeededIngredients.Sum(Levels.GetLabelPower));
 }

@@ -24,20 +24,25 @@ public sealed partial class Playthrough
     /// <summary>Plays from the first launch until all four tutorials are done, and leaves each of them to the caller.</summary>
     public void PlayUntilTaught(Action<string> follow)
     {
+        PlayTheGuidedMatches(follow);
+
+        PlayUntilATutorialStarts(Cook);
+        follow(GameTutorialService.GROCERIES_TUTORIAL);
+        LeaveTheInventory();
+
+        PlayUntilATutorialStarts(_ => { });
+        follow(GameTutorialService.LOSS_TUTORIAL);
+    }
+
+    /// <summary>The first two tutorials, each of which leads to a match, and the way home from there.</summary>
+    public void PlayTheGuidedMatches(Action<string> follow)
+    {
         follow(GameTutorialService.INITIAL_TUTORIAL);
         WaitFor<MainMenu>();
         this.CollectRewards();
 
         follow(GameTutorialService.SELECT_RECIPE_TUTORIAL);
         FinishMatch(new PlayedMatch(this), Cook);
-
-        PlayUntilATutorialStarts(Cook);
-        follow(GameTutorialService.GROCERIES_TUTORIAL);
-        this.TapTagged("homeTab");
-        WaitUntil(() => Scenes.FindFirst<InventoryMenu>() is null);
-
-        PlayUntilATutorialStarts(_ => { });
-        follow(GameTutorialService.LOSS_TUTORIAL);
     }
 
     /// <summary>Reads each dialog and taps where the hand points, until the tutorial is over. Answers whether it is.</summary>

@@ -31,6 +31,12 @@ public sealed partial class Playthrough : GameHost
     {
         Tap(WaitFor<TreasuryAvailableState>());
         WaitForText("OPEN!", within: Tables.GachaLoots.Max(chest => chest.SecsToOpen) + 5f);
+        TakeAChest();
+    }
+
+    /// <summary>Takes what is inside a chest whose timer has run out.</summary>
+    public void TakeAChest()
+    {
         Tap("OPEN!");
         this.TapThrough(WaitFor<LootOpeningPopup>());
     }
@@ -47,11 +53,19 @@ public sealed partial class Playthrough : GameHost
     {
         this.TapTagged("inventoryTab");
         WaitFor<InventoryMenu>();
-        Tap(this.Card(ingredientId));
+        this.TapCard(ingredientId);
         Tap("LEVEL UP");
         Run(4f);
-        this.TapTagged("closeIngredientInfo");
+        LeaveTheInventory();
+    }
+
+    /// <summary>Goes to the home tab, closing an ingredient's popup first if one is open.</summary>
+    public void LeaveTheInventory()
+    {
+        if (this.PopupOverHome() is not (null or InventoryMenu))
+            this.TapTagged("closeIngredientInfo");
         this.TapTagged("homeTab");
+        WaitUntil(() => Scenes.FindFirst<InventoryMenu>() is null);
         WaitFor<MainMenu>();
         Run(0.5f);
     }
