@@ -14,7 +14,7 @@ internal sealed class Visit(Player player)
         Stage("loading", WaitForHome);
         DateTime playable = DateTime.Now;
         Stage("menus", ChooseADish);
-        Stage("kitchen opening", () => player.WaitFor<KitchenHud>());
+        Stage("kitchen opening", WaitForCountdown);
         FrameRecord match = Stage("match", WatchTheMatch);
         Stage("judging", () => player.WaitFor<Label>(label => label.Text == "CONTINUE"));
         Stage("rewards", GoHome);
@@ -56,6 +56,12 @@ internal sealed class Visit(Player player)
             player.Tap(player.WaitFor<SelectableIngredientSlotView>(card => card.IngredientId == id));
         player.Tap("COOK!");
         player.Tap("GO!");
+    }
+
+    private void WaitForCountdown()
+    {
+        player.WaitFor<KitchenHud>();
+        player.Wait(Game.SceneLogic.GameSceneValuesSO.Instance.WaitTimeBeforeTimer - 0.3f);
     }
 
     private void WatchTheMatch()

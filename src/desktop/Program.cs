@@ -25,6 +25,7 @@ public static class Program
     /// <summary>Launches the game in its window, has the frames run, and quits.</summary>
     internal static void Play(Arguments arguments, Func<GameWindow> openWindow, Action<GameLoop> runFrames)
     {
+        NativeHeap.KeepSmall();
         using var folder = DataFolder.Claim(arguments.DataFolder);
         using var log = new LogFile(folder.FullPath, Console.Error);
         using var host = new Host(OptionsFor(folder.FullPath) with

@@ -70,6 +70,23 @@ public sealed class WorldDrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AGlidingViewShowsTheSceneryAndComesToRestAsAFreshDrawingDoes()
+    {
+        SpawnCube(Red, Vector3.Zero, isStill: true);
+        _window.Draw();
+        _window.Draw();
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            _camera.Transform.Position += Vector3.UnitX * 0.6f;
+            Assert.Equal(Red, At(_window.Capture(), Vector3.Zero));
+        }
+        _window.Draw();
+
+        Assert.Equal(_window.Capture().Pixels, CaptureAfresh().Pixels);
+    }
+
     private static MeshRenderer SpawnCube(Color color, Vector3 position, bool isStill = false) => new MeshRenderer(Cube)
     {
         Material = Material.Plain with { Primary = color },
@@ -81,9 +98,11 @@ public sealed class WorldDrawingTests : IDisposable
 
     private Color At(Texture picture, Vector3 point) => picture.At(_camera.WorldToScreen(point).AsVector2());
 
+    // The other view is drawn twice: two changes in a row would be a glide, not a cut.
     private Texture CaptureAfresh()
     {
         _camera.Background = Color.Black;
+        _window.Draw();
         _window.Draw();
         _camera.Background = Sky;
         return _window.Capture();

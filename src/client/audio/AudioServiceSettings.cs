@@ -22,7 +22,19 @@ public sealed class AudioServiceSettings
 
     public AudioCategory? GetCategoryById(string id) => _categories.Find(category => category.Id == id);
 
-    public AudioClipData? GetClipById(ClipId clipId) => Rows.FirstOrDefault(row => row.ClipId == clipId);
+    // Asked at every play, so it makes no garbage.
+    public AudioClipData? GetClipById(ClipId clipId)
+    {
+        foreach (AudioCategory category in _categories)
+        {
+            foreach (AudioClipData row in category.Clips)
+            {
+                if (row.ClipId == clipId)
+                    return row;
+            }
+        }
+        return null;
+    }
 
     public List<string> GetAllClips() => [.. Rows.Select(row => row.ClipId)];
 

@@ -6,9 +6,6 @@ namespace Zestory.Desktop;
 /// <summary>Draws a whole frame: the backdrops, the world over them and the interface over that.</summary>
 internal sealed class FrameRenderer
 {
-    // In a window higher than this many pixels, edges are fine enough unsmoothed.
-    private const int HighestSmoothed = 1500;
-
     private static readonly Color Bars = Color.Hex(0x2b1810);
 
     private readonly GL _gl;
@@ -38,8 +35,7 @@ internal sealed class FrameRenderer
         bool hasWorld = Gather();
         if (Atlas.StartOverIfFull())
             Gather();
-        int smoothing = letterbox.Area.Height <= HighestSmoothed ? 2 : 1;
-        GpuTexture? world = hasWorld ? _worldPicture.Draw(_world, letterbox.Area.Size * smoothing) : null;
+        GpuTexture? world = hasWorld ? _worldPicture.Draw(_world, letterbox.Area.Size) : null;
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(letterbox.Area);

@@ -15,6 +15,8 @@ internal sealed class RenderTarget(GL gl)
 
     public void Resize(Size size)
     {
+        if (Size == size)
+            return;
         Size = size;
         Colors.Resize(size.Width, size.Height);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);

@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Zestory.Desktop;
 
 /// <summary>
-/// The graphics card's copies of meshes or textures: made when first drawn, and freed after a long while undrawn.
+/// The graphics card's copies of meshes or textures: made when first drawn, and freed after some seconds undrawn.
 /// </summary>
 internal sealed class UploadCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
-    private const int FramesKept = 3600;
+    private const int FramesKept = 300;
 
     private readonly Dictionary<TSource, (TCopy Copy, long UsedAt)> _copies = [];
     private long _frame;

@@ -17,10 +17,9 @@ public sealed class Raster
 
     private Raster(SKBitmap bitmap)
     {
-        using var packed = new MemoryStream();
-        using (var packer = new BrotliStream(packed, CompressionLevel.Fastest))
-            packer.Write(bitmap.GetPixelSpan());
-        (Width, Height, _packed) = (bitmap.Width, bitmap.Height, packed.ToArray());
+        using var room = SKData.Create(BrotliEncoder.GetMaxCompressedLength(bitmap.ByteCount));
+        BrotliEncoder.TryCompress(bitmap.GetPixelSpan(), room.Span, out int length, quality: 1, window: 18);
+        (Width, Height, _packed) = (bitmap.Width, bitmap.Height, room.Span[..length].ToArray());
     }
 
     /// <summary>With the gutter, as is the height.</summary>

@@ -40,11 +40,7 @@ internal sealed class Score
         }
 
         if (room > 0f)
-        {
-            float[] dry = [.. samples];
-            foreach ((float delay, float level) in _room)
-                Add(samples, dry, delay, level * room);
-        }
+            AddRoom(samples);
         Finish(samples);
     }
 
@@ -56,6 +52,21 @@ internal sealed class Score
             if (at >= samples.Length)
                 at -= samples.Length;
             samples[at] += sound[i] * volume;
+        }
+    }
+
+    // From the end backwards, so that what echoes is still dry without a copy of minutes of music.
+    private void AddRoom(float[] samples)
+    {
+        int longest = (int)(_room[^1].Delay * Rate);
+        float[] beforeStart = loops ? samples[^longest..] : new float[longest];
+        for (int i = samples.Length - 1; i >= 0; i--)
+        {
+            foreach ((float delay, float level) in _room)
+            {
+                int from = i - (int)(delay * Rate);
+                samples[i] += (from >= 0 ? samples[from] : beforeStart[longest + from]) * level * room;
+            }
         }
     }
 
