@@ -20,7 +20,7 @@ public sealed partial class GameSceneLogic : Component
     public void ReloadScene()
     {
         ServicesManager.Require<LevelService>().DebugForceLevel();
-        ServicesManager.Require<ScenesService>().TransitionToScene("2_MainScene").HandleBackgroundException();
+        ServicesManager.Require<ScenesService>().TransitionToScene(MainSceneLogic.SceneName).HandleBackgroundException();
     }
 
     protected override void OnStart()

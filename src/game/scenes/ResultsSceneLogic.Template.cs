@@ -15,10 +15,9 @@ public sealed partial class ResultsSceneLogic
     // It leaves the lower two fifths of the screen to the score bars.
     private readonly CameraRig _scoreCamera = Shot("Score camera", new(0f, 0.55f, -0.85f), pitch: 28f, distance: 16f);
 
-    private readonly Ribbon _title =
-        new("The jury decides!") { Place = Place.Top(860f, Ribbon.Height, y: -60f), With = [new PopIn()] };
+    private readonly Headline _title = new("The jury decides!");
     private readonly Canvas _skipCanvas;
-    private readonly ButtonView _skipButton = ResultsButtons.Skip();
+    private readonly ButtonView _skipButton = FootButtons.Skip();
 
     private ResultsSceneLogic()
     {

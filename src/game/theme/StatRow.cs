@@ -12,12 +12,12 @@ public sealed class StatRow : Patch
         Children =
         [
             new Icon(icon) { Place = Place.Left(68f, 68f, x: 14f) },
-            new Label(caption, TextStyles.Strong with { Size = 36f })
+            new Label(caption, TextStyles.StrongSmall)
             {
                 Align = Align.Left,
                 Place = Place.Fill(left: 96f, right: ValueWidth + 20f),
             },
-            Value = new Label("", TextStyles.Outlined with { Size = 46f })
+            Value = new Label("", TextStyles.OutlinedLarge)
             {
                 Align = Align.Right,
                 Place = Place.Right(ValueWidth, Height, x: -20f),

@@ -81,7 +81,7 @@ public sealed class MatchRewardsTests : IDisposable
     [InlineData(1, 0, 0, "1/12", "NEW BEST RECORD!", "BEST 1m 5s")]
     [InlineData(1, 1, 70, "LEVEL 2", "0/3", "Cook 3 more times to level up!", "NEW BEST TIME!", "BEST 900p")]
     [InlineData(3, 1, 61, "LEVEL 3", "2/4", "Cook 2 more times to level up!", "BEST 1m 1s")]
-    [InlineData(6, 14, 61, "LEVEL 6", "10/10", "Top level reached!")]
+    [InlineData(6, 14, 61, "LEVEL 6", "MAX", "Top level reached!")]
     public void TheRecipesProgressIsShown(int level, int cooks, int bestTime, params string[] texts)
     {
         RecipeProgression before = _host.Progression.Get<RecipesProgression>().GetRecipeProgressionById(Recipe)!;

@@ -6,6 +6,8 @@ public readonly record struct RecipeRarityInfo(
     Color rarityColor1, Color rarityColor2, Color rarityOutlineColor)
 {
     public Sprite? badge => CatalogSprite.At(badgeAddress);
+
+    public Tone Tone => new(rarityColor1, rarityOutlineColor);
 }
 
 /// <summary>The catalog of the rarities of recipes and ingredients.</summary>

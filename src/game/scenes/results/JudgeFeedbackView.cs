@@ -19,13 +19,13 @@ public sealed class JudgeFeedbackView : Callout
 
     public void Show(string ingredient, ELikeType likeType)
     {
-        (string icon, ClipId sound) = likeType switch
+        ClipId sound = likeType switch
         {
-            ELikeType.LOVE => ("Love", Sounds.JudgeLove),
-            ELikeType.LIKE => ("Like", Sounds.JudgeLike),
-            _ => ("Dislike", Sounds.JudgeDislike),
+            ELikeType.LOVE => Sounds.JudgeLove,
+            ELikeType.LIKE => Sounds.JudgeLike,
+            _ => Sounds.JudgeDislike,
         };
-        _feelingIcon.Sprite = Sprites.Get(icon);
+        _feelingIcon.Sprite = TasteMark.SpriteOf(likeType);
         SetIngredient(ingredient);
         Pop();
         sound.Play();

@@ -3,7 +3,7 @@ namespace Game.SceneLogic;
 /// <summary>A judge behind the jury's table, who reacts when the scores call on them.</summary>
 public sealed class JudgeView : Component
 {
-    private const float AnimationsDuration = 2f;
+    private const float _animationsDuration = 2f;
     private static readonly Vector2 FigureSize = new(1.7f, 2.04f);
 
     private readonly EventDispatcher _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
@@ -64,7 +64,7 @@ public sealed class JudgeView : Component
 
     private IEnumerator<Wait> ReturnToIdle()
     {
-        yield return Wait.Seconds(AnimationsDuration);
+        yield return Wait.Seconds(_animationsDuration);
         _anim.SetTrigger("IDLE");
     }
 

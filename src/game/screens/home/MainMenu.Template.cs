@@ -11,7 +11,7 @@ public sealed partial class MainMenu
 
     private MainMenu()
     {
-        _playButton = new ButtonView(Tone.Green, "PLAY", style: TextStyles.Display with { Size = 96f })
+        _playButton = new ButtonView(Tone.Green, "PLAY", style: TextStyles.DisplaySmall)
         {
             Place = Place.Center(580f, 176f),
         };

@@ -52,7 +52,7 @@ public sealed partial class KitchenHud
             _countDownCanvas = new VisibilityGroup
             {
                 Place = Place.Center(900f, 420f, y: 600f),
-                Children = [new Glow(Palette.Shade), _countDown = new Label("", TextStyles.Display with { Size = 250f })],
+                Children = [new Glow(Palette.Shade), _countDown = new Label("", GameText.Countdown)],
             },
             _waitingOpponent = new KitchenWaitingOpponentView(),
         ];

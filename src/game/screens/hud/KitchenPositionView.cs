@@ -4,7 +4,7 @@ namespace Game.Screens;
 public sealed class KitchenPositionView : UiComponent
 {
     private readonly PositionSO _positionSo = PositionSO.Instance;
-    private readonly Label _positionText = new("", TextStyles.GoldWithOutline with { Size = 68f });
+    private readonly Label _positionText = new("", GameText.MatchPosition);
     private LevelService _levelService = null!;
     private EventDispatcher? _eventDispatcher;
 

@@ -15,8 +15,8 @@ public sealed partial class KitchenScoreView
         {
             Children =
             [
-                _scoreText = new Label("", TextStyles.Button with { Size = 62f }) { Place = Place.Fill(70f, 8f, 16f, 52f) },
-                new Label("Hold for recipe", TextStyles.Strong with { Size = 28f }) { Place = Place.Fill(70f, 82f, 16f, 20f) },
+                _scoreText = new Label("", GameText.MatchScore) { Place = Place.Fill(70f, 8f, 16f, 52f) },
+                new Label("Hold for recipe", TextStyles.StrongTiny) { Place = Place.Fill(70f, 82f, 16f, 20f) },
             ],
         };
         _recipeIcon = new Icon { Place = Place.Fill(18f, 12f, 18f, 24f) };

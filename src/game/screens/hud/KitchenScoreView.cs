@@ -21,14 +21,8 @@ public sealed partial class KitchenScoreView : UiComponent
         _eventDispatcher.AddListener<ScoreUpdatedEvent>(OnScoreUpdated);
     }
 
-    /// <summary>The dish stays a secret until it has been cooked once.</summary>
-    public void SetIngredient(string recipeId, string finalIngredientId)
-    {
-        if (ServicesManager.Require<FoodService>().GetRecipeProgById(recipeId) is { cookedTimes: > 0 })
-            SpriteLibraries.Ingredients.LoadSprite(finalIngredientId, _recipeIcon);
-        else
-            _recipeIcon.Sprite = Sprites.Get("Unknown");
-    }
+    public void SetIngredient(string recipeId, string finalIngredientId) =>
+        _recipeIcon.ShowDishIfKnown(recipeId, finalIngredientId);
 
     /// <summary>Counts on from the value on screen.</summary>
     public void SetScore(int newScore)

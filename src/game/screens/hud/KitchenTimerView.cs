@@ -7,7 +7,7 @@ public sealed class KitchenTimerView : UiComponent
 {
     private const float HurrySeconds = 10.5f;
 
-    private readonly Label _timerText = new("", TextStyles.Heading with { Size = 66f });
+    private readonly Label _timerText = new("", GameText.MatchTimer);
     private EventDispatcher _globalEventDispatcher = null!;
     private int _totalSeconds;
 

@@ -19,7 +19,7 @@ public sealed class KitchenWaitingOpponentView : UiComponent
             Children =
             [
                 new Label("You finished", TextStyles.Strong),
-                _position = new Label("", TextStyles.Display with { Size = 170f, Color = Palette.Gold }),
+                _position = new Label("", GameText.FinishPosition),
                 new Row(Sizes.Gap)
                 {
                     Children =

@@ -8,6 +8,7 @@ public sealed partial class IngredientCardView
     private readonly Slab _slab;
     private readonly Patch _ingredientGradientBg;
     private readonly Icon _ingredientImg;
+    private readonly Label _levelTxt;
     private readonly Label _nameTxt;
     private readonly Label? _amountTxt;
     private readonly LevelBadge _lvlBadge;
@@ -17,7 +18,7 @@ public sealed partial class IngredientCardView
     {
         float drop = showsAmount ? 0f : 28f;
         var amount = new Pill { Place = Place.Bottom(150f, 52f, y: 32f), StartsActive = showsAmount };
-        amount.Label.FontSize = 40f;
+        amount.Label.Style = TextStyles.Outlined;
         _amountTxt = showsAmount ? amount.Label : null;
 
         var design = new FitBox(Size)
@@ -30,9 +31,9 @@ public sealed partial class IngredientCardView
                     BorderScale = 1.15f,
                     Place = Place.Fill(Sizes.Outline, Sizes.Outline, Sizes.Outline, Sizes.Outline + Sizes.Lip),
                 },
-                new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Place.Top(232f, 232f, y: -26f - drop) },
+                new Halo { Place = Place.Top(232f, 232f, y: -26f - drop) },
                 _ingredientImg = new Icon { Place = Place.Top(196f, 196f, y: -42f - drop) },
-                _nameTxt = new Label("", TextStyles.Outlined with { Size = 44f })
+                _nameTxt = new Label("", TextStyles.Outlined)
                 {
                     Place = Place.BottomBand(56f, y: 86f - 1.6f * drop, margin: 14f),
                 },
@@ -41,6 +42,7 @@ public sealed partial class IngredientCardView
                 _lvlUpBadge = new LevelUpArrow { Place = Place.TopRight(96f, 96f, 6f, 6f), StartsActive = false },
             ],
         };
+        _levelTxt = _lvlBadge.Label;
         Children = [design];
     }
 }

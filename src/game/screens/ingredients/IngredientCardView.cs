@@ -19,19 +19,19 @@ public sealed partial class IngredientCardView : UiComponent
         _foodService = ServicesManager.Require<FoodService>();
         _inventoryService = ServicesManager.Require<InventoryService>();
         _gameData = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
-        SpriteLibraries.Ingredients.LoadSprite(_gameData.GetIngredientSpriteRefById(ingredientId), _ingredientImg);
+        _ingredientImg.ShowFood(ingredientId);
 
         _ingredientInfo = _foodService.GetIngredientProgById(ingredientId);
         _ingredientConfig = _gameData.GetGroceryById(ingredientId)
             ?? throw new ArgumentException($"There is no ingredient \"{ingredientId}\".", nameof(ingredientId));
-        _lvlBadge.Label.Text = $"{(ingredientLvl != 0 ? ingredientLvl : _ingredientInfo.lvl)}";
+        _levelTxt.Text = $"{(ingredientLvl != 0 ? ingredientLvl : _ingredientInfo.lvl)}";
         UpdateLvlUpBadge(showLvlUpBadge, -1);
         _nameTxt.Text = _ingredientConfig.Name;
         SetAmount();
 
         var rarity = RecipeRaritiesSO.Instance.GetRarityInfoByType(_ingredientConfig.RarityEnum);
         _ingredientGradientBg.Gradient = new Gradient(rarity.rarityColor2, rarity.rarityColor1);
-        _slab.Tone = new Tone(rarity.rarityColor1, rarity.rarityOutlineColor);
+        _slab.Tone = rarity.Tone;
     }
 
     /// <summary>Answers whether the level-up is affordable. Negative forced tokens stand for the tickets owned.</summary>

@@ -4,14 +4,14 @@ public sealed partial class IngredientInfoPopup
 {
     private void Fill()
     {
-        _analytics.ContextChange(PerformanceTrackingContext.INGREDIENT_INFO_MENU);
+        SetContext(PerformanceTrackingContext.INGREDIENT_INFO_MENU);
         string id = config.ingredientId;
         if (_gameConfig.GetGroceryById(id) is not { } grocery || _gameConfig.GetIngredientUpgradeById(id) is not { } curve)
             throw new InvalidOperationException($"The tables have no levels for the ingredient \"{id}\".");
 
         var owned = _foodService.GetIngredientProgById(id);
         _ingredientName.Text = grocery.Name;
-        SpriteLibraries.Ingredients.LoadSprite(_gameConfig.GetIngredientSpriteRefById(id), _ingredientImage);
+        _ingredientImage.ShowFood(id);
 
         var rarity = RecipeRaritiesSO.Instance.GetRarityInfoByType(grocery.RarityEnum);
         (_rarity.Text, _rarity.Color) = (rarity.localizedNameId, rarity.rarityColor2);

@@ -6,10 +6,10 @@ public sealed partial class IngredientInfoPopup
     private const string SkipTrigger = "Skip";
 
     private readonly Icon _ingredientImage = new() { Place = Place.Center(290f, 290f, y: 26f) };
-    private readonly Label _rarity = new("", TextStyles.Button with { Size = 48f }) { Place = Place.BottomBand(60f, y: 12f) };
+    private readonly Label _rarity = new("", TextStyles.OutlinedLarge) { Place = Place.BottomBand(60f, y: 12f) };
     private readonly LevelBadge _lvlBadge = new(150f) { Place = Place.TopLeft(150f, 150f, 28f, -62f) };
     private readonly LevelUpArrow _levelUpArrow = new() { Place = Place.TopRight(130f, 130f, -36f, -70f) };
-    private readonly Label _advice = new("", TextStyles.Caption with { Size = 34f });
+    private readonly Label _advice = new("", TextStyles.Note);
     private readonly Label _lastLevelNote = new("MAX LEVEL", TextStyles.GoldWithOutline) { Place = Place.Size(height: 100f) };
     private readonly Label _cheer = new("LEVEL UP!", TextStyles.Display with { Color = Palette.Lemon })
     {

@@ -15,6 +15,8 @@ public sealed partial class IngredientInfoPopup : DefaultAnimatedPopupView<Ingre
 
     private string TicketId => InventoryService.TicketsOf(config.ingredientId);
 
+    public void SetContext(string context) => _analytics.ContextChange(context);
+
     protected override void Initialize()
     {
         _gameConfig = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
@@ -59,7 +61,7 @@ public sealed partial class IngredientInfoPopup : DefaultAnimatedPopupView<Ingre
         // The HUD's badge last looked when the costs were taken, which was before the level rose.
         ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher.Raise<CloseIngredientInfoEvent>();
         HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
-        _analytics.ContextChange(PerformanceTrackingContext.INGREDIENTS_MENU);
+        SetContext(PerformanceTrackingContext.INGREDIENTS_MENU);
         Hide();
     }
 

@@ -15,7 +15,7 @@ public sealed class IngredientsInventoryView : UiComponent
 
     public IngredientsInventoryView()
     {
-        var advice = new Label("Tap an ingredient to level it up", TextStyles.Caption with { Size = 34f });
+        var advice = new Label("Tap an ingredient to level it up", TextStyles.Note);
         var shelves = new Column(Sizes.Gap)
         {
             Padding = new Insets(0f, Sizes.SmallGap, 0f, Sizes.Gap),

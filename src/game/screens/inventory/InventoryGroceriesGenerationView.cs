@@ -14,7 +14,7 @@ public sealed class InventoryGroceriesGenerationView : UiComponent
     {
         var clock = new Pill { Place = Place.Right(230f, 64f, -22f, 6f) };
         _timer = clock.Label;
-        _timer.FontSize = 42f;
+        _timer.Style = TextStyles.Outlined;
         _caption = new Label("", TextStyles.Outlined) { Align = Align.Left, Place = Place.Fill(140f, 0f, 264f, Sizes.Lip) };
         _content = new Slab(Tone.Teal)
         {

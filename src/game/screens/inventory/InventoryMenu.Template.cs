@@ -21,6 +21,7 @@ public sealed partial class InventoryMenu
             [
                 _ingredientsTab = new InventoryTabButton("Ingredients", "TabIngredients")
                 {
+                    IsSelected = true,
                     Flex = 1f,
                     With = [_ingredientsTabTag],
                 },

@@ -5,18 +5,21 @@ public sealed partial class InventoryMenu : DefaultAnimatedPopupView<InventoryMe
 {
     private EventDispatcher? _eventDispatcher;
 
+    public void SetContext(string context) => ServicesManager.Require<AnalyticsServiceWrapper>().ContextChange(context);
+
     protected override void Initialize()
     {
         _ingredientsTab.SetOnClickAction(SelectIngredients);
         _recipesTab.SetOnClickAction(SelectRecipes);
         _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
         _eventDispatcher.AddListener<TabChangeEvent>(OnTabChange);
-        SelectIngredients();
+        if (_ingredientsTab.IsSelected)
+            SelectIngredients();
+        if (_recipesTab.IsSelected)
+            SelectRecipes();
     }
 
     protected override void OnDestroy() => _eventDispatcher?.RemoveListener<TabChangeEvent>(OnTabChange);
-
-    private static void SetContext(string context) => ServicesManager.Require<AnalyticsServiceWrapper>().ContextChange(context);
 
     private void OnTabChange(TabChangeEvent ev)
     {

@@ -4,15 +4,18 @@ namespace Game.Screens;
 public sealed class InventoryTabButton : UiComponent
 {
     private readonly ButtonFace _content;
-    private Action? _onClickAction;
+    private readonly ButtonView _btn;
 
     public InventoryTabButton(string title, string icon)
     {
         _content = new ButtonFace(Tone.Navy, title, icon);
-        Children = [new ButtonView { Clicked = () => _onClickAction?.Invoke(), Children = [_content] }];
+        Children = [_btn = new ButtonView { Children = [_content] }];
     }
 
-    public void SetOnClickAction(Action onClickAction) => _onClickAction = onClickAction;
+    /// <summary>Marks the tab that the menu opens on.</summary>
+    public bool IsSelected { get; init; }
+
+    public void SetOnClickAction(Action onClickAction) => _btn.OnClick += onClickAction;
 
     public void SelectTab(bool select)
     {

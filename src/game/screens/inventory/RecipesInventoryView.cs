@@ -16,28 +16,17 @@ public sealed class RecipesInventoryView : UiComponent
         _scrollContent.Transform.DestroyAllChildren();
         var tables = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
         foreach (var section in tables.RecipesSections)
-            AddSection(tables, section);
+            AddSection(tables, section.Id);
     }
 
     public void Hide() => _content.SetActive(false);
 
-    private void AddSection(GamedataConfigDTO tables, RecipesSectionConfigDTO section)
+    private void AddSection(GamedataConfigDTO tables, int sectionId)
     {
-        var foodService = ServicesManager.Require<FoodService>();
         var header = new RecipesSectionView().Spawn(_scrollContent.Transform);
         var grid = new Grid(RecipeSlotView.Size.X, RecipeSlotView.Size.Y, Sizes.Gap).Spawn(_scrollContent.Transform);
-        var recipes = tables.GetRecipesFromSectionId(section.Id);
-        int discovered = 0;
-        foreach (var recipe in recipes)
-        {
-            var card = new RecipeSlotView().Spawn(grid.Transform);
-            var progression = foodService.GetRecipeProgById(recipe.Id) ?? new RecipeProgression(recipe.Id);
-            card.Show(EntranceDelay);
-            card.Initialize(tables, progression, ServicesManager.Require<UIService>(), foodService);
-            discovered += card.RecipeStatus == ERecipeStatus.DISCOVERED ? 1 : 0;
-        }
-
-        header.SetUp(section);
-        header.Initialize(discovered, recipes.Count);
+        var section = new RecipesSection(sectionId, header, grid.Transform);
+        section.Fill(tables);
+        section.instantiatedRecipes.ForEach(card => card.Show(EntranceDelay));
     }
 }

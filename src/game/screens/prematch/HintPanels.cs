@@ -6,8 +6,6 @@ public sealed record Hint(EHintType id, Template hintTemplate);
 /// <summary>The hints of the opponent search: three pictures that tell a story, and the mentor's word on it.</summary>
 internal static class HintPanels
 {
-    private static readonly TextStyle Advice = TextStyles.Strong with { Size = 44f };
-
     public static Node Keys() => Story(
         "Grab the keys!", Tone.Gold, "SpeakerHappy",
         "Keys turn up on the kitchen floor. Pick them up to earn chests full of prizes!",
@@ -66,15 +64,7 @@ internal static class HintPanels
                 Children =
                 [
                     new Icon(mentor) { Place = Place.BottomLeft(368f, 460f, x: -14f) },
-                    new Image(Skins.Outlined)
-                    {
-                        Place = Place.Fill(380f, 40f, 28f, 40f),
-                        Children =
-                        [
-                            new Icon(Skins.SpeechTail) { Place = Place.Left(72f, 52f, x: -52f, y: 60f), Angle = -90f },
-                            new Label(tip, Advice) { Place = Place.Fill(Sizes.Gap), Wrap = true },
-                        ],
-                    },
+                    new Remark(tip, tailY: 60f) { Place = Place.Fill(380f, 40f, 28f, 40f) },
                 ],
             },
         ],

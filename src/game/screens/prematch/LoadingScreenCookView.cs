@@ -29,7 +29,7 @@ public sealed class LoadingScreenCookView : UiComponent
             Children =
             [
                 new Slab(CookStyle.ToneOf(cookId)),
-                new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Place.Top(270f, 270f, y: -36f) },
+                new Halo { Place = Place.Top(270f, 270f, y: -36f) },
                 _portrait,
                 new Label(cookId == RecipeManager.RealPlayerId ? "You" : "Rival", TextStyles.Button)
                 {

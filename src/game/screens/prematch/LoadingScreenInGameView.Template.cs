@@ -6,7 +6,7 @@ public sealed partial class LoadingScreenInGameView
 
     private static readonly Place GoPlace = Place.Bottom(540f, 160f, y: Sizes.Margin);
 
-    private readonly Label _title = new("", TextStyles.Title with { Size = 80f })
+    private readonly Label _title = new("", TextStyles.TitleLarge)
     {
         Place = Place.TopBand(120f, y: -40f, margin: Sizes.Margin),
     };

@@ -45,10 +45,7 @@ public sealed partial class LoadingScreenInGameView : DefaultAnimatedPopupView<L
     {
         _recipeVisualizerView.GenerateRecipe(recipe);
         _recipeVisualizerView.ShowRecipe();
-        if (ServicesManager.Require<FoodService>().GetRecipeProgById(recipe.Id) is { cookedTimes: > 0 })
-            SpriteLibraries.Ingredients.LoadSprite(recipe.GetResult(), _recipeIcon);
-        else
-            _recipeIcon.Sprite = Sprites.Get("Unknown");
+        _recipeIcon.ShowDishIfKnown(recipe.Id, recipe.GetResult());
     }
 
     private IEnumerator<Wait> Search(int rivals)
@@ -71,7 +68,7 @@ public sealed partial class LoadingScreenInGameView : DefaultAnimatedPopupView<L
         visibilityGroup.Interactable = false;
         try
         {
-            await ServicesManager.Require<ScenesService>().TransitionToScene("3_GameScene");
+            await ServicesManager.Require<ScenesService>().TransitionToScene(GameSceneLogic.SceneName);
         }
         finally
         {

@@ -15,7 +15,7 @@ public sealed partial class RecipeInfoPopup : DefaultAnimatedPopupView<RecipeInf
         RecipeUpgradeConfigDTO curve = tables.GetRecipeUpgradeById(recipe.UpgradeType)!;
 
         _recipeName.Text = recipe.Name;
-        SpriteLibraries.Ingredients.LoadSprite(tables.GetIngredientSpriteRefById(recipe.GetResult()), _recipeImage);
+        _recipeImage.ShowFood(recipe.GetResult());
         SetIngredients(recipe.NeededIngredients, saved.Get<IngredientsProgression>());
         _recipeBaseSpeed.Text = recipe.Speed.ToUpperInvariant();
         _recipeBaseScore.Text = $"{recipe.GetBaseScore(curve.GetImprovementByLvl(progression.lvl))}p";
@@ -37,16 +37,10 @@ public sealed partial class RecipeInfoPopup : DefaultAnimatedPopupView<RecipeInf
     private void SetProgress(RecipeProgression progression, RecipeUpgradeConfigDTO curve)
     {
         _currentLevel.Text = $"LEVEL {progression.lvl}";
-        if (curve.IsMaxLevel(progression.lvl))
-        {
-            (_barFillig.FillAmount, _cookedTimesAmount.Text, _cookedTimesInfo.Text) = (1f, "MAX", "Top level reached!");
-            return;
-        }
-
-        int cap = curve.GetNextLevelCapByLvl(progression.lvl);
-        _cookedTimesAmount.Text = $"{progression.lvlCookedTimes}<color=#FF9B0B>/{cap}</color>";
-        _barFillig.FillAmount = (float)progression.lvlCookedTimes / cap;
-        _cookedTimesInfo.Text = $"Cook {cap - progression.lvlCookedTimes} more times to level up!";
+        var progress = new RecipeLevelProgress(curve, progression);
+        _cookedTimesAmount.Text = progress.ColoredCounter;
+        _barFillig.FillAmount = progress.Share;
+        _cookedTimesInfo.Text = progress.Advice;
     }
 
     private void CloseClicked()

@@ -19,11 +19,10 @@ public sealed partial class RecipeSlotView
 
     public RecipeSlotView()
     {
-        var text = TextStyles.Outlined with { Size = 36f, LineHeight = 1.05f };
         var picture = Place.Top(210f, 210f, y: -20f);
         var bar = new Bar(Tone.Green) { Place = Place.BottomBand(54f, y: 30f, margin: 22f) };
         (_level, _barFillig) = (bar.Label, bar.Fill);
-        _level.Style = text;
+        _level.Style = TextStyles.CardName;
         var trophies = new Counter("Trophy") { Place = Place.Bottom(220f, 72f, 8f, 44f) };
         _trophiesNeededText = trophies.Label;
 
@@ -32,9 +31,9 @@ public sealed partial class RecipeSlotView
             Children =
             [
                 _bg = new Slab(Tone.Sky),
-                new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Place.Top(190f, 190f, y: -30f) },
+                new Halo { Place = Place.Top(190f, 190f, y: -30f) },
                 _icon = new Icon { Place = picture },
-                _name = new Label("", text) { Wrap = true, Place = Place.BottomBand(84f, y: 86f, margin: 12f) },
+                _name = new Label("", TextStyles.CardName) { Wrap = true, Place = Place.BottomBand(84f, y: 86f, margin: 12f) },
                 bar,
             ],
         };
@@ -43,7 +42,7 @@ public sealed partial class RecipeSlotView
             Children =
             [
                 new Icon("Unknown") { Place = picture with { Position = picture.Position - new Vector2(0f, 16f) } },
-                new Label("Cook it to\ndiscover it", TextStyles.Caption with { Size = 36f })
+                new Label("Cook it to\ndiscover it", TextStyles.Note)
                 {
                     Place = Place.BottomBand(96f, y: 36f),
                 },

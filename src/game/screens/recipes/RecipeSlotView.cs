@@ -43,12 +43,12 @@ public sealed partial class RecipeSlotView : UiComponent
         if (_recipeConfig is null)
             return;
 
-        SpriteLibraries.Ingredients.LoadSprite(tables.GetIngredientSpriteRefById(_recipeConfig.GetResult()), _icon);
+        _icon.ShowFood(_recipeConfig.GetResult());
         SetBgColor(RecipeRaritiesSO.Instance.GetRarityInfoByType(_recipeConfig.RarityEnum).rarityColor1);
         _name.Text = _recipeConfig.Name;
         _level.Text = $"LEVEL {progression.lvl}";
-        int cap = tables.GetRecipeUpgradeById(_recipeConfig.UpgradeType)?.GetNextLevelCapByLvl(progression.lvl) ?? 0;
-        _barFillig.FillAmount = UsefulTools.Remap(progression.lvlCookedTimes, 0f, cap, 0f, 1f);
+        if (tables.GetRecipeUpgradeById(_recipeConfig.UpgradeType) is { } curve)
+            _barFillig.FillAmount = new RecipeLevelProgress(curve, progression).Share;
     }
 
     private void OnClicked()

@@ -10,13 +10,13 @@ public sealed class RecipesSectionView : UiComponent
     {
         var amount = new Pill { Place = Place.Right(150f, 60f, -22f, 6f) };
         _amount = amount.Label;
-        _amount.FontSize = 40f;
+        _amount.Style = TextStyles.Outlined;
         Place = Place.Size(height: 112f);
         Children =
         [
             new Slab(Tone.Orange),
             new Icon("RecipeBook") { Place = Place.Left(84f, 84f, 20f, 6f) },
-            _title = new Label("", TextStyles.Button with { Size = 50f })
+            _title = new Label("", TextStyles.OutlinedLarge)
             {
                 Align = Align.Left,
                 Place = Place.Fill(left: 120f, right: 184f, bottom: Sizes.Lip),

@@ -4,6 +4,7 @@ public sealed partial class FinalRewardsPopup
 {
     private static readonly Place MedalPlace = Place.Top(540f, 540f, y: -230f);
 
+    private readonly Color _fullKeysColor = Palette.Red;
     private readonly Icon _medalImg = new() { Place = MedalPlace, With = [new PopIn(0.15f)] };
     private readonly Label _positionText = new("", TextStyles.Display);
     private readonly Label _trophiesAmountText = new("", TextStyles.Title);
@@ -57,14 +58,14 @@ public sealed partial class FinalRewardsPopup
                 Reward(Tone.Lilac, "Key", "Keys", _keysAmountText, new PopIn(0.9f, Sounds.Key)),
             ],
         },
-        ResultsButtons.Continue(Continue, "rewardsContinueButton"),
+        FootButtons.Continue(Continue, "rewardsContinueButton"),
         _confetti = new Group
         {
             Children =
             [
                 new Twinkle { Place = Place.TopBand(700f, y: -200f, margin: 100f) },
                 new Confetti { Place = Place.Center(500f, 10f, y: 100f), Count = 160, PlaysOnEnable = true },
-                new Confetti { Place = Place.TopBand(10f, y: 40f), Rate = 14f, Speed = 200f, Lifetime = 4f },
+                new ConfettiRain(),
             ],
         },
     ];
@@ -75,18 +76,9 @@ public sealed partial class FinalRewardsPopup
     // The mentor stands behind the panel of the rewards.
     private static Node[] Verdict(string title, Tone tone, string mentor, string remark) =>
     [
-        new Ribbon(title, tone) { Place = Place.Top(860f, Ribbon.Height, y: -60f), With = [new PopIn()] },
+        new Headline(title, tone),
         new Icon(mentor) { Place = Place.BottomLeft(328f, 410f, x: 30f, y: 630f) },
-        new Image(Skins.Outlined)
-        {
-            Place = Place.BottomRight(620f, 190f, x: -60f, y: 720f),
-            With = [new PopIn(0.45f)],
-            Children =
-            [
-                new Icon(Skins.SpeechTail) { Place = Place.Left(72f, 52f, x: -52f), Angle = -90f },
-                new Label(remark, TextStyles.Strong with { Size = 48f }) { Place = Place.Fill(Sizes.Gap), Wrap = true },
-            ],
-        },
+        new Remark(remark) { Place = Place.BottomRight(620f, 190f, x: -60f, y: 720f), With = [new PopIn(0.45f)] },
     ];
 
     private static Well Reward(Tone tone, string icon, string name, Label amount, PopIn entrance)

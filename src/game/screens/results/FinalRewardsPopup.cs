@@ -68,7 +68,7 @@ public sealed partial class FinalRewardsPopup : DefaultAnimatedPopupView<FinalRe
         bool isFull = pickedKeys > 0 && _inventoryService.CheckIfKeysReachedCap();
         _keysAmountText.Text = isFull ? "FULL" : $"+{_keyAmount}";
         if (isFull)
-            _keysAmountText.Color = Palette.Red;
+            _keysAmountText.Color = _fullKeysColor;
 
         _currencyAmount = _levelService.LevelInfo.GetLootByPosition(pos);
         _currencyAmountText.Text = $"+{_currencyAmount}";

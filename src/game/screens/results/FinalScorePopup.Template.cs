@@ -18,8 +18,8 @@ public sealed partial class FinalScorePopup
                 Place = Place.Bottom(0f, 540f, y: 200f),
                 With = [new Row { Padding = new Insets(14f, 0f, 14f, 0f) }],
             },
-            _skipButton = ResultsButtons.Skip(SkipToEnd),
-            _continueButton = ResultsButtons.Continue(ContinueToNextMenu, "scoreContinueButton"),
+            _skipButton = FootButtons.Skip(SkipToEnd),
+            _continueButton = FootButtons.Continue(ContinueToNextMenu, "scoreContinueButton"),
             _confetti,
         ];
         Transition = ViewTransition.Popup(_scoreBarsContainer) with { HideSound = ClipId.None };

@@ -4,11 +4,11 @@ namespace Game.Screens;
 public sealed partial class FinalScorePopup : DefaultAnimatedPopupView<FinalScorePopup.Config>
 {
     // In seconds. A full jury has a dozen things to say, so each gets little more than one.
-    private const float JuryInitialTime = 1.2f;
-    private const float TimeBeforeIngredientFeeling = 0.45f;
-    private const float TimeBetweenScores = 0.8f;
-    private const float TimeBetweenBadges = 0.3f;
-    private const float FinalWaitBeforeTap = 1f;
+    private const float juryInitialTime = 1.2f;
+    private const float timeBeforeIngredientFeeling = 0.45f;
+    private const float timeBetweenScores = 0.8f;
+    private const float timeBetweenBadges = 0.3f;
+    private const float finalWaitBeforeTap = 1f;
 
     private readonly EventDispatcher _eventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
     private readonly LevelService _levelService = ServicesManager.Require<LevelService>();
@@ -82,23 +82,23 @@ public sealed partial class FinalScorePopup : DefaultAnimatedPopupView<FinalScor
 
     private IEnumerator<Wait> Judge()
     {
-        yield return Wait.Seconds(JuryInitialTime);
+        yield return Wait.Seconds(juryInitialTime);
         _judgePanel.Show();
         while (_pendingScores.TryPeek(out JudgeScore? score))
         {
             _judgePanel.SetJudgeName(score.judgeName);
             _showJudgeReactionEvent.judgeScore = score;
             _eventDispatcher.Raise(_showJudgeReactionEvent);
-            yield return Wait.Seconds(TimeBeforeIngredientFeeling);
+            yield return Wait.Seconds(timeBeforeIngredientFeeling);
             ApplyNextScore();
-            yield return Wait.Seconds(TimeBetweenScores);
+            yield return Wait.Seconds(timeBetweenScores);
         }
         foreach ((int index, PlayerScoreBarView bar) in Ranking)
         {
             ShowBadge(bar, index + 1);
-            yield return Wait.Seconds(TimeBetweenBadges);
+            yield return Wait.Seconds(timeBetweenBadges);
         }
-        yield return Wait.Seconds(FinalWaitBeforeTap);
+        yield return Wait.Seconds(finalWaitBeforeTap);
         EndResultsScreen();
     }
 

@@ -3,13 +3,13 @@ namespace Game.Screens;
 public sealed partial class PlayerScoreBarView
 {
     // The heights above the column's foot between which the score rides; the lower one clears the portrait.
-    private const float BarLowerPoint = 240f;
-    private const float BarHigherPoint = 480f;
+    private const float _barLowerPoint = 240f;
+    private const float _barHigherPoint = 480f;
 
     private readonly Icon _characterIcon = new() { Place = Place.Bottom(140f, 140f, y: 82f) };
-    private readonly Label _characterName = new("", TextStyles.Outlined with { Size = 36f });
+    private readonly Label _characterName = new("", TextStyles.CardName);
     private readonly Image _characterNameBackground = new(Skins.Outlined) { Place = Place.Bottom(220f, 62f, y: 32f) };
-    private readonly Label _scoreText = new("", TextStyles.Outlined with { Size = 50f });
+    private readonly Label _scoreText = new("", TextStyles.OutlinedLarge);
     private readonly Image _scoreBackground = new(Skins.Outlined) { Place = Place.Bottom(190f, 76f) };
     private readonly Image _fillBar = new() { FillMode = FillMode.FromBottom };
     private readonly Label _medalText = new("", TextStyles.Outlined) { Place = Place.Bottom(120f, 50f, y: -8f) };

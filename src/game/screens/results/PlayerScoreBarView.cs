@@ -7,9 +7,9 @@ public sealed partial class PlayerScoreBarView : UiComponent
     public const int AnyCook = -1;
 
     // In seconds; a rise is over before the jury gives its next points.
-    private const float BarFillDuration = 0.7f;
-    private const float BarInitialViewDelay = 0.3f;
-    private const float BarScoreDelay = 0.1f;
+    private const float _barFillDuration = 0.7f;
+    private const float _barInitialViewDelay = 0.3f;
+    private const float _barScoreDelay = 0.1f;
 
     private static readonly (Key Key, int Score)[] ScoreKeys = [(Key.A, 200), (Key.S, 400), (Key.D, 600), (Key.F, 800)];
 
@@ -46,9 +46,9 @@ public sealed partial class PlayerScoreBarView : UiComponent
         float share = score / (float)_maxBarValue;
         _rise?.Kill();
         _rise = new Sequence()
-            .AppendInterval(update ? BarScoreDelay : BarInitialViewDelay)
-            .Append(Tween.Float(_fillBar.FillAmount, share, BarFillDuration, ShowShare).WithEase(Ease.OutQuart))
-            .Join(Tween.Int(_shownScore, score, BarFillDuration, ShowScore))
+            .AppendInterval(update ? _barScoreDelay : _barInitialViewDelay)
+            .Append(Tween.Float(_fillBar.FillAmount, share, _barFillDuration, ShowShare).WithEase(Ease.OutQuart))
+            .Join(Tween.Int(_shownScore, score, _barFillDuration, ShowScore))
             .LinkedTo(this);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class PlayerScoreBarView : UiComponent
     private void ShowShare(float share)
     {
         _fillBar.FillAmount = share;
-        _scoreBackground.Rect.AnchoredPosition = new Vector2(0f, float.Lerp(BarLowerPoint, BarHigherPoint, share));
+        _scoreBackground.Rect.AnchoredPosition = new Vector2(0f, float.Lerp(_barLowerPoint, _barHigherPoint, share));
     }
 
     private void ShowScore(int score)

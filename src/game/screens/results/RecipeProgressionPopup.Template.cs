@@ -4,22 +4,19 @@ public sealed partial class RecipeProgressionPopup
 {
     private const float BarHeight = 96f;
 
-    private static readonly TextStyle StampStyle = TextStyles.Button with { LineHeight = 1.05f };
-    private static readonly TextStyle NoteStyle = TextStyles.Caption with { Size = 36f };
-    private static readonly TextStyle RecordStyle = TextStyles.GreenWithOutline with { Size = 38f };
     private static readonly Place LowerPart = Place.BottomBand(800f, y: 210f, margin: Sizes.Margin);
 
     private readonly Icon _recipeImage = new() { With = [new PopIn(0.1f)] };
     private readonly Label _currentScore = new("", TextStyles.Title);
-    private readonly Label _bestScore = new("", NoteStyle);
+    private readonly Label _bestScore = new("", TextStyles.Note);
     private readonly Label _currentTime = new("", TextStyles.Title);
-    private readonly Label _bestTime = new("", NoteStyle);
+    private readonly Label _bestTime = new("", TextStyles.Note);
     private readonly Label _recipeBaseSpeed = new("", TextStyles.Heading);
     private readonly Label _recipeBaseScore = new("", TextStyles.Heading);
     private readonly Label _currentLevel =
         new("", TextStyles.Display with { Color = Palette.Gold }) { Place = Place.Size(700f, 140f) };
     private readonly Label _cookedTimesInfo =
-        new("", TextStyles.Strong with { Size = 46f }) { Alpha = 0f, Place = Place.Size(880f, 70f) };
+        new("", TextStyles.StrongLarge) { Alpha = 0f, Place = Place.Size(880f, 70f) };
     private readonly Confetti _levelUpConfetti = new() { Place = Place.Bottom(500f, 10f, y: 800f) };
     private readonly RecipeSectionDiscoveryView _recipeDiscoveredProg = new() { Place = LowerPart, StartsActive = false };
     private readonly Label _recipeName;
@@ -59,7 +56,7 @@ public sealed partial class RecipeProgressionPopup
                 Children =
                 [
                     _currentLevel,
-                    new Label("Times cooked at this level", NoteStyle),
+                    new Label("Times cooked at this level", TextStyles.Note),
                     bar,
                     _cookedTimesInfo,
                     new Row(Sizes.Gap)
@@ -71,7 +68,7 @@ public sealed partial class RecipeProgressionPopup
             },
             _recipeDiscoveredProg,
             _recipeDiscovered = new Group { StartsActive = false, Children = DiscoveryStamp() },
-            ResultsButtons.Continue(Close, "progressContinueButton"),
+            FootButtons.Continue(Close, "progressContinueButton"),
             _levelUpConfetti,
         ];
     }
@@ -86,7 +83,7 @@ public sealed partial class RecipeProgressionPopup
             Place = Place.TopLeft(310f, 176f, 40f, -250f),
             Angle = 10f,
             With = [new PopIn(0.35f, Sounds.Unlock)],
-            Children = [new Label("NEW\nRECIPE!", StampStyle) { Place = Place.Fill(bottom: Sizes.Lip) }],
+            Children = [new Label("NEW\nRECIPE!", GameText.Stamp) { Place = Place.Fill(bottom: Sizes.Lip) }],
         },
         new Confetti { Place = Place.Top(300f, 10f, y: -600f), Count = 50, Speed = 1800f, PlaysOnEnable = true },
     ];
@@ -112,6 +109,6 @@ public sealed partial class RecipeProgressionPopup
     {
         Place = Place.Size(418f, 240f),
         With = [new Column()],
-        Children = [new Icon(icon) { Place = Place.Size(96f, 96f) }, new Label(name, NoteStyle), value],
+        Children = [new Icon(icon) { Place = Place.Size(96f, 96f) }, new Label(name, TextStyles.Note), value],
     };
 }

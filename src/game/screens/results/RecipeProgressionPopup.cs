@@ -35,7 +35,7 @@ public sealed partial class RecipeProgressionPopup : DefaultAnimatedPopupView<Re
             _bottomPart.SetActive(false);
         }
         _recipeName.Text = recipe.Name;
-        SpriteLibraries.Ingredients.LoadSprite(_gameConfig.GetIngredientSpriteRefById(recipe.GetResult()), _recipeImage);
+        _recipeImage.ShowFood(recipe.GetResult());
 
         _currentScore.Text = $"{player.CurrentScore}p";
         _currentTime.Text = FormatTime(player.PlayerTime);
@@ -48,36 +48,28 @@ public sealed partial class RecipeProgressionPopup : DefaultAnimatedPopupView<Re
         StartRoutine(FillBar(_gameConfig.GetRecipeUpgradeById(recipe.UpgradeType)!, before, now));
     }
 
-    private static string FormatTime(int seconds) =>
-        ServicesManager.Require<TimeService>().FormatTime(seconds, "d", "h", "m", "s");
+    private static string FormatTime(int seconds) => ServicesManager.Require<TimeService>().FormatTime(seconds);
 
     private static void ShowRecord(Label label, bool isNew, string praise, string best)
     {
         label.Text = isNew ? praise : $"BEST {best}";
         if (isNew)
-            label.Style = RecordStyle;
-    }
-
-    // At the last level the cooks go on counting, past a cap that leads nowhere.
-    private static (int Count, int Cap) CounterOf(RecipeUpgradeConfigDTO curve, RecipeProgression progress)
-    {
-        int cap = curve.GetNextLevelCapByLvl(progress.lvl);
-        return (curve.IsMaxLevel(progress.lvl) ? cap : progress.lvlCookedTimes, cap);
+            label.Style = GameText.NewRecord;
     }
 
     private IEnumerator<Wait> FillBar(RecipeUpgradeConfigDTO curve, RecipeProgression before, RecipeProgression now)
     {
-        ShowCounter(CounterOf(curve, before));
+        ShowCounter(new RecipeLevelProgress(curve, before));
         yield return Wait.Seconds(BarDelay);
 
-        (int count, int cap) = CounterOf(curve, now);
+        var progress = new RecipeLevelProgress(curve, now);
         bool levelUp = before.lvl < now.lvl;
-        float target = levelUp ? 1f : count / (float)cap;
-        _cookedTimesInfo.Text = curve.IsMaxLevel(now.lvl) ? "Top level reached!" : $"Cook {cap - count} more times to level up!";
+        float target = levelUp ? 1f : progress.Share;
+        _cookedTimesInfo.Text = progress.Advice;
         _fxBarFillig.TweenFill(target, FillSeconds);
         yield return Wait.For(_barFillig.TweenFill(target, FillSeconds).WithDelay(FillSeconds));
 
-        ShowCounter((count, cap));
+        ShowCounter(progress);
         _cookedTimesInfo.TweenFade(1f, 0.25f);
         if (!levelUp)
             yield break;
@@ -86,10 +78,10 @@ public sealed partial class RecipeProgressionPopup : DefaultAnimatedPopupView<Re
         Sounds.LevelUp.Play();
     }
 
-    private void ShowCounter((int Count, int Cap) counter)
+    private void ShowCounter(RecipeLevelProgress progress)
     {
-        _cookedTimesAmount.Text = $"{counter.Count}<color=#FF9B0B>/{counter.Cap}</color>";
-        _barFillig.FillAmount = _fxBarFillig.FillAmount = counter.Count / (float)counter.Cap;
+        _cookedTimesAmount.Text = progress.ColoredCounter;
+        _barFillig.FillAmount = _fxBarFillig.FillAmount = progress.Share;
     }
 
     /// <summary>What else ends when the popup is closed.</summary>

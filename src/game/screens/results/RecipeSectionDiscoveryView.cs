@@ -9,6 +9,7 @@ public sealed class RecipeSectionDiscoveryView : UiComponent
     private const float CardDelay = 1f;
     private static readonly Vector2 CardSize = RecipeSlotView.Size * 0.76f;
 
+    private readonly Color _selectedColor = Palette.Gold;
     private readonly VisibilityGroup _canvasGroup = new() { Alpha = 0f };
     private readonly RecipesSectionView _sectionView = new() { Place = Place.TopBand(112f) };
     private readonly Grid _recipesContainer =
@@ -29,26 +30,17 @@ public sealed class RecipeSectionDiscoveryView : UiComponent
     public void Initialize(RecipeConfigDTO recipeConfig)
     {
         GamedataConfigDTO tables = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
-        var known = ServicesManager.Require<GameProgressionService>().GetProgression<RecipesProgression>();
-        _sectionView.SetUp(tables.GetRecipesSectionById(recipeConfig.SectionId)!);
-        List<RecipeConfigDTO> recipes = tables.GetRecipesFromSectionId(recipeConfig.SectionId);
-        List<RecipeSlotView> cards = recipes.ConvertAll(recipe =>
-        {
-            RecipeSlotView card = new RecipeSlotView().Spawn(_recipesContainer.Transform);
-            card.Initialize(
-                tables, known.GetRecipeProgressionById(recipe.Id) ?? new RecipeProgression(recipe.Id),
-                ServicesManager.Require<UIService>(), ServicesManager.Require<FoodService>());
-            return card;
-        });
-        PickOut(cards[recipes.IndexOf(recipeConfig)]);
+        var section = new RecipesSection(recipeConfig.SectionId, _sectionView, _recipesContainer.Transform);
+        section.Fill(tables);
+        PickOut(section.instantiatedRecipes[tables.GetRecipesFromSectionId(recipeConfig.SectionId).IndexOf(recipeConfig)]);
+
         _canvasGroup.TweenFade(1f, PunchSeconds).WithDelay(ShowDelay);
         Transform.TweenPunchScale(Punch, PunchSeconds).WithDelay(ShowDelay);
-        _sectionView.Initialize(cards.Count(card => card.RecipeStatus == ERecipeStatus.DISCOVERED), cards.Count);
     }
 
     private void PickOut(RecipeSlotView card)
     {
-        card.SetBgColor(Palette.Gold);
+        card.SetBgColor(_selectedColor);
         new Twinkle().Spawn(card.Transform);
         card.Transform.TweenPunchScale(Punch, PunchSeconds).WithDelay(CardDelay);
         Rect.RebuildLayout();

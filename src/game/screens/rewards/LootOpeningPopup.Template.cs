@@ -8,7 +8,7 @@ public sealed partial class LootOpeningPopup
     private const float BurstTime = 0.9f;
     private const float OpeningSeconds = 1.6f;
 
-    private readonly Ribbon _title = new("", Tone.Red) { Place = Place.Top(860f, Ribbon.Height, y: -60f), With = [new PopIn()] };
+    private readonly Headline _title = new("");
     private readonly Group _light = new() { Children = [new Sunburst { Place = Place.Size(2000f, 2000f) }, new Glow()] };
     private readonly OpeningChest _chest = new() { Place = Place.Size(720f, 720f) };
     private readonly Image _flash = new(Palette.White) { Alpha = 0f, BlocksInput = false };
@@ -16,6 +16,7 @@ public sealed partial class LootOpeningPopup
     private readonly LootGrid _rewardsSumUpContainer = new() { Place = Place.MiddleBand(0f, y: 60f) };
     private readonly ButtonView _openBtn = ScreenButton(Tone.Gold, "OPEN!", "openChestButton", isActive: true);
     private readonly ButtonView _continueBtn = ScreenButton(Tone.Green, "CONTINUE", "lootContinueButton", isActive: false);
+    private readonly Label _chestRewardsAmount;
     private readonly Group _sumUp;
     private readonly Animator _animator;
     private readonly Animator _chestAnimator;
@@ -38,7 +39,7 @@ public sealed partial class LootOpeningPopup
                 new Label("You got:", TextStyles.Display) { Place = Place.TopBand(140f, y: -310f), With = [new PopIn(0.1f)] },
                 _rewardsSumUpContainer,
                 new Icon("SpeakerHappy") { Place = Place.Bottom(352f, 440f, y: 130f), With = [new PopIn(0.3f)] },
-                new Confetti { Place = Place.TopBand(10f, y: 40f), Rate = 16f, Speed = 200f, Lifetime = 4f },
+                new ConfettiRain(),
             ],
         };
         (float, Action)[] openingEvents =
@@ -48,7 +49,7 @@ public sealed partial class LootOpeningPopup
             (BurstTime + 0.45f, HideChestFX),
             (OpeningSeconds, EnableContinueButton),
         ];
-        _chestAnimator = _chest.Animator;
+        (_chestAnimator, _chestRewardsAmount) = (_chest.Animator, _chest.RewardsAmount);
         _animator = new Animator()
             .State("Closed", AnimationClip.Still(() => PoseOpening(0f)))
             .State("Opening", new AnimationClip(OpeningSeconds, PoseOpening) { Events = openingEvents })
@@ -67,7 +68,7 @@ public sealed partial class LootOpeningPopup
     // It looks like any button, but a tap anywhere on the screen presses it.
     private static ButtonView ScreenButton(Tone tone, string text, string tagId, bool isActive) => new(tone, text)
     {
-        Place = Place.Bottom(540f, Sizes.ButtonHeight, y: Sizes.Margin),
+        Place = FootButtons.ContinuePlace,
         StartsActive = isActive,
         With = [new PopIn(0.2f), new TutorialTag(tagId)],
         Children = [new Image(Color.Clear) { Place = Place.Bottom(Screen.Width, Screen.Height, y: -Sizes.Margin) }],

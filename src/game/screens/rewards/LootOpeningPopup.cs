@@ -87,7 +87,7 @@ public sealed partial class LootOpeningPopup : DefaultAnimatedPopupView<LootOpen
         Sounds.CardFlip.Play();
     }
 
-    private void ShowRemainingCount() => _chest.RewardsAmount.Text = $"{config.lootConfig.Count - _shownRewards}";
+    private void ShowRemainingCount() => _chestRewardsAmount.Text = $"{config.lootConfig.Count - _shownRewards}";
 
     /// <summary>The rewards, which have already been given, and the chest they come out of.</summary>
     public sealed class Config(List<GivenRewardInfo> lootConfig, EGachaType visualId, EventDispatcher? eventDispatcher)
@@ -99,6 +99,6 @@ public sealed partial class LootOpeningPopup : DefaultAnimatedPopupView<LootOpen
         /// <summary>Where the popup reports that it has closed.</summary>
         public readonly EventDispatcher? eventDispatcher = eventDispatcher;
 
-        public override string TemplateAddress => "LootOpeningPopup";
+        public override string TemplateAddress => nameof(LootOpeningPopup);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class OpeningChest : UiComponent
     {
         var count = new Badge("", Tone.Red) { Place = Place.BottomRight(170f, 170f, x: 20f, y: 30f) };
         RewardsAmount = count.Label;
-        RewardsAmount.FontSize = 96f;
+        RewardsAmount.Style = TextStyles.DisplaySmall;
         _body = new Group { Place = Place.Fill().PivotedAt(0.5f, 0.12f), Children = [_closedChestImg, _openedChestImg] };
         var shadow = new Image(Skins.Disc) { Color = Palette.Shade, Place = Place.BottomBand(130f, y: 14f, margin: 10f) };
         _whole = new Group { Children = [shadow, _body, new Twinkle { Place = Place.Fill(60f), Size = 96f }, count] };

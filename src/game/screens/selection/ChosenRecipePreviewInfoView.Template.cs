@@ -4,9 +4,9 @@ public sealed partial class ChosenRecipePreviewInfoView
 {
     private readonly Icon _recipeImage = new() { Place = Place.Fill(56f) };
     private readonly Group _barPreview = new() { Place = Place.Fill(7f) };
-    private readonly Label _caption = new("", TextStyles.Caption with { Size = 34f }) { Place = Place.Size(height: 40f) };
+    private readonly Label _caption = new("", TextStyles.Note) { Place = Place.Size(height: 40f) };
     private readonly Label _recipeName = new("", TextStyles.Heading) { Place = Place.Size(height: 66f) };
-    private readonly Label _recipeLvl = new("", TextStyles.GoldWithOutline with { Size = 46f });
+    private readonly Label _recipeLvl = new("", GameText.RecipeLevel);
     private readonly Label _cookedTimes;
     private readonly Image _barLvlFill;
     private readonly Label _speedInfo;
@@ -51,7 +51,7 @@ public sealed partial class ChosenRecipePreviewInfoView
         Children = [new Panel(), ring, facts, key];
     }
 
-    private static Node[] Key(AbilityInfo ability) =>
+    private static Node[] Key(Economy.AbilityInfo ability) =>
     [
         new Icon(ability.icon) { Color = ability.color, Place = Place.Size(66f, 58f) },
         new Label(ability.nameTerm, TextStyles.Caption with { Color = ability.color.Darker(0.3f) }),

@@ -22,10 +22,9 @@ public sealed class FoodLabelView : UiComponent
         _globalEventDispatcher.AddListener<IngredientSelectedEvent>(OnIngredientSelected);
         _ingredientId = ingredientId;
 
-        var tables = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
-        SpriteLibraries.Ingredients.LoadSprite(tables.GetIngredientSpriteRefById(ingredientId), _icon);
+        _icon.ShowFood(ingredientId);
         new TasteMark(tastePower) { Place = Place.Right(54f, 54f, x: -4f) }.Spawn(Transform);
-        _litColor = tastePower == ELikeType.HATE ? Palette.Red.Lighter(0.5f) : Palette.Green.Lighter(0.35f);
+        _litColor = TasteMark.GroundOf(tastePower);
         EnableLabel(false);
     }
 

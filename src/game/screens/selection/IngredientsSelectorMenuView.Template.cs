@@ -2,12 +2,14 @@ namespace Game.Screens;
 
 public sealed partial class IngredientsSelectorMenuView
 {
+    private const string Address = "IngredientsSelectorMenu";
+
     private static readonly Vector2 SmallCard = 0.76f * IngredientCardView.Size;
     private static readonly Place Drawer = Place.Fill(Sizes.Gap, 1110f, Sizes.Gap, -60f);
 
     private readonly Icon _leagueBadge = new() { Place = Place.TopRight(140f, 140f, -26f, -10f) };
     private readonly Label _leagueTitle = new("", TextStyles.Title) { Place = Place.TopBand(110f, y: -24f, margin: 180f) };
-    private readonly JuryInfoView _juryInfoView = new()
+    private readonly JuryInfoView juryInfoView = new()
     {
         Place = Place.TopBand(550f, y: -160f, margin: Sizes.Margin),
         With = [new TutorialTag("juryPanel")],
@@ -37,7 +39,7 @@ public sealed partial class IngredientsSelectorMenuView
         },
         _leagueTitle,
         _leagueBadge,
-        _juryInfoView,
+        juryInfoView,
         new Panel { Place = Drawer, With = [_drawer] },
         _selectIngredientsGroup = new VisibilityGroup
         {
@@ -72,7 +74,7 @@ public sealed partial class IngredientsSelectorMenuView
                         ClickSound = Sounds.Back,
                         With = [new TutorialTag("selectorBackButton")],
                     },
-                    new ButtonView(Tone.Green, "COOK!", OnPlayClicked, "ChefHat", TextStyles.Title with { Size = 84f })
+                    new ButtonView(Tone.Green, "COOK!", OnPlayClicked, "ChefHat", TextStyles.TitleLarge)
                     {
                         Place = Place.Size(620f, 180f),
                         With = [new TutorialTag("cookButton")],
@@ -86,7 +88,7 @@ public sealed partial class IngredientsSelectorMenuView
         },
     ];
 
-    [Template("IngredientsSelectorMenu")]
+    [Template(Address)]
     private static IngredientsSelectorMenuView Build() => new();
 
     private static VisibilityGroup Hidden(params Node[] children) =>

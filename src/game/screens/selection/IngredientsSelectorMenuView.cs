@@ -30,7 +30,7 @@ public sealed partial class IngredientsSelectorMenuView : DefaultAnimatedPopupVi
         _leagueTitle.Text = level.Name;
         _leagueBadge.Sprite = TrophyLeaguesSO.Instance.GetLeagueInfoById(level.BadgeId).badgeSprite;
 
-        _juryInfoView.Initialize();
+        juryInfoView.Initialize();
         _abilitiesInfoView.Initialize();
         _selectedIngredientsSlots.ForEach(slot => slot.Initialize(OnIngredientSelected));
         LoadCards();
@@ -66,13 +66,13 @@ public sealed partial class IngredientsSelectorMenuView : DefaultAnimatedPopupVi
     {
         visibilityGroup.Interactable = false;
         HapticFeedbackQZHandler.Trigger(HapticFeedbackType.ImpactLight);
-        await ServicesManager.Require<ScenesService>().TransitionToScene("2_MainScene");
+        await ServicesManager.Require<ScenesService>().TransitionToScene(MainSceneLogic.SceneName);
         Hide();
     }
 
     /// <summary>The menu needs no input.</summary>
     public sealed class Config : AAssetConfig
     {
-        public override string TemplateAddress => "IngredientsSelectorMenu";
+        public override string TemplateAddress => Address;
     }
 }

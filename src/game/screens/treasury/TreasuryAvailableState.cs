@@ -6,7 +6,7 @@ public sealed class TreasuryAvailableState : ATreasuryState
     private readonly Slab _slab = new(Tone.Cream);
     private readonly Icon _chestImg = new() { Place = Picture };
     private readonly Icon _padlock = new("Lock") { Place = Place.Center(76f, 76f, 58f, -28f) };
-    private readonly Label _timer = new("", TextStyles.Strong with { Size = 34f });
+    private readonly Label _timer = new("", TextStyles.StrongSmall);
     private readonly Label _infoText = new("", TextStyles.Caption with { Color = Palette.Ink }) { Place = FootLine };
     private readonly ButtonView _tapToUnlockBtn;
 

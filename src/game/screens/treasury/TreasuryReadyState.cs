@@ -15,7 +15,7 @@ public sealed class TreasuryReadyState : ATreasuryState
                 new Slab(Tone.Gold),
                 new Sunburst(Palette.White) { Place = Place.Center(226f, 226f, y: 22f) },
                 _chestImg,
-                new Label("OPEN!", TextStyles.Outlined with { Size = 48f }) { Place = Place.BottomBand(62f, y: 24f) },
+                new Label("OPEN!", TextStyles.OutlinedLarge) { Place = Place.BottomBand(62f, y: 24f) },
                 new Twinkle(),
             ],
         },

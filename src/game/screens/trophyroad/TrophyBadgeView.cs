@@ -5,7 +5,7 @@ public sealed class TrophyBadgeView : UiComponent
 {
     private readonly TrophyLeaguesSO _leaguesSO = TrophyLeaguesSO.Instance;
     private readonly Icon _leagueBadge = new() { Place = Place.Fill(bottom: 44f) };
-    private readonly Label _leagueTrophies = new("", TextStyles.Strong with { Size = 34f }) { Place = Place.BottomBand(44f) };
+    private readonly Label _leagueTrophies = new("", TextStyles.StrongSmall) { Place = Place.BottomBand(44f) };
 
     public TrophyBadgeView() => Children = [_leagueBadge, _leagueTrophies];
 

@@ -14,7 +14,7 @@ public sealed class TrophyBarSectionRewardView : UiComponent
     private readonly Sprite? currencyIcon = Sprites.Get("CoinPile");
     private readonly Icon _collectedIcon = new("Check") { Place = Place.Center(58f, 58f, 26f, -14f), Color = Palette.Green };
     private readonly Pill _newText = new("NEW", Palette.Red) { Place = Place.Top(96f, 36f, y: 22f) };
-    private readonly Label _score = new("", TextStyles.OutlinedSmall with { Size = 28f });
+    private readonly Label _score = new("", TextStyles.OutlinedTiny);
     private readonly PinBubble _bubble;
     private readonly Image _icon;
     private TrophyRoadTierConfigDTO _tierInfo = null!;
@@ -28,7 +28,7 @@ public sealed class TrophyBarSectionRewardView : UiComponent
             Children = [_collectedIcon, _newText],
         };
         _icon = _bubble.Picture;
-        _newText.Label.Style = TextStyles.Strong with { Size = 28f, Color = Palette.White };
+        _newText.Label.Style = TextStyles.StrongTiny with { Color = Palette.White };
         Place = Place.Center(112f, Sizes.BarHeight);
         Children = [_bubble, _score];
     }
@@ -63,7 +63,7 @@ public sealed class TrophyBarSectionRewardView : UiComponent
     {
         string id = reward.RewardId;
         if (reward.Type == ETierRewardType.Ingredient)
-            SpriteLibraries.Ingredients.LoadSprite(gameConf.GetIngredientSpriteRefById(id), _icon);
+            _icon.ShowFood(id);
         else if (reward.Type == ETierRewardType.Gacha)
             ShowChest(gameConf.GetGachaById(id)?.VisualId);
         else if (gameConf.GetLootById(id) is { VisualId: "", Rewards: [{ Type: ELootType.Currency }, ..] })

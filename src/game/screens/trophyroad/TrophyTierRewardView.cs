@@ -8,7 +8,7 @@ public sealed partial class TrophyTierRewardView : UiComponent
     private readonly Template<LootRewardView> _lootReward = new(() => new LootRewardView());
     private readonly Group _rewardsContent = new() { Place = Place.Fill(bottom: 44f) };
     private readonly Icon _roadEnd = new("Crown") { Place = Place.Center(128f, 128f, y: -10f) };
-    private readonly Label _score = new("", TextStyles.Strong with { Size = 34f }) { Place = Place.BottomBand(44f) };
+    private readonly Label _score = new("", TextStyles.StrongSmall) { Place = Place.BottomBand(44f) };
 
     public TrophyTierRewardView() => Children = [_rewardsContent, _roadEnd, _score];
 

@@ -8,9 +8,10 @@ public abstract class AUnlockPopup<TConfig> : DefaultAnimatedPopupView<TConfig> 
 
     protected readonly GamedataConfigDTO _gameConfig = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
 
-    private const float SecondsPerTurn = 3f;
+    // In seconds a turn.
+    private const float _godrayRotationSpeed = 3f;
 
-    private readonly Icon _godRay = new(Skins.Sunburst) { Place = Place.Fill(-760f), Color = Palette.Lemon.WithAlpha(0.8f) };
+    private readonly Icon _godRay = new(Skins.Sunburst) { Place = Place.Fill(-760f), Color = Palette.Lemon, Alpha = 0.8f };
     private Tween? _godRayTween;
 
     protected AUnlockPopup(string title, Tone ribbon, Gradient backdrop)
@@ -22,8 +23,8 @@ public abstract class AUnlockPopup<TConfig> : DefaultAnimatedPopupView<TConfig> 
             new Group { Place = Spotlight, Children = [_godRay, new Glow { Place = Place.Fill(-220f) }] },
             new Twinkle { Place = Place.TopBand(800f, y: -290f, margin: 100f) },
             new Confetti { Place = Place.Top(400f, 10f, y: -760f), Count = 140, PlaysOnEnable = true },
-            new Ribbon(title, ribbon) { Place = Place.Top(920f, Ribbon.Height, y: -110f), With = [new PopIn()] },
-            ResultsButtons.Continue(OnCloseClicked, "unlockContinueButton"),
+            new Headline(title, ribbon) { Place = Place.Top(920f, Ribbon.Height, y: -110f) },
+            FootButtons.Continue(OnCloseClicked, "unlockContinueButton"),
         ];
     }
 
@@ -31,7 +32,7 @@ public abstract class AUnlockPopup<TConfig> : DefaultAnimatedPopupView<TConfig> 
     protected abstract EventDispatcher LocalEventDispatcher { get; }
 
     protected override void Initialize() => _godRayTween = _godRay.Transform
-        .TweenLocalRotateBy(new Vector3(0f, 0f, 360f), SecondsPerTurn)
+        .TweenLocalRotateBy(new Vector3(0f, 0f, 360f), _godrayRotationSpeed)
         .WithEase(Ease.Linear)
         .WithLoops(Tween.Forever);
 

@@ -40,7 +40,7 @@ public sealed partial class RecipeVisualizerBackroundView
                         Children = [_actionIcon = new Icon { Place = Place.Center(66f, 66f, y: 2f) }],
                     },
                     _automaticIcon = new Icon("Clock") { Place = Place.Center(42f, 42f, 34f, 38f) },
-                    _verb = new Label("", TextStyles.Strong with { Size = 30f }) { Place = Place.MiddleBand(38f, y: -62f) },
+                    _verb = new Label("", TextStyles.StrongTiny) { Place = Place.MiddleBand(38f, y: -62f) },
                 ],
             },
         ];

@@ -56,10 +56,10 @@ public abstract class ChestRewardView : UiComponent
     {
         icon.Place = Place.Center(420f, 420f, y: 30f);
         icon.SceneObject.Add(new Sway());
-        (amountText.Place, amountText.FontSize) = (Place.BottomBand(160f, y: 50f), 136f);
+        (amountText.Place, amountText.Style) = (Place.BottomBand(160f, y: 50f), TextStyles.DisplayLarge);
         Node[] parts =
         [
-            new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Place.Center(520f, 520f, y: 30f) },
+            new Halo { Place = Place.Center(520f, 520f, y: 30f) },
             new Sunburst(Palette.White) { Place = Place.Center(620f, 620f, y: 30f) },
             icon,
             amountText,

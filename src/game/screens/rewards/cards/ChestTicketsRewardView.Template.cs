@@ -11,9 +11,9 @@ public sealed partial class ChestTicketsRewardView
 
     public ChestTicketsRewardView()
     {
-        _progress.Label.FontSize = 38f;
+        _progress.Label.Style = TextStyles.Outlined;
         icon.Place = Place.Size(TicketFXView.Size, TicketFXView.Size);
-        (amountText.Place, amountText.FontSize) = (Place.Center(160f, 130f, x: -208f), 88f);
+        (amountText.Place, amountText.Style) = (Place.Center(160f, 130f, x: -208f), TextStyles.TitleLarge);
         _receiver = new Group { Place = Place.Size(300f, 380f), Children = [_ingredientCard, _progress] };
         _pile = new Group { Place = Place.BottomBand(TicketFXView.Size, y: 30f), Children = [icon, amountText] };
         _readyToUpgrade = new VisibilityGroup

@@ -4,8 +4,8 @@ namespace Game.Screens;
 public sealed partial class ChestTicketsRewardView : ChestRewardView
 {
     private const string END_TICKETS_SEQUENCE = "END_SEQUENCE";
-    private const float TicketsAnimationTime = 0.6f;
-    private const float TicketAnimationCurve = 180f;
+    private const float _ticketsAnimationTime = 0.6f;
+    private const float _ticketAnimationCurve = 180f;
 
     private Tween? _shakeTweener;
     private Tween? _amountTweener;
@@ -59,7 +59,7 @@ public sealed partial class ChestTicketsRewardView : ChestRewardView
             TicketFXView ticket = new TicketFXView().Spawn(_fxConteiner.Transform);
             ticket.Transform.Position = icon.Transform.Position;
             ticket.Initialize(icon.Sprite);
-            ticket.StartAnimation(_ingredientCard.Transform, TicketsAnimationTime, TicketAnimationCurve, AddCardToken);
+            ticket.StartAnimation(_ingredientCard.Transform, _ticketsAnimationTime, _ticketAnimationCurve, AddCardToken);
 
             // Completed rather than killed, which would leave the text at whatever size the shake had reached.
             _amountTweener?.Complete();

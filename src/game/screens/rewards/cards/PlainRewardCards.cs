@@ -21,7 +21,7 @@ public sealed class ChestIngredientsRewardView : ChestRewardView
 
     public override void Initialize(string id, int amount)
     {
-        SpriteLibraries.Ingredients.LoadSprite(gameConfig.GetIngredientSpriteRefById(id), icon);
+        icon.ShowFood(id);
         Describe(new GivenRewardInfo(ELootType.Ingredient, id, amount));
     }
 

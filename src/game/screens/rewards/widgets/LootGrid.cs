@@ -15,7 +15,7 @@ public sealed class LootGrid : Grid
         new Slab(RewardLook.ToneOf(gameConfig, reward))
         {
             With = [new PopIn(0.2f + 0.12f * Transform.Children.Length, Sounds.CardFlip)],
-            Children = [new Icon(Skins.Disc) { Color = Palette.Sheen, Place = Place.Top(230f, 230f, y: -22f) }, view, name],
+            Children = [new Halo { Place = Place.Top(230f, 230f, y: -22f) }, view, name],
         }.Spawn(Transform);
         view.SetReward(gameConfig, reward.Id, reward.RewardType, reward.Amount, isPreview: false);
     }

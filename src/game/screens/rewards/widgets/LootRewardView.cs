@@ -19,7 +19,7 @@ public sealed class LootRewardView : UiComponent
                 break;
             case ELootType.Ingredient:
                 if (!isPreview)
-                    SpriteLibraries.Ingredients.LoadSprite(gameConfig.GetIngredientSpriteRefById(rewardId), _icon);
+                    _icon.ShowFood(rewardId);
                 break;
             case ELootType.Tickets:
                 SpriteLibraries.Tickets.LoadSprite(InventoryService.TicketsOf(rewardId), _icon);

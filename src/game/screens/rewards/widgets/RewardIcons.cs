@@ -3,8 +3,7 @@ namespace Game.Screens;
 /// <summary>The picture of an ingredient that the trophy road unlocks.</summary>
 public sealed class IngredientRewardView : Icon
 {
-    public void SetReward(GamedataConfigDTO gameConf, string ingredientId) =>
-        SpriteLibraries.Ingredients.LoadSprite(gameConf.GetIngredientSpriteRefById(ingredientId), this);
+    public void SetReward(GamedataConfigDTO gameConf, string ingredientId) => this.ShowFood(ingredientId);
 }
 
 /// <summary>The badge of the league that a tier of the trophy road opens.</summary>
@@ -21,8 +20,7 @@ public sealed class GroceryView : Icon
 
     public void Initialize(string ingredientId, float xPos, float yPos)
     {
-        var tables = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
-        SpriteLibraries.Ingredients.LoadSprite(tables.GetIngredientSpriteRefById(ingredientId), this);
+        this.ShowFood(ingredientId);
         Transform.LocalScale = Vector3.Zero;
         Transform.TweenScale(1f, 0.75f).WithEase(Ease.OutBack);
         Transform.LocalPosition = new Vector3(xPos, yPos, 0f);

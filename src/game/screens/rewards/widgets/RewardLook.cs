@@ -16,11 +16,7 @@ internal static class RewardLook
     };
 
     /// <summary>An ingredient and its tickets take the colour of its rarity.</summary>
-    public static Tone ToneOf(GamedataConfigDTO tables, GivenRewardInfo reward)
-    {
-        if (tables.GetGroceryById(reward.Id) is not { } grocery)
-            return Tone.Mint;
-        var rarity = RecipeRaritiesSO.Instance.GetRarityInfoByType(grocery.RarityEnum);
-        return new Tone(rarity.rarityColor1, rarity.rarityOutlineColor);
-    }
+    public static Tone ToneOf(GamedataConfigDTO tables, GivenRewardInfo reward) => tables.GetGroceryById(reward.Id) is { } grocery
+        ? RecipeRaritiesSO.Instance.GetRarityInfoByType(grocery.RarityEnum).Tone
+        : Tone.Mint;
 }

@@ -1,11 +1,13 @@
 namespace Game.Screens;
 
 /// <summary>
-/// The buttons that lead through the results. They all stand at the foot of the screen, so each pops in a moment late: the
-/// second half of a double click on one must not press the next.
+/// The buttons that lead through results and rewards. They all stand at the foot of the screen, so each pops in a moment
+/// late: the second half of a double click on one must not press the next.
 /// </summary>
-internal static class ResultsButtons
+internal static class FootButtons
 {
+    public static readonly Place ContinuePlace = Place.Bottom(540f, Sizes.ButtonHeight, y: Sizes.Margin);
+
     private const float Delay = 0.45f;
 
     public static ButtonView Skip(Action? onClick = null) => new(Tone.Blue, "SKIP", onClick, icon: "Skip")
@@ -16,7 +18,7 @@ internal static class ResultsButtons
 
     public static ButtonView Continue(Action onClick, string tagId) => new(Tone.Green, "CONTINUE", onClick)
     {
-        Place = Place.Bottom(540f, Sizes.ButtonHeight, y: Sizes.Margin),
+        Place = ContinuePlace,
         With = [new PopIn(Delay), new TutorialTag(tagId)],
     };
 }
