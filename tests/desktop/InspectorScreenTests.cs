@@ -29,7 +29,8 @@ public sealed class InspectorScreenTests
         host.Run(3f);
         Picture("inspector-editors");
 
-        host.Tap("Expand all");
+        host.Tap("All groups");
+        host.Tap("All instances");
         var cells = window.GetAllInChildren<InGameEditorCell>();
         foreach (string name in (string[])["SetTrophies", "volume", "RemoteSettingsSource"])
             cells.Find(cell => cell.Name == name)!.SetFavorite();
@@ -40,7 +41,7 @@ public sealed class InspectorScreenTests
 
         Texture Picture(string name)
         {
-            host.Step();
+            host.Step(2);
             Assert.DoesNotContain(host.VisibleLabels, label => label.Overflows);
             return host.Screenshot(name);
         }

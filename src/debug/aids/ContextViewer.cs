@@ -9,9 +9,14 @@ public sealed class ContextViewer : Canvas
 
     private readonly Pill _content =
         new("No context yet", DebugLook.Bar.WithAlpha(0.8f)) { Place = Place.Top(560f, 60f, y: -170f) };
+    private readonly Label _contextText;
     private EventDispatcher? _eventDispatcher;
 
-    public ContextViewer() : base(InGameEditorUI.Order - 1) => Children = [_content];
+    public ContextViewer() : base(InGameEditorUI.Order - 1)
+    {
+        _contextText = _content.Label;
+        Children = [_content];
+    }
 
     protected override void OnStart()
     {
@@ -33,7 +38,7 @@ public sealed class ContextViewer : Canvas
         _eventDispatcher.AddListener<ContextViewerUpdatedEvent>(OnViewerUpdated);
     }
 
-    private void OnContextChanged(PerformanceContextChangeEvent change) => _content.Label.Text = change.newContext;
+    private void OnContextChanged(PerformanceContextChangeEvent change) => _contextText.Text = change.newContext;
 
     private void OnViewerUpdated(ContextViewerUpdatedEvent update)
     {

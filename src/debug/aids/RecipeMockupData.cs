@@ -6,12 +6,17 @@ public sealed record RecipeMockupData(string Name, List<RecipeStepMockupData> St
 /// <summary>A step of a made-up recipe.</summary>
 public sealed class RecipeStepMockupData(EStepType type, string ingredientName, string resultIngredient, float duration)
 {
-    public EStepType Type => type;
-    public string IngredientName => ingredientName;
-    public string ResultIngredient => resultIngredient;
+    private readonly EStepType _type = type;
+    private readonly string _ingredientName = ingredientName;
+    private readonly string _resultIngredient = resultIngredient;
+    private float _duration = duration;
+
+    public EStepType Type => _type;
+    public string IngredientName => _ingredientName;
+    public string ResultIngredient => _resultIngredient;
 
     /// <summary>In seconds.</summary>
-    public float Duration { get; private set; } = duration;
+    public float Duration => _duration;
 
-    public void UpdateStepDuration(float timeLeft) => Duration = timeLeft;
+    public void UpdateStepDuration(float timeLeft) => _duration = timeLeft;
 }

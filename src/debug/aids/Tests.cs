@@ -4,19 +4,22 @@ namespace Game.Aids;
 public sealed class Tests : Component
 {
     private readonly HashSet<string> _missingSprites = [];
+    private AtlasedSpriteLibrary? _ingredientsSpriteLibrary;
+    private GamedataConfigDTO? _gameData;
 
     public void CheckMissingIngredientsSprites()
     {
-        var tables = ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
-        var library = SpriteLibraries.Ingredients;
+        _gameData ??= ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
+        _ingredientsSpriteLibrary ??= SpriteLibraries.Ingredients;
+        string fallback = _ingredientsSpriteLibrary.defaultMissingSprite.spriteAddress;
         Log.Info("RUN CHECK");
         _missingSprites.Clear();
-        var steps = tables.Recipes.SelectMany(recipe => recipe.Steps);
+        var steps = _gameData.Recipes.SelectMany(recipe => recipe.Steps);
         foreach (string id in steps.SelectMany(step => step.Ingredients.Append(step.Result)).Distinct())
         {
-            library.LoadSprite(tables.GetIngredientSpriteRefById(id), this, sprite =>
+            _ingredientsSpriteLibrary.LoadSprite(_gameData.GetIngredientSpriteRefById(id), this, sprite =>
             {
-                if ((sprite is null || sprite.Name == library.defaultMissingSprite.spriteAddress) && _missingSprites.Add(id))
+                if ((sprite is null || sprite.Name == fallback) && _missingSprites.Add(id))
                     Log.Info("Missing sprite: " + id);
             });
         }

@@ -19,7 +19,7 @@ public sealed partial class LogSystem
         CloseLogDetails();
         _isLogDetail = true;
         _logDetailId = int.Parse(row.GetIndex().Text, CultureInfo.InvariantCulture);
-        logDetailToCopy = logsList.GetLogList(_logDetailId).LogTemplateContainer.longDescription;
+        logDetailToCopy = logsList.GetLogList(_logDetailId).GetLogTemplateContainer().longDescription;
 
         consoleRefs.recyclableScroller.SetActive(false);
         consoleRefs.detailView.SetActive(true);

@@ -13,19 +13,30 @@ public sealed partial class LogSystem
     /// <summary>Toggles the switch of the group that the named log type belongs to.</summary>
     public void FilterLogType(string filterType)
     {
-        switch (filterType)
+        switch (GroupOf(filterType))
         {
-            case nameof(LogType.Log):
-                templateRefs.infoLogs.UpdateButtonsBackgroundColor(_isSelectedInfo = !_isSelectedInfo);
-                break;
-            case nameof(LogType.Warning):
-                templateRefs.warningLogs.UpdateButtonsBackgroundColor(_isSelectedWarning = !_isSelectedWarning);
-                break;
-            case nameof(LogType.Error) or nameof(LogType.Assert) or nameof(LogType.Exception):
-                templateRefs.errorLogs.UpdateButtonsBackgroundColor(_isSelectedError = !_isSelectedError);
-                break;
+            case LogType.Log: _isSelectedInfo = !_isSelectedInfo; break;
+            case LogType.Warning: _isSelectedWarning = !_isSelectedWarning; break;
+            case LogType.Error: _isSelectedError = !_isSelectedError; break;
         }
+        UpdateButtonsBackgroundColor(filterType);
         UpdateViewport();
+    }
+
+    public void UpdateButtonsBackgroundColor(string filterType)
+    {
+        if (GroupOf(filterType) is not { } group)
+            return;
+        var refs = templateRefs;
+        var (background, icon, counter, color) = group switch
+        {
+            LogType.Log => (refs.infoLogs, refs.infoLogsSprite, refs.infoLogsCount, ConsoleLook.Info),
+            LogType.Warning => (refs.warningLogs, refs.warningLogsSprite, refs.warningLogsCount, ConsoleLook.Warning),
+            _ => (refs.errorLogs, refs.errorLogsSprite, refs.errorLogsCount, ConsoleLook.Error),
+        };
+        (background.Color, icon.Color, counter.Color) = IsSelected(group)
+            ? (ConsoleLook.RowLight, color, Color.White)
+            : (ConsoleLook.SwitchOff, ConsoleLook.GreyIcon, ConsoleLook.DimCount);
     }
 
     /// <summary>Takes a snapshot of the matching logs: later ones stay hidden until it runs again.</summary>
@@ -44,7 +55,19 @@ public sealed partial class LogSystem
     // The field's change applies the empty filter.
     public void ResetFilterText() => templateRefs.filterText.Text = "";
 
-    private bool IsShown(LogEntry entry) => (!_isFilterTextOn || _filterTextLogs.Contains(entry)) && entry.GetLogType() switch
+    /// <summary>The type that stands for the named type's group; null for a name that is no type's.</summary>
+    internal static LogType? GroupOf(string typeName) => typeName switch
+    {
+        nameof(LogType.Log) => LogType.Log,
+        nameof(LogType.Warning) => LogType.Warning,
+        nameof(LogType.Error) or nameof(LogType.Assert) or nameof(LogType.Exception) => LogType.Error,
+        _ => null,
+    };
+
+    private bool IsShown(LogEntry entry) =>
+        IsSelected(entry.GetLogType()) && (!_isFilterTextOn || _filterTextLogs.Contains(entry));
+
+    private bool IsSelected(LogType type) => type switch
     {
         LogType.Log => _isSelectedInfo,
         LogType.Warning => _isSelectedWarning,

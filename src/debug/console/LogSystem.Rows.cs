@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qorvel.DebugTools;
 
 public sealed partial class LogSystem
@@ -7,6 +9,11 @@ public sealed partial class LogSystem
 
     /// <summary>The indexes of the entries that pass the filters, ascending.</summary>
     public readonly List<int> displayedLogsInts = [];
+
+    private readonly List<LogTemplateContainer> _logContainerList = [];
+
+    // Counts the shown rows, whose backgrounds alternate.
+    private int _defaultHeight;
 
     public int GetDisplayedLogsIntCount() => displayedLogsInts.Count;
 
@@ -31,27 +38,32 @@ public sealed partial class LogSystem
     private void CreateLogEntryTransform(LogEntry entry)
     {
         string time = showTime ? entry.GetTime() + " " : "";
-        logsList.AddLog(entry, new LogTemplateContainer
+        var row = new LogTemplateContainer
         {
             logType = entry.GetLogType().ToString(),
             shortDescription = time + entry.GetLogShortDescription(),
             longDescription = time + entry.GetLogDescription(),
             id = entry.GetIndex(),
-        });
+        };
+        _logContainerList.Add(row);
+        logsList.AddLog(entry, row);
     }
 
     private void UpdateLogsTransform()
     {
-        int shownRows = 0;
-        foreach (var (entry, row) in logsList.GetLogList())
-            row.isBackgroundActive = IsShown(entry) && ++shownRows % 2 == 1;
+        _defaultHeight = 0;
+        foreach (var row in _logContainerList)
+            row.isBackgroundActive = IsShown(_logs[row.id]) && ++_defaultHeight % 2 == 1;
     }
 
     private void UpdateCounters()
     {
-        templateRefs.infoLogs.ShowCount(_logsInfo.Count);
-        templateRefs.warningLogs.ShowCount(_logsWarning.Count);
-        templateRefs.errorLogs.ShowCount(_logsError.Count);
+        templateRefs.infoLogsCount.Text = Counter(_logsInfo);
+        templateRefs.warningLogsCount.Text = Counter(_logsWarning);
+        templateRefs.errorLogsCount.Text = Counter(_logsError);
+
+        static string Counter(List<LogEntry> logs) =>
+            logs.Count > 999 ? "999+" : logs.Count.ToString(CultureInfo.InvariantCulture);
     }
 
     // The entries stay, so the next refresh builds every row again.
@@ -59,6 +71,7 @@ public sealed partial class LogSystem
     {
         CloseLogDetails();
         displayedLogsInts.Clear();
+        _logContainerList.Clear();
         logsList.Clear();
         _filterTextLogs.Clear();
     }

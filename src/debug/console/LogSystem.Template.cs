@@ -36,15 +36,24 @@ public sealed partial class LogSystem
     {
         public readonly InputBox filterText = new(DebugLook.Entry) { Placeholder = "Filter", Flex = 1f };
         public readonly Button resetFilterText;
-        public readonly Sprite playSprite = ConsoleSprites.Play;
-        public readonly Sprite pauseSprite = ConsoleSprites.Pause;
+        public readonly Sprite playSprite = DebugSprites.Play;
+        public readonly Sprite pauseSprite = DebugSprites.Pause;
         public readonly DebugButton playPauseButton;
         public readonly Image playPauseImage;
         public readonly Label versionBuildInfo = new("", DebugLook.Small) { Align = Align.Left, Flex = 1f };
         public readonly Icon detailedLogType = new() { Place = Place.Size(52f, 52f), Flex = 1f };
-        public readonly LogTypeSwitch infoLogs;
-        public readonly LogTypeSwitch warningLogs;
-        public readonly LogTypeSwitch errorLogs;
+        public readonly Sprite infoLogsAsset = DebugSprites.Info;
+        public readonly Image infoLogs;
+        public readonly Image infoLogsSprite;
+        public readonly Label infoLogsCount;
+        public readonly Sprite warningLogsAsset = DebugSprites.Warning;
+        public readonly Image warningLogs;
+        public readonly Image warningLogsSprite;
+        public readonly Label warningLogsCount;
+        public readonly Sprite errorLogsAsset = DebugSprites.Error;
+        public readonly Image errorLogs;
+        public readonly Image errorLogsSprite;
+        public readonly Label errorLogsCount;
         public readonly DropdownHandler targetPicker = new();
         public readonly ConsoleDialog validationPopupRequest;
         public readonly ShareResultPopup validationPopup = new();
@@ -64,9 +73,10 @@ public sealed partial class LogSystem
             resetFilterText = new DebugButton("", console.ResetFilterText, icon: "Close") { StartsActive = false };
             playPauseButton = new DebugButton("", console.StopRestartRoutine);
             playPauseImage = playPauseButton.Icon;
-            infoLogs = new LogTypeSwitch(LogType.Log, console.FilterLogType);
-            warningLogs = new LogTypeSwitch(LogType.Warning, console.FilterLogType);
-            errorLogs = new LogTypeSwitch(LogType.Error, console.FilterLogType);
+            (infoLogs, infoLogsSprite, infoLogsCount) = TypeSwitch(LogType.Log, infoLogsAsset, ConsoleLook.Info);
+            (warningLogs, warningLogsSprite, warningLogsCount) =
+                TypeSwitch(LogType.Warning, warningLogsAsset, ConsoleLook.Warning);
+            (errorLogs, errorLogsSprite, errorLogsCount) = TypeSwitch(LogType.Error, errorLogsAsset, ConsoleLook.Error);
             copyTextPopup = new Pill("Copied", DebugLook.Accent)
             {
                 Place = Place.Bottom(240f, 72f, y: 170f),
@@ -85,7 +95,23 @@ public sealed partial class LogSystem
                 new DebugButton("Cancel", console.CancelClearLogs, ButtonWidth),
                 new DebugButton("Clear all", console.ClearLogs, ButtonWidth, color: DebugLook.Accent),
             ]);
+
+            (Image Background, Image Icon, Label Counter) TypeSwitch(LogType type, Sprite sprite, Color color)
+            {
+                var icon = new Icon(sprite) { Color = color, Place = Place.Left(42f, 42f, x: 16f) };
+                var counter = new Label("0", DebugLook.Strong) { Color = Color.White, Place = Place.Fill(left: 62f, right: 10f) };
+                var background = new Patch(ConsoleLook.RowLight)
+                {
+                    BorderScale = 0.6f,
+                    Place = Place.Size(164f, DebugLook.ControlHeight),
+                    With = [new Button(() => console.FilterLogType(type.ToString()))],
+                    Children = [icon, counter],
+                };
+                return (background, icon, counter);
+            }
         }
+
+        public TextField customShare => targetPicker.inputField;
     }
 
     /// <summary>The list, and the detail view that takes its place.</summary>
@@ -93,7 +119,8 @@ public sealed partial class LogSystem
     {
         private const float DetailBarHeight = 110f;
 
-        public readonly Template<LogTemplate> logDetail = new(() => new LogTemplate());
+        public readonly Template<LogTemplate> logDetail =
+            new(() => new LogTemplate(ConsoleLook.DetailLine, 1.5f * DebugLook.Margin));
         public readonly Column logDetailContent = new();
         public readonly Scrollbar scrollbar;
         public readonly Group detailView;

@@ -14,10 +14,12 @@ public sealed partial class InGameEditor : SettingsAssetSingleton<InGameEditor>
 
     public static bool IsAvailable => Core.InGameEditor.IsAvailable;
 
+    public Template<InGameEditorUI> EditorUITemplate => templateRefs.editorUITemplate;
+
     /// <summary>The window: one that a scene holds, or else a new one. Null for a player.</summary>
     public InGameEditorUI? EditorCanvas => _editorCanvas.IsAlive() || !IsAvailable
         ? _editorCanvas
-        : _editorCanvas = Scenes.FindFirst<InGameEditorUI>() ?? templateRefs.editorUITemplate.Instantiate();
+        : _editorCanvas = Scenes.FindFirst<InGameEditorUI>() ?? EditorUITemplate.Instantiate();
 
     [StartupHook]
     public static void OnGameStartStatic()

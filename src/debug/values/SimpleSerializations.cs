@@ -55,7 +55,7 @@ public sealed class EnumSerialization : TypeSerialization
     private void OnInputChanged(int index) => ChangeValue(Enum.Parse(type!, names[index]));
 }
 
-/// <summary>Edits a text. A secret is shown as dots.</summary>
+/// <summary>Edits a text.</summary>
 public class StringSerialization : TypeSerialization
 {
     public readonly TextField inputField;
@@ -65,8 +65,6 @@ public class StringSerialization : TypeSerialization
         Children = [inputField = CreateField(OnInputChanged)];
         inputField.Place = Place.Fill();
     }
-
-    public override void Setup(ParentEditableExposeAttribute attribute) => inputField.IsMasked = attribute.Secret;
 
     public override void DisplayValue(object? value) => ShowText(inputField, value?.ToString());
 

@@ -16,9 +16,13 @@ public abstract class TypeSerialization : UiComponent, ITypeSerialization
 
     public InGameEditorCell? cell;
 
-    /// <summary>Called once, with the options of the member.</summary>
-    public virtual void Setup(ParentEditableExposeAttribute attribute)
+    protected bool IsSecret => cell?.representation is { IsSecret: true };
+
+    /// <summary>Called once, when the cell knows its member. A secret is shown as dots.</summary>
+    public virtual void Setup()
     {
+        foreach (var field in GetAllInChildren<TextField>(includeInactive: true))
+            field.IsMasked = IsSecret;
     }
 
     public abstract void DisplayValue(object? value);
@@ -68,9 +72,9 @@ public abstract class TypeSerialization : UiComponent, ITypeSerialization
     {
         var marker = cell?.representation?.exposeAttribute;
         if (marker?.AutoUpdateFrames > 0)
-            StartRoutine(AutoUpdate(Wait.Frame, marker.AutoUpdateFrames));
+            StartRoutine(AutoUpdateFrames(marker.AutoUpdateFrames));
         if (marker?.AutoUpdateRealTime > 0f)
-            StartRoutine(AutoUpdate(Wait.RealSeconds(marker.AutoUpdateRealTime), 1));
+            StartRoutine(AutoUpdateRealTime(marker.AutoUpdateRealTime));
     }
 
     // A control's first graphic is its plate.
@@ -80,12 +84,21 @@ public abstract class TypeSerialization : UiComponent, ITypeSerialization
             graphic.Color = index == 0 ? readOnlyBgColor : readOnlyTextcolor;
     }
 
-    private IEnumerator<Wait> AutoUpdate(Wait wait, int times)
+    private IEnumerator<Wait> AutoUpdateFrames(int frames)
     {
         while (true)
         {
-            for (int i = 0; i < times; i++)
-                yield return wait;
+            for (int i = 0; i < frames; i++)
+                yield return Wait.Frame;
+            cell!.UpdateVisualValue();
+        }
+    }
+
+    private IEnumerator<Wait> AutoUpdateRealTime(float delay)
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(delay);
             cell!.UpdateVisualValue();
         }
     }

@@ -3,51 +3,74 @@ using System.Globalization;
 namespace Qorvel.DebugTools;
 
 /// <summary>Edits a vector with a field for each component.</summary>
-public abstract class VectorSerialization<T> : TypeSerialization where T : struct
+public abstract class VectorSerialization : TypeSerialization
 {
-    public readonly TextField[] inputFields;
-
-    protected VectorSerialization(int components)
+    protected static void ShowComponents(params ReadOnlySpan<(TextField Field, float Value)> components)
     {
-        inputFields = [.. Enumerable.Range(0, components).Select(axis => CreateField(text => OnInputChanged(axis, text)))];
-        Children = [new Row(DebugLook.Gap) { Children = inputFields }];
+        foreach (var (field, value) in components)
+            ShowText(field, value.ToString("G7", CultureInfo.CurrentCulture));
     }
 
-    public override void DisplayValue(object? value)
-    {
-        if (value is not T vector)
-        {
-            WarnOfWrongType(value, typeof(T).Name);
-            return;
-        }
-
-        for (int axis = 0; axis < inputFields.Length; axis++)
-            ShowText(inputFields[axis], ComponentOf(vector, axis).ToString("G7", CultureInfo.CurrentCulture));
-    }
-
-    protected abstract float ComponentOf(T vector, int axis);
-
-    protected abstract T WithComponent(T vector, int axis, float value);
-
-    private void OnInputChanged(int axis, string text)
+    /// <summary>The other components are the member's as they are now. A text that is no number changes nothing.</summary>
+    protected void Change<T>(string text, Func<T, float, T> withComponent)
     {
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out float typed) && cell?.Value is T vector)
-            ChangeValue(WithComponent(vector, axis, typed));
+            ChangeValue(withComponent(vector, typed));
     }
 }
 
 /// <summary>Edits x and y.</summary>
-public sealed class Vector2Serialization() : VectorSerialization<Vector2>(2)
+public sealed class Vector2Serialization : VectorSerialization
 {
-    protected override float ComponentOf(Vector2 vector, int axis) => vector[axis];
+    public readonly TextField inputFieldX;
+    public readonly TextField inputFieldY;
 
-    protected override Vector2 WithComponent(Vector2 vector, int axis, float value) => vector.WithElement(axis, value);
+    public Vector2Serialization()
+    {
+        inputFieldX = CreateField(OnInputXChanged);
+        inputFieldY = CreateField(OnInputYChanged);
+        Children = [new Row(DebugLook.Gap) { Children = [inputFieldX, inputFieldY] }];
+    }
+
+    public override void DisplayValue(object? value)
+    {
+        if (value is Vector2 vector)
+            ShowComponents((inputFieldX, vector.X), (inputFieldY, vector.Y));
+        else
+            WarnOfWrongType(value, nameof(Vector2));
+    }
+
+    private void OnInputXChanged(string text) => Change<Vector2>(text, (vector, x) => vector with { X = x });
+
+    private void OnInputYChanged(string text) => Change<Vector2>(text, (vector, y) => vector with { Y = y });
 }
 
 /// <summary>Edits x, y and z.</summary>
-public sealed class Vector3Serialization() : VectorSerialization<Vector3>(3)
+public sealed class Vector3Serialization : VectorSerialization
 {
-    protected override float ComponentOf(Vector3 vector, int axis) => vector[axis];
+    public readonly TextField inputFieldX;
+    public readonly TextField inputFieldY;
+    public readonly TextField inputFieldZ;
 
-    protected override Vector3 WithComponent(Vector3 vector, int axis, float value) => vector.WithElement(axis, value);
+    public Vector3Serialization()
+    {
+        inputFieldX = CreateField(OnInputXChanged);
+        inputFieldY = CreateField(OnInputYChanged);
+        inputFieldZ = CreateField(OnInputZChanged);
+        Children = [new Row(DebugLook.Gap) { Children = [inputFieldX, inputFieldY, inputFieldZ] }];
+    }
+
+    public override void DisplayValue(object? value)
+    {
+        if (value is Vector3 vector)
+            ShowComponents((inputFieldX, vector.X), (inputFieldY, vector.Y), (inputFieldZ, vector.Z));
+        else
+            WarnOfWrongType(value, nameof(Vector3));
+    }
+
+    private void OnInputXChanged(string text) => Change<Vector3>(text, (vector, x) => vector with { X = x });
+
+    private void OnInputYChanged(string text) => Change<Vector3>(text, (vector, y) => vector with { Y = y });
+
+    private void OnInputZChanged(string text) => Change<Vector3>(text, (vector, z) => vector with { Z = z });
 }

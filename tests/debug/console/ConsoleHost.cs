@@ -18,10 +18,10 @@ public sealed class ConsoleHost(Dictionary<string, string>? settings = null) : T
     public static LogSystem.TemplateRefs Controls => Logs.templateRefs;
 
     /// <summary>The rows of the list that are in view, from the top.</summary>
-    public IReadOnlyList<CellScript> Cells =>
+    public IReadOnlyList<LogTemplate> Cells =>
     [
-        .. VisibleLabels.Select(label => label.GetInParents<CellScript>()).OfType<CellScript>().Distinct()
-            .OrderByDescending(cell => cell.Rect.ScreenRect.Top),
+        .. VisibleLabels.Select(label => label.GetInParents<CellScript>()?.Get<LogTemplate>()).OfType<LogTemplate>()
+            .Distinct().OrderByDescending(cell => cell.Rect.ScreenRect.Top),
     ];
 
     /// <summary>Their texts, without the time.</summary>

@@ -5,7 +5,7 @@ namespace Qorvel.DebugTools.Tests;
 public sealed class LogConsoleTests
 {
     private static string[] Counters =>
-        [Controls.infoLogs.Counter.Text, Controls.warningLogs.Counter.Text, Controls.errorLogs.Counter.Text];
+        [Controls.infoLogsCount.Text, Controls.warningLogsCount.Text, Controls.errorLogsCount.Text];
 
     [Theory]
     [InlineData("", "msg", "msg")]
@@ -19,7 +19,7 @@ public sealed class LogConsoleTests
         Logs.HandleLog("msg", trace, LogType.Log);
         host.Drain();
 
-        var entry = Logs.logsList.GetLogList(0).LogEntry;
+        var entry = Logs.logsList.GetLogList(0).GetLogEntry();
         Assert.Equal((description, shortText), (entry.GetLogDescription(), entry.GetLogShortDescription()));
     }
 
@@ -50,7 +50,7 @@ public sealed class LogConsoleTests
         host.Opened();
 
         Assert.Equal(["999+", "999", "1"], Counters);
-        Assert.Equal(2000, Logs.logsList.GetLogList().DistinctBy(log => log.LogEntry.GetLogDescription()).Count());
+        Assert.Equal(2000, Logs.logsList.GetLogList().DistinctBy(log => log.GetLogEntry().GetLogDescription()).Count());
         Assert.True(host.Sees("v1.0.0 (1)"));
     }
 
@@ -80,12 +80,12 @@ public sealed class LogConsoleTests
         Assert.Equal(["Log", "Assert", "5", "Log"], host.Rows);
         Assert.Equal([true, false, true, false], host.Cells.Select(cell => cell.GetBackground().Color == ConsoleLook.RowLight));
         Assert.Equal(ConsoleLook.Error, host.Cells[1].GetImageType().Color);
-        Assert.Equal(ConsoleLook.GreyIcon, Controls.warningLogs.Icon.Color);
+        Assert.Equal(ConsoleLook.GreyIcon, Controls.warningLogsSprite.Color);
 
         host.Tap(Controls.warningLogs);
         host.Tap(Controls.errorLogs);
         Assert.Equal(["Log", "Warning", "Log"], host.Rows);
-        Assert.Equal(ConsoleLook.Warning, Controls.warningLogs.Icon.Color);
+        Assert.Equal(ConsoleLook.Warning, Controls.warningLogsSprite.Color);
     }
 
     [Fact]

@@ -61,6 +61,7 @@ public sealed class CommandLineTests : IDisposable
         _host.Type("note(edited)");
         _host.PressKey(Key.Return);
         Assert.Equal("edited", _host.Sample.note);
+        Assert.Contains(_host.Log, line => line.Message == "note has no value: argument 1 is read as String.");
 
         _host.Sample.note = null;
         _host.Type("Sample:One:pingt");
@@ -77,6 +78,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("Sample:One:count)1(", "The line names no command.")]
     [InlineData("Sample:One:point(1)", "Argument 1 of point cannot be read as Vector2.")]
     [InlineData("Sample:One:version(x)", "Argument 1 of version cannot be read as Version.")]
+    [InlineData("Sample:One:note", "note has no value")]
     [InlineData("Sample:One:Doubled(4)", "Doubled is read-only.")]
     [InlineData("Sample:One:fixedCount(4)", "fixedCount is read-only.")]
     [InlineData("ConsoleCommands:Debug:SkipTutorial", "The line names no command.")]
@@ -117,7 +119,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal("QorLoginSettings:QorLoginSettings:_authToken(***)", LinesAfter(Key.Tab, Key.Return)[0]);
         Assert.Equal("••••••", _host.Widget<TextField>("_authToken").Label.Text);
 
-        _host.Command("QorLogin::SaveAuthToken");
+        _host.Command($"QorLogin::SaveAuthToken({Token})");
         Assert.Equal(Token, _host.Service<DataCacheLocal>().GetObject<QorUser>(DataCacheKeys_QorLogin.AUTH_USER)!.authToken);
         Assert.DoesNotContain(
             Token, string.Concat([StoredHistory, .. _host.VisibleTexts, .. _host.Log.Select(line => line.Message)]));
@@ -131,6 +133,22 @@ public sealed class CommandLineTests : IDisposable
         _host.PressKey(Key.Return);
         Assert.Empty(_host.Sample.Calls);
         _host.Tap(_host.Window.GetAllInChildren<Button>().Single(button => button.Name == "Launch"));
+        Assert.Equal(["ping"], _host.Sample.Calls);
+    }
+
+    [Fact]
+    public void Keys_pressed_in_the_log_console_leave_the_hidden_line_alone()
+    {
+        _host.Command("sam::count(1)");
+        _host.Type("Sample:One:Ping");
+        _host.Tap("Logs");
+        _host.Tap(_host.Window.logSystem.templateRefs.filterText);
+        Assert.All(
+            LinesAfter(Key.Tab, Key.Up, Key.Down, Key.Return, Key.Return, Key.Up), line => Assert.Equal("Sample:One:Ping", line));
+        Assert.Empty(_host.Sample.Calls);
+
+        _host.Window.Close();
+        _host.PressKey(Key.Return);
         Assert.Equal(["ping"], _host.Sample.Calls);
     }
 

@@ -93,6 +93,20 @@ public sealed class ConsoleCommandsTests
         Assert.Empty(host.Faults);
     }
 
+    [Fact]
+    public void The_rivals_recipes_are_logged_step_by_step()
+    {
+        using var host = PlayedMatch.HostIn("CornerDiner");
+        _ = new PlayedMatch(host, LevelService.FirstRecipeId);
+        var rivals = host.Service<LevelService>().RecipeManagers.Where(cook => cook.PlayerId != 0).ToList();
+        ConsoleCommands.ShowEnemiesStats();
+
+        string[] lines = [.. host.Log.Select(line => line.Message)];
+        Assert.NotEmpty(rivals);
+        Assert.Equal(rivals.Count, lines.Count(line => line.StartsWith("COOKING RECIPE: ")));
+        Assert.Equal(rivals.Sum(rival => rival.Steps.Count), lines.Count(line => line.StartsWith("-> Step num: ")));
+    }
+
     private static void Run(StaffHost host, params string[] commands)
     {
         foreach (string command in commands)

@@ -87,7 +87,7 @@ public sealed class EditorWindowTests
         Assert.Empty(host.VisibleTexts);
 
         host.Tap(area.Center);
-        Assert.True(host.Sees("Expand all"));
+        Assert.True(host.Sees("All groups"));
     }
 
     private static void PressQuote(TestHost host)

@@ -55,6 +55,7 @@ public sealed class InspectorTests : IDisposable
 
         _host.RestartWithTools();
         Assert.Equal(4, _host.Window.GetFavoriteCount());
+        Assert.Equal(4 * Copy("[One] Mix()").refs.cellContent.Size.Y, _host.Window.GetCalculatedFavoritescrollViewHeight());
         _host.Window.Close();
         _host.Tap(Copy("[Static] Get20Trophies()").refs.methodInvokeButton);
         Assert.Equal(20, _host.Player.CurrentTrophies);
@@ -65,6 +66,18 @@ public sealed class InspectorTests : IDisposable
         _host.Reopen();
         Assert.Equal(1, _host.Window.GetFavoriteCount());
         Assert.False(_host.Sees("[Static] Get20Trophies()"));
+    }
+
+    [Fact]
+    public void The_toolbar_opens_everything_and_closes_it_again()
+    {
+        _host.Cell("ChangeCamera");
+        _host.Tap("All groups");
+        _host.Tap("All instances");
+        Assert.All(
+            _host.Window.tree.GetAllInstances(), node => Assert.True(node.cell.IsActiveAndEnabled && node.cell.IsExpanded));
+        _host.Tap("All groups");
+        Assert.DoesNotContain(_host.Window.tree.groups.Values, group => group.cell.IsExpanded);
     }
 
     [Fact]
@@ -79,8 +92,9 @@ public sealed class InspectorTests : IDisposable
     [Fact]
     public void The_utility_switches_take_effect_with_Apply()
     {
+        var rate = _host.Window.fpsCounterRef.fpsCounter.text;
         _host.Run(1.1f);
-        Assert.Equal(("60", Color.Hex(0x00ff00)), (_host.Window.fpsCounter.text.Text, _host.Window.fpsCounter.text.Color));
+        Assert.Equal(("60", Color.Hex(0x00ff00)), (rate.Text, rate.Color));
         foreach (string name in new[] { "showFrameTiming", "showMemory", "showConsole" })
             _host.Tap(_host.Widget<Toggle>(name));
         Assert.DoesNotContain(_host.VisibleTexts, text => text.Contains("SysUM") || text == "Staff tools");
@@ -88,8 +102,8 @@ public sealed class InspectorTests : IDisposable
         _host.Tap(_host.Cell("Apply").refs.methodInvokeButton);
         _host.FrameTime = TimeSpan.FromSeconds(1 / 20.0);
         _host.Run(1.1f);
-        Assert.StartsWith("20 GPU: ", _host.Window.fpsCounter.text.Text);
-        Assert.Equal(Color.Hex(0xff0000), _host.Window.fpsCounter.text.Color);
+        Assert.StartsWith("20 GPU: ", rate.Text);
+        Assert.Equal(Color.Hex(0xff0000), rate.Color);
         Assert.Contains(_host.VisibleTexts, text => text.Contains("SysUM"));
         Assert.True(_host.Sees("Staff tools"));
     }

@@ -74,9 +74,9 @@ public sealed class ValueEditorTests : IDisposable
         Assert.Equal(-1, _host.Widget<Dropdown>("share").Value);
         _host.Tap(_host.Widget<Dropdown>("share"));
         _host.Tap("None");
-        _host.Enter(_host.Widget<Vector2Serialization>("point").inputFields[0], "abc");
+        _host.Enter(_host.Widget<Vector2Serialization>("point").inputFieldX, "abc");
         Sample.place.X = 9f;
-        _host.Enter(_host.Widget<Vector3Serialization>("place").inputFields[2], "2.05");
+        _host.Enter(_host.Widget<Vector3Serialization>("place").inputFieldZ, "2.05");
         Assert.Equal(
             (true, FileShare.None, new Vector2(1f, 2f), new Vector3(9f, 2f, 2.05f)),
             (Sample.flag, Sample.share, Sample.point, Sample.place));

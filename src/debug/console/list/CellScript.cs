@@ -1,37 +1,29 @@
 namespace Qorvel.DebugTools;
 
-/// <summary>A reusable row of the log list; a tap opens its log.</summary>
-public sealed class CellScript : LogTemplate, IPointerClickHandler
+/// <summary>Makes a row a reusable cell of the log list; a tap opens its log.</summary>
+public sealed class CellScript(LogSystem console, LogTemplate row) : Component, IPointerClickHandler
 {
-    private readonly Action<LogTemplate> _open;
-
-    public CellScript(Action<LogTemplate> open) : base(ConsoleLook.Line, indent: 116f)
-    {
-        _open = open;
-        Place = Place.Size(Screen.Width, 128f);
-    }
+    private readonly Image background = row.GetBackground();
+    private readonly Image typeLabel = row.GetImageType();
+    private readonly Label descriptionLabel = row.GetDescription();
+    private readonly Label idLabel = row.GetIndex();
 
     /// <summary>Leaves the image as it is for an unknown type.</summary>
-    public static void UpdateLogType(Image image, LogType logType) => (image.Sprite, image.Color) = logType switch
+    public void UpdateLogType(Image image, LogType logType) => (image.Sprite, image.Color) = logType switch
     {
-        LogType.Log => (ConsoleSprites.Info, ConsoleLook.Info),
-        LogType.Warning => (ConsoleSprites.Warning, ConsoleLook.Warning),
-        LogType.Error or LogType.Assert or LogType.Exception => (ConsoleSprites.Error, ConsoleLook.Error),
+        LogType.Log => (console.templateRefs.infoLogsAsset, ConsoleLook.Info),
+        LogType.Warning => (console.templateRefs.warningLogsAsset, ConsoleLook.Warning),
+        LogType.Error or LogType.Assert or LogType.Exception => (console.templateRefs.errorLogsAsset, ConsoleLook.Error),
         _ => (image.Sprite, image.Color),
     };
 
     public void ConfigureLogCell(LogTemplateInfo info)
     {
         background.Color = ConsoleLook.Row(info.backgroundActive);
-        UpdateLogType(type, info.logType switch
-        {
-            nameof(LogType.Warning) => LogType.Warning,
-            nameof(LogType.Error) or nameof(LogType.Assert) or nameof(LogType.Exception) => LogType.Error,
-            _ => LogType.Log,
-        });
-        description.SetTextOrItsStart(info.description);
-        index.Text = info.id;
+        UpdateLogType(typeLabel, LogSystem.GroupOf(info.logType) ?? LogType.Log);
+        descriptionLabel.SetTextOrItsStart(info.description);
+        idLabel.Text = info.id;
     }
 
-    public void OnPointerClick(PointerEvent pointer) => _open(this);
+    public void OnPointerClick(PointerEvent pointer) => console.ShowLogDetails(row);
 }

@@ -1,19 +1,15 @@
 namespace Qorvel.DebugTools;
 
 /// <summary>A row of the console: a background, a type icon, a text and the log's index.</summary>
-public class LogTemplate : UiComponent
+public sealed class LogTemplate : UiComponent
 {
-    protected readonly Image background = new();
-    protected readonly Icon type = new() { Place = Place.Top(52f, 52f) };
-    protected readonly Label description;
-    protected readonly Label index = new("", DebugLook.Small) { Place = Place.BottomBand(32f) };
+    private Image background = new();
+    private Image type = new Icon { Place = Place.Top(52f, 52f) };
+    private Label description;
+    private Label index = new("", DebugLook.Small) { Place = Place.BottomBand(32f) };
 
-    /// <summary>A row of the detail view, whose icon and index stay empty.</summary>
-    public LogTemplate() : this(ConsoleLook.DetailLine, 1.5f * DebugLook.Margin)
-    {
-    }
-
-    protected LogTemplate(TextStyle style, float indent)
+    /// <summary>The icon and the index stand in the indent; a row of the detail view leaves them empty.</summary>
+    public LogTemplate(TextStyle style, float indent)
     {
         description = ConsoleLook.Verbatim(style, Place.Fill(indent, 8f, 1.5f * DebugLook.Margin, 8f), Align.Left);
         Children = [background, new Group { Place = Place.Left(indent, 88f), Children = [type, index] }, description];
@@ -21,9 +17,17 @@ public class LogTemplate : UiComponent
 
     public Image GetBackground() => background;
 
+    public void SetBackground(Image value) => background = value;
+
     public Image GetImageType() => type;
+
+    public void SetImageType(Image value) => type = value;
 
     public Label GetDescription() => description;
 
+    public void SetDescription(Label value) => description = value;
+
     public Label GetIndex() => index;
+
+    public void SetIndex(Label value) => index = value;
 }

@@ -11,11 +11,13 @@ public sealed class RecyclableScroller : UiComponent, IScrollListDataSource
     private readonly LogSystem _console;
     private readonly RecyclingScrollList _scrollView;
     private readonly List<LogTemplateInfo> _templateList = [];
+    private int dataLength;
 
     public RecyclableScroller(LogSystem console)
     {
         _console = console;
-        Children = [_scrollView = new RecyclingScrollList(new Template(() => new CellScript(console.ShowLogDetails)))];
+        var logTemplate = new Template<LogTemplate>(BuildRow);
+        Children = [_scrollView = new RecyclingScrollList(logTemplate)];
     }
 
     public int GetItemCount() => _templateList.Count;
@@ -24,23 +26,30 @@ public sealed class RecyclableScroller : UiComponent, IScrollListDataSource
 
     public void UpdateRecyclableScroller()
     {
+        dataLength = _console.GetDisplayedLogsIntCount();
         InitData();
         _scrollView.RepaintItems();
     }
 
     protected override void OnCreate()
     {
-        InitData();
         Rect.RebuildLayout();
         _scrollView.Initialize(this);
+    }
+
+    private LogTemplate BuildRow()
+    {
+        var row = new LogTemplate(ConsoleLook.Line, indent: 116f) { Place = Place.Size(Screen.Width, 128f) };
+        row.SceneObject.Add(new CellScript(_console, row));
+        return row;
     }
 
     private void InitData()
     {
         _templateList.Clear();
-        foreach (int index in _console.displayedLogsInts)
+        for (int k = 0; k < dataLength; k++)
         {
-            var row = _console.logsList.GetLogList(index).LogTemplateContainer;
+            var row = _console.logsList.GetLogList(_console.displayedLogsInts[k]).GetLogTemplateContainer();
             string id = row.id.ToString(CultureInfo.InvariantCulture);
             _templateList.Add(new LogTemplateInfo(row.logType, row.shortDescription, id, row.isBackgroundActive));
         }

@@ -9,6 +9,7 @@ public sealed class NotificationText : UiComponent
     private readonly Label _textField = ConsoleLook.Verbatim(ConsoleLook.Notice, Place.Fill((28f, 12f)));
     private readonly Vector2 _originalAnchoredPosition;
     private NotificationView? _parentView;
+    private Vector2 _animationAnchoredPosition;
     private float _totalAnimationTime;
     private float _animationTime;
 
@@ -35,7 +36,7 @@ public sealed class NotificationText : UiComponent
         _textField.SetTextOrItsStart(entry.GetLogShortDescription());
         _textField.Color = settings.color;
         _canvasGroup.Alpha = 1f;
-        Rect.AnchoredPosition = _originalAnchoredPosition;
+        Rect.AnchoredPosition = _animationAnchoredPosition = _originalAnchoredPosition;
         Rect.SiblingIndex = Rect.Parent!.Children.Length - 1;
         Enabled = true;
     }
@@ -56,6 +57,7 @@ public sealed class NotificationText : UiComponent
         }
         _animationTime -= Clock.UnscaledDeltaTime;
         float risen = 1f - Maths.Clamp01(_animationTime / _totalAnimationTime);
-        Rect.AnchoredPosition = _originalAnchoredPosition + new Vector2(0f, Rise * risen);
+        _animationAnchoredPosition.Y = _originalAnchoredPosition.Y + Rise * risen;
+        Rect.AnchoredPosition = _animationAnchoredPosition;
     }
 }

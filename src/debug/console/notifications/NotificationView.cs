@@ -4,7 +4,7 @@ namespace Qorvel.DebugTools;
 public sealed class NotificationView : UiComponent
 {
     private readonly VisibilityGroup _vignetteCanvasGroup;
-    private readonly Image _vignetteImage = new(ConsoleSprites.Vignette);
+    private readonly Image _vignetteImage = new(DebugSprites.Vignette);
     private readonly VisibilityGroup _textContainer = new() { BlocksInput = false };
     private readonly Template<NotificationText> _notificationTextTemplate = new(() => new NotificationText());
     private readonly Stack<NotificationText> _pool = new();

@@ -5,6 +5,8 @@ public sealed class DropdownHandler : Column
 {
     public const string CustomOption = "Custom channel or user";
 
+    [PerHost] private static DropdownHandler? _instance;
+
     public readonly Picker dropdown = new(DebugLook.Entry);
     public readonly InputBox inputField = new(DebugLook.Entry) { Placeholder = "#channel or user name", StartsActive = false };
 
@@ -12,6 +14,9 @@ public sealed class DropdownHandler : Column
     private string result = "";
 
     public DropdownHandler() : base(DebugLook.Gap) => Children = [dropdown, inputField];
+
+    /// <summary>The picker created last.</summary>
+    public static DropdownHandler? GetInstance() => _instance;
 
     /// <summary>The chosen option's text; empty until the picker has first been shown.</summary>
     public string GetDropdownResult() => result;
@@ -25,6 +30,8 @@ public sealed class DropdownHandler : Column
         result = source.Options[source.Value];
         inputField.SetActive(result == CustomOption);
     }
+
+    protected override void OnCreate() => _instance = this;
 
     protected override void OnStart()
     {

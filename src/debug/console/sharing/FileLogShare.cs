@@ -5,8 +5,8 @@ internal sealed class FileLogShare(LogReport report, string choice)
     : LogShare(report, choice == "" ? InGameEditor.Instance.DefaultSlackChannel : choice)
 {
     private const string NotInChannel = "not_in_channel";
-    private const string NoResponseToMessage = $"{NoResponse} when sending message to slack channel";
-    private const string RequestFailed = "Error when sending request to slack channel";
+    private const string NoResponseToMessage = "No response from request when sending message to slack channel: ";
+    private const string RequestFailed = "Error when sending request to slack channel: ";
 
     protected override bool TakeCustomTarget(string text)
     {
@@ -24,9 +24,9 @@ internal sealed class FileLogShare(LogReport report, string choice)
             throw new ShareFailure(name, NoUsersList);
         }
         if (users.Failed)
-            throw Failure("Error when sending request to slack user", name, users.Status);
+            throw Failure("Error when sending request to slack user: ", name, users.Status);
         string id = LogSystem.FindUserID(name, users.Body, out string error);
-        return id != LogSystem.NoID ? id : throw Failure("No user found in slack", name, error);
+        return id != LogSystem.NoID ? id : throw Failure("No user found in slack: ", name, error);
     }
 
     protected override async Task Send()
@@ -38,7 +38,7 @@ internal sealed class FileLogShare(LogReport report, string choice)
     }
 
     private static ShareFailure Failure(string what, string channel, string error) =>
-        LoggedFailure($"{what}: {channel}: {error}", channel, error);
+        LoggedFailure($"{what}{channel}: {error}", channel, error);
 
     private static ShareFailure LoggedFailure(string line, string channel, string error)
     {
@@ -64,9 +64,9 @@ internal sealed class FileLogShare(LogReport report, string choice)
 
     private async Task PostSingleLog()
     {
-        const string Unanswered = $"{NoResponse} when sending log detail";
+        const string Unanswered = "No response from request when sending log detail";
         var response = await Post(Report.SingleLogMessage) ?? throw LoggedFailure(
-            $"{NoResponseToMessage}: {TargetName} to share a log detail. Error: {Unanswered}", TargetName, Unanswered);
+            $"{NoResponseToMessage}{TargetName} to share a log detail. Error: {Unanswered}", TargetName, Unanswered);
         if (!response.IsOk())
             throw Failure(RequestFailed, TargetName, response.Error());
     }
@@ -74,9 +74,9 @@ internal sealed class FileLogShare(LogReport report, string choice)
     private async Task<string> LookUpChannel()
     {
         var channels = await LogSystem.GetSlackChannels(Token)
-            ?? throw LoggedFailure($"{NoResponse} when getting channel id: {Target}", Target, NoResponse);
+            ?? throw LoggedFailure($"No response from request when getting channel id: {Target}", Target, NoResponse);
         if (!channels.IsOk())
-            throw Failure("Error when when getting channel id", Target, channels.Error());
+            throw Failure("Error when when getting channel id: ", Target, channels.Error());
         string id = LogSystem.FindChannelID(Target.StartsWith('#') ? Target[1..] : Target, channels.Body, out string error);
         return id != LogSystem.NoID ? id : throw new ShareFailure(Target, error);
     }
@@ -85,12 +85,12 @@ internal sealed class FileLogShare(LogReport report, string choice)
     {
         var response = await SendFile() ?? throw LoggedFailure(NoResponse, Target, NoResponse);
         if (response.Failed)
-            throw Failure("Error when sending file to slack channel", TargetName, response.Status);
+            throw Failure("Error when sending file to slack channel: ", TargetName, response.Status);
         if (!IsToUser && response.IsRefusedWith(NotInChannel))
         {
             var join = AnsweredWhileJoining(await LogSystem.JoinSlackChannel(Token, place));
             if (!join.IsOk())
-                throw Failure("Error when joining slack channel", Target, join.Error());
+                throw Failure("Error when joining slack channel: ", Target, join.Error());
             response = AnsweredWhileJoining(await SendFile());
         }
         if (!response.IsOk())
@@ -102,9 +102,9 @@ internal sealed class FileLogShare(LogReport report, string choice)
 
     private TeamChatResponse AnsweredWhileJoining(TeamChatResponse? response) => response switch
     {
-        null => throw LoggedFailure($"{NoResponse} when joining channel: {Target}", Target, NoResponse),
+        null => throw LoggedFailure($"No response from request when joining channel: {Target}", Target, NoResponse),
         { Failed: true } =>
-            throw Failure("Error when sending request when joining channel", Target, $"{NotInChannel} {response.Status}"),
+            throw Failure("Error when sending request when joining channel: ", Target, $"{NotInChannel} {response.Status}"),
         _ => response,
     };
 }

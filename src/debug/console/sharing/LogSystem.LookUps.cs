@@ -9,11 +9,15 @@ public sealed partial class LogSystem
 
     internal const string InvalidReply = "invalid parsing from slack response";
 
-    public static string FindUserID(string userName, string content, out string error) =>
-        LookUp("members", "user", userName, content, ("user id", InvalidReply), out error);
+    public static string FindUserID(string userName, string content, out string error) => LookUp(
+        "members", userName, content, out error,
+        noMatch: ("No corresponding user ID found with this user name: ", "no corresponding user ID for "),
+        unreadable: ("Invalid parsing from slack response when finding user id. ", InvalidReply));
 
-    public static string FindChannelID(string channelName, string content, out string error) =>
-        LookUp("channels", "channel", channelName, content, ("channel ID", InvalidReply + " for channel ID"), out error);
+    public static string FindChannelID(string channelName, string content, out string error) => LookUp(
+        "channels", channelName, content, out error,
+        noMatch: ("No corresponding channel ID found with this channel name: ", "no corresponding channel ID for "),
+        unreadable: ("Invalid parsing from slack response when finding channel ID. ", $"{InvalidReply} for channel ID"));
 
     /// <summary>The id of the first item of that exact name in a list of the reply, or null.</summary>
     /// <exception cref="JsonException">The reply is no JSON, or not of that shape.</exception>
@@ -36,19 +40,20 @@ public sealed partial class LogSystem
     }
 
     private static string LookUp(
-        string list, string kind, string name, string content, (string Sought, string Error) unreadable, out string error)
+        string list, string name, string content, out string error,
+        (string Line, string Error) noMatch, (string Line, string Error) unreadable)
     {
         error = "";
         try
         {
             if (FindID(list, name, content) is { } id)
                 return id;
-            Log.Error($"{debugLogID}No corresponding {kind} ID found with this {kind} name: {name}");
-            error = $"no corresponding {kind} ID for {name}";
+            Log.Error(debugLogID + noMatch.Line + name);
+            error = noMatch.Error + name;
         }
         catch (JsonException exception)
         {
-            Log.Error($"{debugLogID}Invalid parsing from slack response when finding {unreadable.Sought}. {exception}");
+            Log.Error(debugLogID + unreadable.Line + exception);
             error = unreadable.Error;
         }
         return NoID;

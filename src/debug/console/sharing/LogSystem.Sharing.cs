@@ -15,6 +15,8 @@ public sealed partial class LogSystem
     private Routine? _resultRoutine;
     private Routine? _cooldownRoutine;
 
+    private static string PickedTarget => DropdownHandler.GetInstance()?.GetDropdownResult() ?? "";
+
     /// <summary>Cuts a text into pieces that fit one post each.</summary>
     public static List<string> ListSeparation(string logs)
     {
@@ -31,11 +33,9 @@ public sealed partial class LogSystem
 
     public void CancelShareLogs() => templateRefs.validationPopupRequest.SetActive(false);
 
-    public void ShareLogsWithFile() =>
-        Share(new FileLogShare(TakeReport(), templateRefs.targetPicker.GetDropdownResult())).HandleBackgroundException();
+    public void ShareLogsWithFile() => Share(new FileLogShare(TakeReport(), PickedTarget)).HandleBackgroundException();
 
-    public void ShareLogsWithText() =>
-        Share(new TextLogShare(TakeReport(), templateRefs.targetPicker.GetDropdownResult())).HandleBackgroundException();
+    public void ShareLogsWithText() => Share(new TextLogShare(TakeReport(), PickedTarget)).HandleBackgroundException();
 
     private static void SetInteractable(bool isInteractable, params ReadOnlySpan<DebugButton> buttons)
     {
@@ -55,7 +55,7 @@ public sealed partial class LogSystem
         SetConfirmationInteractable(false);
         try
         {
-            if (await share.Run(templateRefs.targetPicker.inputField.Text, OnShareUnderWay) is not { } outcome)
+            if (await share.Run(templateRefs.customShare.Text, OnShareUnderWay) is not { } outcome)
                 return;
             custom = share.IsToUser;
             _resultRoutine?.Stop();

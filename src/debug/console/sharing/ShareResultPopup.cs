@@ -3,6 +3,8 @@ namespace Qorvel.DebugTools;
 /// <summary>Tells how a share ended. It starts hidden, and leaves the rest of the window in reach.</summary>
 public sealed class ShareResultPopup : UiComponent
 {
+    private readonly Sprite successImage = DebugSprites.Success;
+    private readonly Sprite failureImage = DebugSprites.Failure;
     private readonly Icon statusImage = new() { Place = Place.Size(282f, 282f) };
     private readonly Label textPopupStatus = new("", DebugLook.Title with { Size = 56f });
     private readonly Label textPopup = ConsoleLook.Verbatim(DebugLook.Text, Place.Size());
@@ -13,9 +15,9 @@ public sealed class ShareResultPopup : UiComponent
         Children = [ConsoleDialog.Card([statusImage, textPopupStatus, textPopup])];
     }
 
-    public void ShowSuccess(string text) => Show(ConsoleSprites.Success, "Successfully", ConsoleLook.Success, text);
+    public void ShowSuccess(string text) => Show(successImage, "Successfully", ConsoleLook.Success, text);
 
-    public void ShowFailure(string text) => Show(ConsoleSprites.Failure, "Failure", ConsoleLook.Error, text);
+    public void ShowFailure(string text) => Show(failureImage, "Failure", ConsoleLook.Error, text);
 
     private void Show(Sprite picture, string status, Color color, string text)
     {

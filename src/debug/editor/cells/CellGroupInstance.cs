@@ -24,19 +24,32 @@ public sealed class CellGroupInstance
 
     public InGameEditorCell? GetOrCreateCellFor(ParentExposedRepresentation representation) =>
         representations[representation] = GetCellFor(representation)
-            ?? CreateGenericCellFor(representation, instance, cell.refs.cellSubContentHolder.Transform, favorite: false);
+            ?? CreateGenericCellFor(
+                representation.type, representation, instance, cell.refs.cellSubContentHolder.Transform, favorite: false);
 
     /// <summary>A member's cell in the tree, or its copy among the favourites. Null for a wrongly marked method.</summary>
     public static InGameEditorCell? CreateGenericCellFor(
-        ParentExposedRepresentation representation, object? instance, Transform parent, bool favorite)
+        Type t, ParentExposedRepresentation representation, object? instance, Transform parent, bool favorite)
     {
-        var cell = representation is ExposedMethodRepresentation method
-            ? CreateMethodCell(method, instance, favorite)
-            : GetCellForType(representation.ValueTypes[0], isParameter: false);
-        if (cell is null)
-            return null;
+        InGameEditorCell cell;
+        switch (representation)
+        {
+            case ExposedFieldRepresentation field:
+                cell = GetCellForType(field.field.FieldType, isParameter: false);
+                cell.SetupFieldCell(t, field, instance, favorite);
+                break;
+            case ExposedPropertyRepresentation property:
+                cell = GetCellForType(property.property.PropertyType, isParameter: false);
+                cell.SetupPropertyCell(t, property, instance, favorite);
+                break;
+            case ExposedMethodRepresentation method when CreateParameterCells(t, method, instance, favorite) is { } children:
+                cell = (children.Count == 0 ? Templates.methodCellTemplate : Templates.methodParametersCellTemplate).Build();
+                cell.SetupMethodCell(t, method, instance, favorite, children);
+                break;
+            default:
+                return null;
+        }
 
-        cell.SetupMemberCell(representation, instance, favorite);
         cell.Spawn(parent);
         if (!favorite && cell.IsFavorite())
             cell.SetFavorite();
@@ -59,20 +72,18 @@ public sealed class CellGroupInstance
     public static object? GetDefaultValue(Type type) =>
         type == typeof(string) ? "" : type.IsValueType ? Activator.CreateInstance(type) : null;
 
-    private static InGameEditorCell? CreateMethodCell(ExposedMethodRepresentation method, object? instance, bool favorite)
+    private static List<InGameEditorCell>? CreateParameterCells(
+        Type t, ExposedMethodRepresentation method, object? instance, bool favorite)
     {
-        if (method.ParameterInfos.Length == 0)
-            return Templates.methodCellTemplate.Build();
-
         var args = method.exposeAttribute.Args;
-        if (args is not null && args.Length != method.ParameterInfos.Length)
+        if (method.ParameterInfos.Count > 0 && args is not null && args.Length != method.ParameterInfos.Count)
         {
             Log.Warning($"Method '{method.Name}' has not enough args in [ExposeMethod(Args)]");
             return null;
         }
 
-        var cell = Templates.methodParametersCellTemplate.Build();
-        string fullName = CreateMethodFullName(method.type, method.Name, method.ParameterInfos);
+        List<InGameEditorCell> cells = [];
+        string fullName = CreateMethodFullName(t, method.Name, method.ParameterInfos);
         foreach (var parameter in method.ParameterInfos)
         {
             var type = parameter.ParameterType;
@@ -82,10 +93,10 @@ public sealed class CellGroupInstance
                 value = Convert.ChangeType(value, type, CultureInfo.CurrentCulture);
 
             var child = GetCellForType(type, isParameter: true);
-            child.SetupParameterFieldCell(instance, favorite, value, fullName, parameter.Name!);
-            cell.childrenCells.Add(child.Spawn(cell.refs.parameters.Transform));
+            child.SetupParameterFieldCell(t, instance, favorite, value, fullName, parameter.Name!);
+            cells.Add(child);
         }
 
-        return cell;
+        return cells;
     }
 }

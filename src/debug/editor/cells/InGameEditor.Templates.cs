@@ -10,8 +10,12 @@ public sealed partial class InGameEditor
     public sealed class TemplateRefs
     {
         public readonly Template<InGameEditorUI> editorUITemplate = new(() => new InGameEditorUI());
-        public readonly Template<InGameEditorCell> groupCellTemplate = new(() => InGameEditorCell.BuildNode(DebugLook.Raised));
-        public readonly Template<InGameEditorCell> instanceCellTemplate = new(() => InGameEditorCell.BuildNode(DebugLook.Bar));
+
+        /// <summary>Only measured: its height is that of every row.</summary>
+        public readonly Template<InGameEditorCell> cellTemplate = new(InGameEditorCell.BuildValue);
+
+        public readonly Template<InGameEditorCell> groupCellTemplate = new(InGameEditorCell.BuildNode);
+        public readonly Template<InGameEditorCell> instanceCellTemplate = new(InGameEditorCell.BuildNode);
         public readonly Template<InGameEditorCell> genericCellTemplate = new(InGameEditorCell.BuildValue);
         public readonly Template<InGameEditorCell> methodCellTemplate = new(InGameEditorCell.BuildMethod);
         public readonly Template<InGameEditorCell> methodParametersCellTemplate = new(InGameEditorCell.BuildMethod);

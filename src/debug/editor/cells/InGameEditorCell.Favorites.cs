@@ -23,13 +23,13 @@ public sealed partial class InGameEditorCell
 
     public void SetFavorite()
     {
-        if (TryStore(true, "set"))
+        if (TryStore(true, "ServicesManager not initialized yet, can't set favorites"))
             Window.AddFavorite(representation!, instance);
     }
 
     public void UnsetFavorite()
     {
-        if (TryStore(false, "unset") && !IsForcedFavorite)
+        if (TryStore(false, "ServicesManager not initialized yet, can't unset favorites") && !IsForcedFavorite)
             Window.RemoveFavorite(representation!, instance);
     }
 
@@ -41,14 +41,14 @@ public sealed partial class InGameEditorCell
             SetFavorite();
     }
 
-    public void UpdateFavoriteUI() =>
-        refs.favButtonImg.Color = IsFavorite() ? Color.White : InGameEditorCellRefs.favNotSelectedColor;
+    public void UpdateFavoriteUI() => (refs.favButtonImg.Sprite, refs.favButtonImg.Color) =
+        IsFavorite() ? (refs.favSelectedImg, DebugLook.Favorite) : (refs.favNotSelectedImg, DebugLook.Muted);
 
-    private bool TryStore(bool isFavorite, string verb)
+    private bool TryStore(bool isFavorite, string refusal)
     {
         if (!ServicesManager.Instance.IsInitialized)
         {
-            Log.Info($"ServicesManager not initialized yet, can't {verb} favorites");
+            Log.Info(refusal);
             return false;
         }
 

@@ -2,50 +2,60 @@ namespace Qorvel.DebugTools;
 
 public sealed partial class InGameEditorCell : Column
 {
-    /// <summary>Of one row.</summary>
-    public const float Height = 96f;
+    private const float Height = 96f;
 
-    public readonly InGameEditorCellRefs refs = new();
+    public readonly InGameEditorCellRefs refs;
 
     /// <summary>The widgets stand in the row from left to right; what is below hangs under it.</summary>
-    private InGameEditorCell(Func<InGameEditorCell, Node[]> widgets, Func<InGameEditorCell, Node[]>? below = null)
+    private InGameEditorCell(InGameEditorCellRefs refs, Node[] widgets, params Node[] below)
     {
-        foreach (var widget in widgets(this))
+        this.refs = refs;
+        foreach (var widget in widgets)
             widget.Spawn(refs.indentedContent.Transform);
-        refs.indentedContent.Spawn(refs.bgRawImage.Transform);
-        Children = [refs.bgRawImage, .. below?.Invoke(this) ?? []];
+        refs.indentedContent.Spawn(refs.cellContent);
+        Children = [refs.bgRawImage, .. below];
         refs.favButtonImg.Spawn(refs.favButton.Transform);
+        refs.button.Clicked += ToggleChildrenVisibility;
         refs.favButton.Clicked += ToggleFavorite;
         refs.methodInvokeButton.Clicked += InvokeMethod;
     }
 
-    internal static InGameEditorCell BuildNode(Color background)
+    internal static InGameEditorCell BuildNode()
     {
-        var node = new InGameEditorCell(
-            cell => [cell.refs.arrowImage, cell.refs.text], cell => [cell.refs.cellSubContentHolder]);
-        node.refs.bgRawImage.Color = background;
-        node.refs.bgRawImage.SceneObject.Add(new Button(node.ToggleChildrenVisibility));
-        return node;
+        var refs = new InGameEditorCellRefs();
+        refs.bgRawImage.SceneObject.Add(refs.button);
+        return new InGameEditorCell(refs, [refs.arrowImage, refs.text], refs.cellSubContentHolder);
     }
 
-    internal static InGameEditorCell BuildValue() =>
-        new(cell => [cell.refs.favButton, cell.refs.text, cell.refs.serializationHolder]);
+    internal static InGameEditorCell BuildValue()
+    {
+        var refs = new InGameEditorCellRefs();
+        return new InGameEditorCell(refs, [refs.favButton, refs.text, refs.serializationHolder]);
+    }
 
-    internal static InGameEditorCell BuildMethod() =>
-        new(cell => [cell.refs.favButton, cell.refs.text, cell.refs.methodInvokeButton], cell => [cell.refs.parameters]);
+    internal static InGameEditorCell BuildMethod()
+    {
+        var refs = new InGameEditorCellRefs();
+        return new InGameEditorCell(refs, [refs.favButton, refs.text, refs.methodInvokeButton], refs.parameters);
+    }
 
-    /// <summary>The widgets of a cell. Each kind of cell shows some of them.</summary>
+    /// <summary>The widgets and colours of a cell. Each kind of cell shows some of them.</summary>
     public sealed class InGameEditorCellRefs
     {
-        public const float indentSize = 25f;
-
-        public static readonly Color favNotSelectedColor = new(0.45f, 0.58f, 1f, 0.8f);
+        public readonly Color groupColor = DebugLook.Raised;
+        public readonly Color instanceColor = DebugLook.Bar;
+        public readonly Color evenColor = DebugLook.EvenRow;
+        public readonly Color oddColor = DebugLook.OddRow;
+        public readonly float indentSize = 25f;
+        public readonly Sprite favSelectedImg = DebugSprites.Star;
+        public readonly Sprite favNotSelectedImg = DebugSprites.HollowStar;
 
         public readonly Image bgRawImage = new(DebugLook.EvenRow) { Place = Place.Size(height: Height) };
         public readonly Row indentedContent = new(DebugLook.Gap);
         public readonly Label text = new("", DebugLook.Text) { Align = Align.Left, Flex = 1f, Wrap = true, ReadsTags = false };
+        public readonly Button button = new();
         public readonly Button favButton = new() { Name = "Favorite", Place = Place.Size(64f, Height) };
-        public readonly Icon favButtonImg = new("Star") { Place = Place.Center(48f, 48f) };
+        public readonly Icon favButtonImg = new() { Place = Place.Center(46f, 46f) };
         public readonly Button methodInvokeButton = new DebugButton("Run", null, 130f, color: DebugLook.Accent);
         public readonly Group serializationHolder = new() { Place = Place.Size(480f, DebugLook.ControlHeight) };
         public readonly Column cellSubContentHolder = new();
@@ -57,5 +67,8 @@ public sealed partial class InGameEditorCell : Column
             Place = Place.Size(36f, 36f),
             Children = [new Icon("ArrowDown") { Angle = 90f }],
         };
+
+        /// <summary>The cell's own row, without what hangs under it.</summary>
+        public UiRect cellContent => bgRawImage.Rect;
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Qorvel.DebugTools;
 
 /// <summary>One row of the inspector with whatever hangs under it: a group, an instance, a member or a parameter.</summary>
@@ -14,6 +16,12 @@ public sealed partial class InGameEditorCell
     /// <summary>Null but in a member's cell.</summary>
     public ParentExposedRepresentation? representation;
 
+    /// <summary>The marked class; null in a group's or an instance's node.</summary>
+    public Type? classType;
+
+    public MethodInfo? methodInfo;
+    public FieldInfo? fieldInfo;
+    public PropertyInfo? propertyInfo;
     public TypeSerialization? typeSerialization;
     public bool isInFavoriteView;
     public object? parameterValue;
@@ -22,51 +30,23 @@ public sealed partial class InGameEditorCell
     public string? parentMethodName;
 
     public bool IsParameter => parentMethodName is not null;
+    public Type? ValueType => fieldInfo?.FieldType ?? propertyInfo?.PropertyType;
     public bool IsExpanded => refs.cellSubContentHolder.SceneObject.IsActive;
 
     /// <summary>The value of the parameter, or of the field or property as it is now.</summary>
     public object? Value
     {
-        get => IsParameter ? parameterValue : representation?.Get(instance)[0];
+        get => IsParameter ? parameterValue : fieldInfo?.GetValue(instance) ?? propertyInfo?.GetValue(instance);
         set
         {
             if (IsParameter)
                 parameterValue = value;
-            else
+            else if (ValueType is not null)
                 representation?.Set(instance, [value]);
         }
     }
 
     private static InGameEditorUI Window => InGameEditor.Instance.EditorCanvas!;
-
-    public void SetupGroupCell(string groupName) => SetupNode(groupName, groupName, level: 0);
-
-    public void SetupInstanceCell(string groupName, object? o, string text)
-    {
-        instance = o;
-        SetupNode(groupName, text, level: 1);
-    }
-
-    public void SetupMemberCell(ParentExposedRepresentation member, object? obj, bool favorite)
-    {
-        (representation, instance, isInFavoriteView) = (member, obj, favorite);
-        SetupLabel(member.Name, member is ExposedMethodRepresentation ? "()" : "", level: favorite ? 0 : 2);
-        if (member.editableExposeAttribute is not { } marker)
-            return;
-        typeSerialization?.Setup(marker);
-        typeSerialization?.SetReadOnly(marker.ReadOnly);
-    }
-
-    public void SetupParameterFieldCell(object? obj, bool favorite, object? value, string parentMethodName, string parameterName)
-    {
-        (instance, isInFavoriteView, parameterValue, this.parentMethodName) = (obj, favorite, value, parentMethodName);
-        SetupLabel(parameterName, "", level: favorite ? 4 : 6);
-        refs.text.Color = DebugLook.Muted;
-        typeSerialization?.Setup(new ExposeFieldAttribute());
-    }
-
-    public void SetupIndent(int level) => refs.indentedContent.Place =
-        Place.Fill(left: DebugLook.Margin + InGameEditorCellRefs.indentSize * level, right: DebugLook.Margin);
 
     public void UpdateVisualValue() => typeSerialization?.DisplayValue(Value);
 
@@ -92,7 +72,7 @@ public sealed partial class InGameEditorCell
         base.OnEnable();
         if (representation is not null)
         {
-            var stripe = Transform.SiblingIndex % 2 == 1 ? DebugLook.OddRow : DebugLook.EvenRow;
+            var stripe = Transform.SiblingIndex % 2 == 1 ? refs.oddColor : refs.evenColor;
             foreach (var row in childrenCells.Append(this))
                 row.refs.bgRawImage.Color = stripe;
             UpdateFavoriteUI();
@@ -102,20 +82,4 @@ public sealed partial class InGameEditorCell
     }
 
     protected override void OnDisable() => InGameEditor.Instance.InvokeMethodPopup(false);
-
-    private void SetupNode(string group, string text, int level)
-    {
-        groupName = group;
-        SetupLabel(text, "", level);
-        refs.text.Style = (level == 0 ? DebugLook.Strong : DebugLook.Text) with { Color = group.GetUniqueColor() };
-        SetChildrenVisibility(false);
-    }
-
-    private void SetupLabel(string name, string suffix, int level)
-    {
-        string prefix = isInFavoriteView ? $"[{(instance is null ? "Static" : InGameEditorUI.GetInstanceName(instance))}] " : "";
-        Name = name;
-        refs.text.Text = prefix + name + suffix;
-        SetupIndent(level);
-    }
 }

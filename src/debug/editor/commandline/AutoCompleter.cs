@@ -5,13 +5,21 @@ public sealed class AutoCompleter
 {
     public const char COMMAND_SEPARATOR = ':';
 
-    private readonly Choice<InputCommand> _group = new();
-    private readonly Choice<object> _instance = new();
-    private readonly Choice<ParentExposedRepresentation> _member = new();
     private List<InputCommand> _inputCommands = [];
+    private InputCommand? _prevInputCommand;
+    private object? _prevInstance;
+    private ParentExposedRepresentation? _prevCommandRepresentation;
 
-    public InputCommand? PrevInputCommand => _group.Chosen;
-    public object? PrevInstance => _instance.Chosen;
+    // Each is the chosen one's index while a later one matches too; -1 starts the round again.
+    private int _prevInputCommandIndex = -1;
+    private int _prevInstanceIndex = -1;
+    private int _prevCommandRepresentationIndex = -1;
+
+    public InputCommand? PrevInputCommand => _prevInputCommand;
+    public object? PrevInstance => _prevInstance;
+    public ParentExposedRepresentation? PrevCommandRepresentation => _prevCommandRepresentation;
+
+    public static string GetInstanceName(object? instance) => InGameEditorUI.GetInstanceName(instance);
 
     /// <summary>Forgets the choices too: their instances may be gone.</summary>
     public void InitCommands(List<InputCommand> commands)
@@ -24,25 +32,9 @@ public sealed class AutoCompleter
     public bool TryAutoComplete(ref string text)
     {
         var line = CommandLine.Parse(text);
-        var before = _group.Chosen;
-        if (_group.Next(_inputCommands, group => group.GroupName, line.Group, isSettled: line.Instance != "") is not { } group)
+        if (!TryFindInputCommand(ref line))
             return false;
-        if (group != before)
-        {
-            _instance.Forget();
-            _member.Forget();
-        }
-
-        string wanted = group.Instances is [var only] ? InGameEditorUI.GetInstanceName(only) : line.Instance;
-        var instance = _instance.Next(group.Instances, InGameEditorUI.GetInstanceName, wanted, isSettled: line.Member != "");
-        var member = instance is null
-            ? null
-            : _member.Next(group.ExposedRepresentations, member => member.GetCommandKey(instance), line.Member, isSettled: false);
-
-        string instancePart = instance is null ? line.Instance : InGameEditorUI.GetInstanceName(instance);
-        text = group.GroupName + COMMAND_SEPARATOR + instancePart;
-        if (instancePart != "")
-            text += COMMAND_SEPARATOR + (member?.GetCommandKey(instance) ?? line.Member);
+        text = line.Group + COMMAND_SEPARATOR + line.Instance + (line.Instance == "" ? "" : COMMAND_SEPARATOR + line.Member);
         return true;
     }
 
@@ -51,28 +43,37 @@ public sealed class AutoCompleter
     {
         var line = CommandLine.Parse(text);
         if (line.Group == "")
-            _group.Forget();
+            (_prevInputCommand, _prevInputCommandIndex) = (null, -1);
         if (line.Instance == "")
-            _instance.Forget();
+            (_prevInstance, _prevInstanceIndex) = (null, -1);
         if (line.Member == "")
-            _member.Forget();
+            (_prevCommandRepresentation, _prevCommandRepresentationIndex) = (null, -1);
     }
 
-    /// <summary>What the line names, whatever was completed before. A whole name wins over a part of a longer one.</summary>
-    public (ParentExposedRepresentation Member, object Instance)? Resolve(CommandLine line)
+    /// <summary>Chooses what the line names, whatever was completed before. A whole name wins over a part of one.</summary>
+    public void Resolve(CommandLine line)
     {
+        ClearCommands("");
         foreach (var group in Matches(_inputCommands, group => group.GroupName, line.Group))
         {
             var instances = group.Instances.Length == 1
                 ? group.Instances
-                : Matches(group.Instances, InGameEditorUI.GetInstanceName, line.Instance);
+                : Matches(group.Instances, GetInstanceName, line.Instance);
             var members = Matches(group.ExposedRepresentations, member => member.Name, line.Member);
             if ((members, instances) is ([var member, ..], [var instance, ..]))
-                return (member, instance);
+            {
+                (_prevInputCommand, _prevInstance, _prevCommandRepresentation) = (group, instance, member);
+                return;
+            }
         }
-
-        return null;
     }
+
+    public bool HasPendingCommand() => (_prevInputCommand, _prevInstance, _prevCommandRepresentation) is ({ }, { }, { });
+
+    /// <summary>The pending method's placeholders, or the pending field's or property's value.</summary>
+    public object?[] GetCommandParameters() => _prevCommandRepresentation!.Get(_prevInstance);
+
+    public void LaunchCommand(object?[] parameters) => _prevCommandRepresentation!.Set(_prevInstance, parameters);
 
     private static bool Fits(string name, string typed) => typed != "" && InputCommandHelper.ContainsString(name, typed);
 
@@ -82,31 +83,57 @@ public sealed class AutoCompleter
         return Array.FindAll(matches, match => nameOf(match).Length == typed.Length) is [_, ..] whole ? whole : matches;
     }
 
-    private sealed class Choice<T> where T : class
+    /// <summary>The match after the chosen one, and after the last the first again.</summary>
+    private static T? Next<T>(IReadOnlyList<T> candidates, Func<T, string> nameOf, string typed, T? chosen, ref int position)
+        where T : class
     {
-        // The chosen one's index while a later one matches too; -1 starts the round again.
-        private int _position = -1;
+        int[] matches = [.. Enumerable.Range(0, candidates.Count).Where(i => Fits(nameOf(candidates[i]), typed))];
+        int after = position;
+        position = -1;
+        if (matches.Length == 0)
+            return null;
 
-        public T? Chosen { get; private set; }
+        int next = matches.FirstOrDefault(i => i > after && !ReferenceEquals(candidates[i], chosen), matches[0]);
+        if (next != matches[^1])
+            position = next;
+        return candidates[next];
+    }
 
-        public void Forget() => (Chosen, _position) = (null, -1);
+    // A choice that the line spells out is kept once the line goes on after it; so too for the instance.
+    private bool TryFindInputCommand(ref CommandLine line)
+    {
+        var before = _prevInputCommand;
+        if (line.Instance == "" || before?.GroupName != line.Group)
+            _prevInputCommand = Next(_inputCommands, group => group.GroupName, line.Group, before, ref _prevInputCommandIndex);
+        if (_prevInputCommand is not { } chosen)
+            return false;
+        if (chosen != before)
+            ClearCommands(chosen.GroupName);
 
-        /// <param name="isSettled">The line goes on after this part, so a choice that it spells out is kept.</param>
-        public T? Next(IReadOnlyList<T> candidates, Func<T, string> nameOf, string typed, bool isSettled)
-        {
-            if (isSettled && Chosen is not null && nameOf(Chosen) == typed)
-                return Chosen;
+        line = line with { Group = chosen.GroupName };
+        TryFindInstance(chosen, ref line);
+        return true;
+    }
 
-            int[] matches = [.. Enumerable.Range(0, candidates.Count).Where(i => Fits(nameOf(candidates[i]), typed))];
-            if (matches.Length == 0)
-            {
-                Forget();
-                return null;
-            }
+    private bool TryFindInstance(InputCommand group, ref CommandLine line)
+    {
+        string wanted = group.Instances is [var only] ? GetInstanceName(only) : line.Instance;
+        if (line.Member == "" || _prevInstance is null || GetInstanceName(_prevInstance) != wanted)
+            _prevInstance = Next(group.Instances, GetInstanceName, wanted, _prevInstance, ref _prevInstanceIndex);
+        if (_prevInstance is not { } chosen)
+            return false;
 
-            int next = matches.FirstOrDefault(i => i > _position && !ReferenceEquals(candidates[i], Chosen), matches[0]);
-            _position = next == matches[^1] ? -1 : next;
-            return Chosen = candidates[next];
-        }
+        line = line with { Instance = GetInstanceName(chosen) };
+        TryFindCommandRepresentation(group, chosen, ref line);
+        return true;
+    }
+
+    private bool TryFindCommandRepresentation(InputCommand group, object instance, ref CommandLine line)
+    {
+        _prevCommandRepresentation = Next(
+            group.ExposedRepresentations, member => member.GetCommandKey(instance), line.Member,
+            _prevCommandRepresentation, ref _prevCommandRepresentationIndex);
+        line = line with { Member = _prevCommandRepresentation?.GetCommandKey(instance) ?? line.Member };
+        return _prevCommandRepresentation is not null;
     }
 }

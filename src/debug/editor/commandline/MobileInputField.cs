@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qorvel.DebugTools;
 
 /// <summary>The command line's text field.</summary>
@@ -27,6 +29,9 @@ public sealed class MobileInputField : UiComponent
     }
 
     public void SetText(string text) => Box.SetWithoutNotify(text);
+
+    /// <summary>Removes the last character, if there is one.</summary>
+    public void DeleteText() => SetText(Text[..StringInfo.ParseCombiningCharacters(Text).LastOrDefault()]);
 
     public void Clear() => SetText("");
 

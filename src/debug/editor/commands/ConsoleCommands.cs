@@ -8,6 +8,9 @@ namespace Game;
 public sealed class ConsoleCommands : Component
 {
     private const string Source = "Console";
+    private const string FORCED_BASELINE_CACHE_KEY = ForcedConfig.BaselineKey;
+
+    [PerHost] private static Tests? _test;
 
     private static GamedataConfigDTO Tables => ServicesManager.Require<GameConfigService>().GameConfig.Gamedata;
     private static GameProgression Progression => ServicesManager.Require<GameProgressionService>().gameProgression;
@@ -22,9 +25,9 @@ public sealed class ConsoleCommands : Component
     public static void ResetProgression()
     {
         var progression = Progression;
-        string? baseline = Preferences.GetString(ForcedConfig.BaselineKey);
+        string? baseline = Preferences.GetString(FORCED_BASELINE_CACHE_KEY);
         Preferences.DeleteAll();
-        Preferences.SetString(ForcedConfig.BaselineKey, baseline);
+        Preferences.SetString(FORCED_BASELINE_CACHE_KEY, baseline);
         progression.UnlockSaves();
         progression.Reset();
         ScenesCommands.RestartGame();
@@ -86,8 +89,9 @@ public sealed class ConsoleCommands : Component
     [ExposeMethod]
     public static void CheckMissingIngredientsSprites()
     {
-        if (Scenes.FindFirst<Tests>() is { } check)
-            check.CheckMissingIngredientsSprites();
+        _test = Scenes.FindFirst<Tests>();
+        if (_test is not null)
+            _test.CheckMissingIngredientsSprites();
         else
             Log.Warning("The sprite check is in no loaded scene.");
     }

@@ -44,22 +44,26 @@ public abstract class ParentExposedRepresentation(Type type, MemberInfo member, 
 public sealed class ExposedFieldRepresentation(Type type, FieldInfo info, ParentExposeAttribute marker)
     : ParentExposedRepresentation(type, info, info.IsStatic, marker)
 {
-    public override Type[] ValueTypes => [info.FieldType];
-    public override bool CanSet => !info.IsLiteral && !(info.IsStatic && info.IsInitOnly);
+    public readonly FieldInfo field = info;
 
-    public override object?[] Get(object? instance) => [info.GetValue(instance)];
+    public override Type[] ValueTypes => [this.field.FieldType];
+    public override bool CanSet => this.field is not ({ IsLiteral: true } or { IsStatic: true, IsInitOnly: true });
+
+    public override object?[] Get(object? instance) => [field.GetValue(instance)];
 
     public override void Set(object? instance, object?[]? parameters)
     {
         if (CanSet && parameters is [var value, ..])
-            info.SetValue(instance, value);
+            field.SetValue(instance, value);
     }
 }
 
 /// <summary>An exposed property, which must have a getter.</summary>
-public sealed class ExposedPropertyRepresentation(Type type, PropertyInfo property, ParentExposeAttribute marker)
-    : ParentExposedRepresentation(type, property, property.GetMethod!.IsStatic, marker)
+public sealed class ExposedPropertyRepresentation(Type type, PropertyInfo info, ParentExposeAttribute marker)
+    : ParentExposedRepresentation(type, info, info.GetMethod!.IsStatic, marker)
 {
+    public readonly PropertyInfo property = info;
+
     public override Type[] ValueTypes => [property.PropertyType];
     public override bool CanSet => property.CanWrite;
 
@@ -73,16 +77,22 @@ public sealed class ExposedPropertyRepresentation(Type type, PropertyInfo proper
 }
 
 /// <summary>An exposed method.</summary>
-public sealed class ExposedMethodRepresentation(Type type, MethodInfo method, ParentExposeAttribute marker)
-    : ParentExposedRepresentation(type, method, method.IsStatic, marker)
+public sealed class ExposedMethodRepresentation(Type type, MethodInfo info, ParentExposeAttribute marker)
+    : ParentExposedRepresentation(type, info, info.IsStatic, marker)
 {
-    public ParameterInfo[] ParameterInfos { get; } = method.GetParameters();
+    public readonly MethodInfo method = info;
 
-    public override Type[] ValueTypes => Array.ConvertAll(ParameterInfos, parameter => parameter.ParameterType);
+    private readonly ParameterInfo[] _parameterInfos = info.GetParameters();
+
+    public IReadOnlyList<ParameterInfo> ParameterInfos => _parameterInfos;
+
+    public override Type[] ValueTypes => Array.ConvertAll(_parameterInfos, parameter => parameter.ParameterType);
 
     public override object?[] Get(object? instance) => Array.ConvertAll(ValueTypes, PlaceholderOf);
 
-    public override void Set(object? instance, object?[]? parameters) => method.Invoke(instance, parameters);
+    // Unwrapped, so that the log shows the command's own exception.
+    public override void Set(object? instance, object?[]? parameters) =>
+        method.Invoke(instance, BindingFlags.DoNotWrapExceptions, binder: null, parameters, culture: null);
 
     // A text's placeholder is a pair of quotes, which the command line strips again.
     private static object? PlaceholderOf(Type type) =>

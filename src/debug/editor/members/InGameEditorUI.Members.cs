@@ -9,23 +9,23 @@ public sealed partial class InGameEditorUI
     /// <summary>Outlives the cells, which every opening rebuilds, but not the run.</summary>
     [PerHost] private static readonly List<ExposedParameterRepresentation> exposedParameterRepresentations = [];
 
-    private readonly Dictionary<Type, ParentExposedRepresentation[]> _exposedMembers = [];
+    private readonly Dictionary<Type, ExposedFieldRepresentation[]> _exposedFields = [];
+    private readonly Dictionary<Type, ExposedPropertyRepresentation[]> _exposedProperties = [];
+    private readonly Dictionary<Type, ExposedMethodRepresentation[]> _exposedMethods = [];
     private Type[]? _exposedTypes;
 
     public Type[] GetExposedTypes() => _exposedTypes ??= InGameEditor.FindExposedClasses();
 
-    /// <summary>Fields, then properties, then methods.</summary>
-    public ParentExposedRepresentation[] GetExposedMembers(Type t)
-    {
-        if (_exposedMembers.TryGetValue(t, out var known))
-            return known;
-        return _exposedMembers[t] =
-        [
-            .. InGameEditor.FindExposedFields(t),
-            .. InGameEditor.FindExposedProperties(t),
-            .. InGameEditor.FindExposedMethods(t),
-        ];
-    }
+    public ExposedFieldRepresentation[] GetExposedFields(Type t) => Cached(_exposedFields, t, InGameEditor.FindExposedFields);
+
+    public ExposedPropertyRepresentation[] GetExposedProperties(Type t) =>
+        Cached(_exposedProperties, t, InGameEditor.FindExposedProperties);
+
+    public ExposedMethodRepresentation[] GetExposedMethods(Type t) => Cached(_exposedMethods, t, InGameEditor.FindExposedMethods);
+
+    /// <summary>The components of the type on the object and below it, depth first.</summary>
+    public static List<object> GetAllInstancesOf(SceneObject root, Type t) =>
+        [.. root.GetAllInChildren<Component>(includeInactive: true).Where(t.IsInstanceOfType)];
 
     /// <summary>The components of the type in every scene, active or not, or else the one settings asset of that type.</summary>
     public static List<object> GetInstancesOfType(Type t)
@@ -58,6 +58,12 @@ public sealed partial class InGameEditorUI
         exposedParameterRepresentations.RemoveAll(entry => IsSameParameter(entry, rep));
         exposedParameterRepresentations.Add(rep);
     }
+
+    private ParentExposedRepresentation[] GetExposedMembers(Type t) =>
+        [.. GetExposedFields(t), .. GetExposedProperties(t), .. GetExposedMethods(t)];
+
+    private static T[] Cached<T>(Dictionary<Type, T[]> cache, Type t, Func<Type, T[]> find) =>
+        cache.GetValueOrDefault(t) ?? (cache[t] = find(t));
 
     private static bool IsSameParameter(ExposedParameterRepresentation a, ExposedParameterRepresentation b) =>
         (a.methodName, a.parameterName, a.parameterType) == (b.methodName, b.parameterName, b.parameterType);

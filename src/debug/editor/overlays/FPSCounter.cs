@@ -11,6 +11,8 @@ public sealed class FPSCounter : UiComponent
     public float frequency = 0.5f;
     public bool showFrameTiming;
 
+    private long _lastFrameCount;
+    private double _lastTime;
     private uint _frameCount;
     private double _gpuFrameTime;
     private double _cpuFrameTime;
@@ -43,9 +45,9 @@ public sealed class FPSCounter : UiComponent
     {
         while (true)
         {
-            (long lastFrameCount, double lastTime) = (Clock.FrameCount, Clock.FrameRealSeconds);
+            (_lastFrameCount, _lastTime) = (Clock.FrameCount, Clock.FrameRealSeconds);
             yield return Wait.RealSeconds(frequency);
-            int fps = (int)Math.Round((Clock.FrameCount - lastFrameCount) / (Clock.FrameRealSeconds - lastTime));
+            int fps = (int)Math.Round((Clock.FrameCount - _lastFrameCount) / (Clock.FrameRealSeconds - _lastTime));
             if (showFrameTiming)
                 DetermineResolution();
             text.Text = showFrameTiming

@@ -7,22 +7,32 @@ public sealed partial class InGameEditorUI
 
     private const float HandleHeight = 60f;
 
-    private readonly Dictionary<(ParentExposedRepresentation Member, object? Instance), InGameEditorCell> favoriteCells = [];
+    private readonly Dictionary<ParentExposedRepresentation, Dictionary<object, InGameEditorCell>> favoriteCells = [];
+    private readonly Dictionary<ParentExposedRepresentation, InGameEditorCell> favoriteStaticCells = [];
     private readonly Column favCellsHolder = new();
-    private readonly Icon _favoriteArrow = new("ArrowDown") { Place = Place.Right(32f, 32f, x: -DebugLook.Margin) };
     private Column favoriteView = null!;
-    private ScrollPanel _favoriteList = null!;
+    private UiRect scrollViewRectTransform = null!;
+    private Transform favoriteToggleImgTransform = null!;
 
     // The list is folded away behind its handle.
     private bool toogle;
 
     public InGameEditorCell? GetOrCreateFavoriteCell(ParentExposedRepresentation representation, object? instance)
     {
-        if (favoriteCells.TryGetValue((representation, instance), out var known))
+        if (FindFavoriteCell(representation, instance) is { } known)
             return known;
-        var copy = CellGroupInstance.CreateGenericCellFor(representation, instance, favCellsHolder.Transform, favorite: true);
-        return copy is null ? null : favoriteCells[(representation, instance)] = copy;
+        var copy = CellGroupInstance.CreateGenericCellFor(
+            representation.type, representation, instance, favCellsHolder.Transform, favorite: true);
+        if (copy is null)
+            return null;
+        return instance is null
+            ? favoriteStaticCells[representation] = copy
+            : GetOrCreateFavoriteDictionary(representation)[instance] = copy;
     }
+
+    public Dictionary<object, InGameEditorCell> GetOrCreateFavoriteDictionary(ParentExposedRepresentation representation) =>
+        favoriteCells.GetValueOrDefault(representation)
+        ?? (favoriteCells[representation] = new(ReferenceEqualityComparer.Instance));
 
     public void AddFavorite(ParentExposedRepresentation representation, object? instance)
     {
@@ -32,23 +42,41 @@ public sealed partial class InGameEditorUI
 
     public void RemoveFavorite(ParentExposedRepresentation representation, object? instance)
     {
-        if (favoriteCells.Remove((representation, instance), out var copy))
+        if (FindFavoriteCell(representation, instance) is { } copy)
             Discard(copy);
+        RemoveFavoriteCell(representation, instance);
         tree.GetInstance(instance, representation.GroupName)?.GetCellFor(representation)?.UpdateFavoriteUI();
         UpdateFavoriteView();
     }
 
-    /// <summary>In rows: a method's parameters take one each.</summary>
-    public int GetFavoriteCount() => favoriteCells.Values.Sum(cell => 1 + cell.childrenCells.Count);
+    /// <summary>Forgets the copy without destroying it.</summary>
+    public void RemoveFavoriteCell(ParentExposedRepresentation representation, object? instance)
+    {
+        if (instance is null)
+            favoriteStaticCells.Remove(representation);
+        else
+            GetOrCreateFavoriteDictionary(representation).Remove(instance);
+    }
 
-    public float GetCalculatedFavoritescrollViewHeight() => InGameEditorCell.Height * MathF.Min(GetFavoriteCount(), maxCells);
+    /// <summary>In rows: a method's parameters take one each.</summary>
+    public int GetFavoriteCount() => favoriteCells.Values.SelectMany(copies => copies.Values)
+        .Concat(favoriteStaticCells.Values).Sum(cell => 1 + cell.childrenCells.Count);
+
+    public float GetCalculatedFavoritescrollViewHeight() => cellHeight * MathF.Min(GetFavoriteCount(), maxCells);
+
+    public void SetFavoriteScrollViewHeight(float height)
+    {
+        scrollViewRectTransform.Place = Place.Size(height: height);
+        scrollViewRectTransform.SceneObject.SetActive(height > 0f);
+    }
+
+    public void EnableFavoriteView(bool isShown) => favoriteView.SetActive(isShown);
 
     public void UpdateFavoriteView()
     {
-        favoriteView.SetActive(favoriteCells.Count > 0);
-        _favoriteList.SetActive(!toogle);
-        _favoriteList.Place = Place.Size(height: GetCalculatedFavoritescrollViewHeight());
-        _favoriteArrow.Transform.LocalEuler = new Vector3(0f, 0f, toogle ? 90f : 0f);
+        EnableFavoriteView(GetFavoriteCount() > 0);
+        SetFavoriteScrollViewHeight(toogle ? 0f : GetCalculatedFavoritescrollViewHeight());
+        favoriteToggleImgTransform.LocalEuler = new Vector3(0f, 0f, toogle ? 90f : 0f);
     }
 
     public void ToggleFavoriteShrink()
@@ -57,19 +85,21 @@ public sealed partial class InGameEditorUI
         UpdateFavoriteView();
     }
 
-    private Column BuildFavorites() => favoriteView = new Column
+    private InGameEditorCell? FindFavoriteCell(ParentExposedRepresentation representation, object? instance) => instance is null
+        ? favoriteStaticCells.GetValueOrDefault(representation)
+        : GetOrCreateFavoriteDictionary(representation).GetValueOrDefault(instance);
+
+    private Column BuildFavorites()
     {
-        StartsActive = false,
-        Align = Align.Right,
-        Children =
-        [
-            new Image(DebugLook.Control)
-            {
-                Place = Place.Size(280f, HandleHeight),
-                With = [new Button(ToggleFavoriteShrink)],
-                Children = [new Label("Favourites", DebugLook.Strong) { Place = Place.Fill(right: 48f) }, _favoriteArrow],
-            },
-            _favoriteList = DebugLook.Scrolling(favCellsHolder),
-        ],
-    };
+        var arrow = new Icon("ArrowDown") { Place = Place.Right(32f, 32f, x: -DebugLook.Margin) };
+        var handle = new Image(DebugLook.Control)
+        {
+            Place = Place.Size(280f, HandleHeight),
+            With = [new Button(ToggleFavoriteShrink)],
+            Children = [new Label("Favourites", DebugLook.Strong) { Place = Place.Fill(right: 48f) }, arrow],
+        };
+        var list = DebugLook.Scrolling(favCellsHolder);
+        (favoriteToggleImgTransform, scrollViewRectTransform) = (arrow.Transform, list.Rect);
+        return favoriteView = new Column { StartsActive = false, Align = Align.Right, Children = [handle, list] };
+    }
 }

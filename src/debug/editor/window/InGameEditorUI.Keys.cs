@@ -14,13 +14,27 @@ public sealed partial class InGameEditorUI
         var keys = InputCommandHelper.ChartoKeycode;
         _openConsoleKeyCode =
             keys.GetValueOrDefault(InGameEditor.Instance.openInputChar, keys[InGameEditor.DefaultOpenInputChar]);
+        SetupInputField();
     }
 
     protected override void OnUpdate()
     {
-        if (_lastFocused is not null && _lastFocused != _mobileInputField.Box)
+        if (IsAnotherField(_lastFocused) || IsAnotherField(TextField.Focused))
             return;
 
+        // Under the log console the line is out of sight: a second Return after the filter's must not run it.
+        if (!logContainer.SceneObject.IsActiveInHierarchy)
+            ReadCommandKeys();
+        if (Input.WasPressed(_openConsoleKeyCode))
+            OnOpenKey();
+    }
+
+    protected override void OnLateUpdate() => _lastFocused = TextField.Focused;
+
+    private bool IsAnotherField(TextField? field) => field is not null && field != _mobileInputField.Box;
+
+    private void ReadCommandKeys()
+    {
         if (Input.WasPressed(Key.Tab))
             TryAutoComplete();
         if (Input.WasPressed(Key.Return))
@@ -29,11 +43,7 @@ public sealed partial class InGameEditorUI
             UpdateToPreviousCommand();
         if (Input.WasPressed(Key.Down))
             UpdateToNextCommand();
-        if (Input.WasPressed(_openConsoleKeyCode))
-            OnOpenKey();
     }
-
-    protected override void OnLateUpdate() => _lastFocused = TextField.Focused;
 
     private void OnOpenKey()
     {
@@ -42,7 +52,7 @@ public sealed partial class InGameEditorUI
             // The key has typed its character too. In the middle of a command, that is all that was meant.
             if (_mobileInputField.Text.Length > 1)
                 return;
-            ClearLine();
+            Hide();
         }
 
         if (IsShown)

@@ -17,7 +17,8 @@ public sealed partial class InGameEditorUI
         bool isWide = variables.position is EditorButtonPosition.TopCenter or EditorButtonPosition.BottomCenter;
         var (row, column) = Math.DivRem((int)variables.position, 3);
         var point = new Vector2(column / 2f, 1 - row);
-        button.Place = new Place(point, point, point, Vector2.Zero, isWide ? new Vector2(600f, 162f) : new Vector2(200f));
+        var size = isWide ? new Vector2(600f, 162f) : new Vector2(200f);
+        openButtonRefs.openButtonRectTransform.Place = new Place(point, point, point, Vector2.Zero, size);
         openButtonRefs.rectSprite.SetActive(isWide);
         openButtonRefs.squareSprite.SetActive(!isWide);
     }
@@ -35,6 +36,8 @@ public sealed partial class InGameEditorUI
         public readonly VisibilityGroup openButtonCanvasGroup = new();
         public readonly Image squareSprite = Face("Staff");
         public readonly Image rectSprite = Face("Staff tools");
+
+        public UiRect openButtonRectTransform => openButtonCanvasGroup.Rect;
 
         private static Patch Face(string text) => new(DebugLook.Bar.WithAlpha(0.75f))
         {

@@ -25,9 +25,8 @@ public sealed partial class InGameEditorUI
     public readonly Button logsButton;
     public readonly Image parametersImage = Underline();
     public readonly Image logsImage = Underline();
-    public readonly FPSCounter fpsCounter = new() { Place = Place.Top(480f, 40f, x: OverlayX) };
-    public readonly MemoryConsumption memoryConsumption =
-        new() { Place = Place.Top(480f, 160f, x: OverlayX, y: -40f), Enabled = false };
+    public readonly FPSCounterRef fpsCounterRef = new();
+    public readonly MemoryConsumptionRef memoryConsumptionRef = new();
 
     public InGameEditorUI() : base(Order)
     {
@@ -61,12 +60,12 @@ public sealed partial class InGameEditorUI
             background = new Image(DebugLook.Background),
             // The favourites stay on screen while the window is closed; while it is open, they take their room from it.
             new Column { Children = [new Group { Flex = 1f, Children = [mainView] }, BuildFavorites()] },
-            fpsCounter,
-            memoryConsumption,
+            fpsCounterRef.fpsCounter,
+            memoryConsumptionRef.memoryConsumption,
             invokeMethodPopup,
             logSystem,
         ];
-        new UtilityFunctions(fpsCounter, memoryConsumption).Spawn(Transform);
+        new UtilityFunctions(fpsCounterRef.fpsCounter, memoryConsumptionRef.memoryConsumption).Spawn(Transform);
         IsShown = false;
     }
 
@@ -77,4 +76,17 @@ public sealed partial class InGameEditorUI
         Place = Place.TopLeft(230f - 70f * index, HeaderHeight, x: 230f * index),
         Children = [new Label(title, DebugLook.Title), underline],
     };
+
+    /// <summary>Holds the frame-rate overlay.</summary>
+    public sealed class FPSCounterRef
+    {
+        public readonly FPSCounter fpsCounter = new() { Place = Place.Top(480f, 40f, x: OverlayX) };
+    }
+
+    /// <summary>Holds the memory overlay.</summary>
+    public sealed class MemoryConsumptionRef
+    {
+        public readonly MemoryConsumption memoryConsumption =
+            new() { Place = Place.Top(480f, 160f, x: OverlayX, y: -40f), Enabled = false };
+    }
 }

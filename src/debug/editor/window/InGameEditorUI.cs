@@ -17,7 +17,7 @@ public sealed partial class InGameEditorUI : Canvas
     /// <summary>Closes by way of the log console, which lets go of its rows.</summary>
     public void Close() => logSystem.Hide();
 
-    public void SetupFPSCounter(InGameEditor.ShowFPS variable) => fpsCounter.SetActive(variable.enabled);
+    public void SetupFPSCounter(InGameEditor.ShowFPS variable) => fpsCounterRef.fpsCounter.SetActive(variable.enabled);
 
     internal void UpdatePreferencesView(bool showsConsole)
     {
@@ -41,6 +41,6 @@ public sealed partial class InGameEditorUI : Canvas
         base.OnEnable();
         SetupButton(InGameEditor.Instance.openEditorButtonVariables);
         SetupFPSCounter(InGameEditor.Instance.showFPSCounter);
-        memoryConsumption.Enabled = InGameEditor.Instance.showMemory.enabled;
+        memoryConsumptionRef.memoryConsumption.Enabled = InGameEditor.Instance.showMemory.enabled;
     }
 }

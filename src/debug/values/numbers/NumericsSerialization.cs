@@ -5,12 +5,16 @@ namespace Qorvel.DebugTools;
 /// <summary>Edits a number. Whatever would lie beyond the member's limits, or the type's, stops at them.</summary>
 public abstract class NumericsSerialization<T> : BaseNumericsSerialization where T : struct, INumber<T>, IMinMaxValue<T>
 {
-    private T _min = T.MinValue;
-    private T _max = T.MaxValue;
+    // The step's size alone: an unsigned type could not hold it with a sign.
     private T shifterTValue;
-    private bool _isStepNegative;
 
-    private static bool WholeNumbers => T.IsZero(T.CreateSaturating(0.5));
+    public static T defaultMin => T.MinValue;
+    public static T defaultMax => T.MaxValue;
+    public static bool WholeNumbers => T.IsZero(T.CreateSaturating(0.5));
+
+    // A fractional limit of a whole number is rounded inwards.
+    private T Lowest => vars.useMin ? FromFloat(WholeNumbers ? MathF.Ceiling(vars.min) : vars.min) : defaultMin;
+    private T Highest => vars.useMax ? FromFloat(WholeNumbers ? MathF.Floor(vars.max) : vars.max) : defaultMax;
 
     public override void DisplayValue(object? value)
     {
@@ -21,29 +25,25 @@ public abstract class NumericsSerialization<T> : BaseNumericsSerialization where
         }
 
         ShowText(vars.inputField, number.ToString());
-        vars.slider.SetWithoutNotify(float.CreateSaturating(number));
+        vars.slider.SetWithoutNotify(GetFloatValue(number));
     }
 
-    protected override void SetupNumerics(ParentEditableExposeAttribute attribute)
+    public override void SetupNumerics(ParentEditableExposeAttribute attribute)
     {
-        if (attribute.Slider || attribute.Min > float.MinValue)
-            _min = FromFloat(WholeNumbers ? MathF.Ceiling(attribute.Min) : attribute.Min);
-        if (attribute.Slider || attribute.Max < float.MaxValue)
-            _max = FromFloat(WholeNumbers ? MathF.Floor(attribute.Max) : attribute.Max);
-        if (attribute.Slider)
+        base.SetupNumerics(attribute);
+        if (vars.useSlider)
         {
             vars.slider.WholeNumbers = WholeNumbers;
-            vars.slider.SetRange(float.CreateSaturating(_min), float.CreateSaturating(_max));
+            vars.slider.SetRange(GetFloatValue(Lowest), GetFloatValue(Highest));
         }
 
-        float step = attribute.ShifterValue;
-        if (attribute.Shifter && WholeNumbers && !float.IsInteger(step))
-            ReportUnreadable(step.ToString(CultureInfo.CurrentCulture));
+        if (vars.useShifter && WholeNumbers && !float.IsInteger(vars.shifterValue))
+            ReportUnreadable(vars.shifterValue.ToString(CultureInfo.CurrentCulture));
         else
-            (shifterTValue, _isStepNegative) = (FromFloat(MathF.Abs(step)), step < 0f);
+            shifterTValue = FromFloat(MathF.Abs(vars.shifterValue));
     }
 
-    protected override void OnInputChanged(string text)
+    public override void OnInputChanged(string text)
     {
         if (text == "-" || text.EndsWith('.'))
             return;
@@ -51,11 +51,13 @@ public abstract class NumericsSerialization<T> : BaseNumericsSerialization where
             SetValue(value);
     }
 
-    protected override void OnSliderInputChanged(float value) => SetValue(FromFloat(value));
+    public override void OnSliderInputChanged(float value) => SetValue(FromFloat(value));
 
-    protected override void IncreaseShifter() => ChangeShifter(upwards: !_isStepNegative);
+    public override void IncreaseShifter() => ChangeShifter(upwards: vars.shifterValue > 0f);
 
-    protected override void DecreaseShifter() => ChangeShifter(upwards: _isStepNegative);
+    public override void DecreaseShifter() => ChangeShifter(upwards: vars.shifterValue < 0f);
+
+    private static float GetFloatValue(T value) => float.CreateSaturating(value);
 
     // A fraction goes by way of its text, so that 0.1f is 0.1 as a double too.
     private static T FromFloat(float value) => T.CreateSaturating(
@@ -71,11 +73,11 @@ public abstract class NumericsSerialization<T> : BaseNumericsSerialization where
             : text.TryParse(out result);
         if (isRead && !T.IsNaN(result))
             return true;
-        ReportUnreadable(vars.inputField.IsMasked ? ParentExposedRepresentation.Mask : text);
+        ReportUnreadable(IsSecret ? ParentExposedRepresentation.Mask : text);
         return false;
     }
 
-    private T ClampValue(T value) => value < _min ? _min : value > _max ? _max : value;
+    private T ClampValue(T value) => value < Lowest ? Lowest : value > Highest ? Highest : value;
 
     private void SetValue(T value)
     {
@@ -90,8 +92,8 @@ public abstract class NumericsSerialization<T> : BaseNumericsSerialization where
             return;
         shown = ClampValue(shown);
         if (upwards)
-            SetValue(shown > T.MaxValue - shifterTValue ? T.MaxValue : shown + shifterTValue);
+            SetValue(shown > defaultMax - shifterTValue ? defaultMax : shown + shifterTValue);
         else
-            SetValue(shown < T.MinValue + shifterTValue ? T.MinValue : shown - shifterTValue);
+            SetValue(shown < defaultMin + shifterTValue ? defaultMin : shown - shifterTValue);
     }
 }

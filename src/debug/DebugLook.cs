@@ -16,6 +16,7 @@ public static class DebugLook
     public static readonly Color Accent = Color.Hex(0x2f7fd6);
     public static readonly Color Bright = Color.Hex(0xeef1f7);
     public static readonly Color Muted = Color.Hex(0xa5adbf);
+    public static readonly Color Favorite = Color.Hex(0xffc700);
 
     public static readonly TextStyle Text = new() { Size = 32f, Color = Bright, Bold = false };
     public static readonly TextStyle Strong = Text with { Bold = true };
