@@ -33,7 +33,7 @@ internal sealed class FrameRenderer
     {
         DrawCounts.Reset();
         bool hasWorld = Gather();
-        if (Atlas.StartOverIfFull())
+        if (Atlas.Shared.StartOverIfFull())
             Gather();
         GpuTexture? world = hasWorld ? _worldPicture.Draw(_world, letterbox.Area.Size) : null;
 

@@ -32,8 +32,8 @@ public sealed class Raster
     {
         get
         {
-            if (_place?.Generation != Atlas.Generation)
-                _place = (Atlas.Add(this), Atlas.Generation);
+            if (_place?.Generation != Atlas.Shared.Generation)
+                _place = (Atlas.Shared.Add(this), Atlas.Shared.Generation);
             return _place!.Value.Region;
         }
     }

@@ -30,7 +30,7 @@ public sealed class UiDrawList
     public Rect Clip { get; set; } = Screen.Bounds;
 
     /// <summary>The atlas page that costs no new run, for quads of plain colour.</summary>
-    internal Texture CurrentPage => _runs is [.., { Texture: AtlasPage page }] ? page : Atlas.FirstPage;
+    internal Texture CurrentPage => _runs is [.., { Texture: AtlasPage page }] ? page : Atlas.Shared.FirstPage;
 
     public void Clear()
     {

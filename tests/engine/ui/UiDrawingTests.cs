@@ -61,7 +61,7 @@ public sealed class UiDrawingTests : UiTest
         {
             ShowAWhile(posters[shown]);
             (Texture page, PixelRect area) = posters[shown].Region;
-            Assert.Same(Atlas.FirstPage, page);
+            Assert.Same(Atlas.Shared.FirstPage, page);
             Assert.Equal((shown + 1) / 5f, page.GetPixel(area.X, area.Y).R, 0.01f);
         }
         Assert.InRange(ShowAWhile(posters), 0, 1);
@@ -69,7 +69,7 @@ public sealed class UiDrawingTests : UiTest
         static int ShowAWhile(params Sprite[] sprites) => Enumerable.Range(0, 100).Count(frame =>
         {
             Array.ForEach(sprites, sprite => _ = sprite.Region);
-            return Atlas.StartOverIfFull();
+            return Atlas.Shared.StartOverIfFull();
         });
     }
 

@@ -114,7 +114,7 @@ public sealed class LongSessionTests(ITestOutputHelper output) : IDisposable
     // Sprites and glyphs take up texture only once they are drawn.
     private void DrawNowAndThen()
     {
-        Atlas.StartOverIfFull();
+        Atlas.Shared.StartOverIfFull();
         if (Clock.FrameCount % FramesBetweenPictures != 0)
             return;
         _world.Fill();

@@ -23,7 +23,7 @@ public sealed class WorldQuads
     public ReadOnlySpan<WorldVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<WorldQuadRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
-    internal static TextureRegion White => new(Atlas.FirstPage, new PixelRect(WhitePixel, WhitePixel, 0, 0));
+    internal static TextureRegion White => new(Atlas.Shared.FirstPage, new PixelRect(WhitePixel, WhitePixel, 0, 0));
 
     internal void Clear()
     {
