@@ -20,6 +20,12 @@ public partial class TestHost
         }
     }
 
+    /// <summary>The middle of every UI element that a tap would reach now.</summary>
+    public IEnumerable<Vector2> TapTargets =>
+        Scenes.FindAll<IPointerClickHandler>().OfType<UiComponent>().Where(CanTap).Select(element => ShownPart(element).Center);
+
+    public bool CanTap(Node element) => Obstacle(element) is null;
+
     public bool Sees(string text) => VisibleTexts.Contains(text);
 
     public void WaitForText(string text, float within = DefaultPatience) =>

@@ -86,11 +86,16 @@ public sealed partial class FirstLaunchTests
         Assert.True(game.Follow(GameTutorialService.INITIAL_TUTORIAL));
     }
 
-    [Fact]
-    public void TheFirstTutorialIsClickedThroughInTheRealWindow()
+    // Turkish has both the decimal comma and the dotless i, so it alone does for a short run.
+    public static TheoryData<string> Locales =>
+        TestScale.Pick<TheoryData<string>>(["tr_TR.UTF-8"], ["tr_TR.UTF-8", "de_DE.UTF-8", "C.UTF-8"]);
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void TheFirstTutorialIsClickedThroughInTheRealWindow(string locale)
     {
         using var data = new TempFolder();
-        using var game = new GameProcess(["--data-dir", data.Path]);
+        using var game = new GameProcess(["--data-dir", data.Path], ("LC_ALL", locale));
 
         // The consent button first; a dialog takes a click anywhere, so the mouse only ever moves to follow the hand.
         var mouse = new Vector2(540f, 300f);
@@ -109,7 +114,7 @@ public sealed partial class FirstLaunchTests
         game.Window.Screenshot("first-launch-real-window");
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
-        Assert.Contains("There are no providers", Assert.Single(game.Output.Split('\n'), ProblemLine().IsMatch));
+        Assert.Contains("There are no providers", Assert.Single(game.Problems));
 
         static float Number(string digits) => float.Parse(digits, CultureInfo.InvariantCulture);
     }
@@ -132,7 +137,4 @@ public sealed partial class FirstLaunchTests
 
     [GeneratedRegex(@"The tutorial points at \w+ \((?<x>\d+), (?<y>\d+)\)")]
     private static partial Regex PointerLine();
-
-    [GeneratedRegex("Error|Exception|Warning", RegexOptions.IgnoreCase)]
-    private static partial Regex ProblemLine();
 }

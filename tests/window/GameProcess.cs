@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Xunit;
 
 namespace Zestory.Harness;
 
 /// <summary>The built game, run as a process of its own. Disposing it kills it if it still runs.</summary>
-public sealed class GameProcess : IDisposable
+public sealed partial class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -34,6 +35,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Standard output and standard error so far.</summary>
     public string Output => string.Join('\n', _lines);
+
+    /// <summary>The warnings, errors and exceptions among them.</summary>
+    public IEnumerable<string> Problems => _lines.Where(line => ProblemLine().IsMatch(line));
 
     /// <summary>Waits for the window to open.</summary>
     public XWindow Window => _window ??= new XWindow(_process.Id);
@@ -69,6 +73,9 @@ public sealed class GameProcess : IDisposable
         Kill();
         _process.Dispose();
     }
+
+    [GeneratedRegex("Error|Exception|Warning", RegexOptions.IgnoreCase)]
+    private static partial Regex ProblemLine();
 
     private void Hear(object sender, DataReceivedEventArgs line)
     {

@@ -27,8 +27,8 @@ public sealed partial class ConsentStorage : IService, IServiceWithDependencies
         try
         {
             _dataCache = ServicesManager.Require<DataCacheLocal>();
-            consentMap = _dataCache.GetDictionary<string, int>(BooleanMapKey) ?? [];
-            consentMapTcfv2 = _dataCache.GetDictionary<string, int>(TcfV2MapKey) ?? [];
+            consentMap = ReadMap(BooleanMapKey);
+            consentMapTcfv2 = ReadMap(TcfV2MapKey);
             tcfv2Consent = _dataCache.GetString(TcfV2StringKey);
             ConsentMode = (ConsentModeType)_dataCache.GetInt(ModeKey);
             SplitOldDictionaries();
@@ -80,6 +80,16 @@ public sealed partial class ConsentStorage : IService, IServiceWithDependencies
         GetConsentMap().Add(newConsentMap, replace: true);
         _dataCache.SetDictionary(ConsentMode == ConsentModeType.TcfV2 ? TcfV2MapKey : BooleanMapKey, GetConsentMap());
         OnUserConsentChanged?.Invoke();
+    }
+
+    /// <summary>A damaged map consents to nothing. It is replaced, or every start would report it: nobody is asked twice.</summary>
+    private Dictionary<string, int> ReadMap(string key)
+    {
+        bool isStored = _dataCache.HasDataKey(key);
+        var map = _dataCache.GetDictionary<string, int>(key);
+        if (isStored && map is null)
+            _dataCache.SetDictionary(key, map = []);
+        return map ?? [];
     }
 
     /// <summary>Earlier versions kept the answers of both popups in one map.</summary>

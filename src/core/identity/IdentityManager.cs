@@ -10,7 +10,7 @@ public sealed class IdentityManager : IService, IServiceWithDependencies
     /// <summary>Empty until the service has initialised.</summary>
     public string DeviceIdentifier { get; private set; } = "";
 
-    /// <summary>Null until the user-id service, its only writer, has made one.</summary>
+    /// <summary>Null or empty until the user-id service has made one.</summary>
     public string? UserId
     {
         get => _dataCacheLocal?.GetStringFromFile(UserIdKey);
@@ -24,6 +24,7 @@ public sealed class IdentityManager : IService, IServiceWithDependencies
         var analytics = ServicesManager.Require<AnalyticsService>();
         _dataCacheLocal = ServicesManager.Require<DataCacheLocal>();
         DeviceIdentifier = App.DeviceId;
+        DropDamagedUserId(_dataCacheLocal);
 
         analytics.SetUserProperty("qorvel_device_id", DeviceIdentifier);
         if (UserId is { Length: > 0 } userId)
@@ -37,6 +38,19 @@ public sealed class IdentityManager : IService, IServiceWithDependencies
     }
 
     public void ResetService() => DeviceIdentifier = "";
+
+    // The id is bare text, so no parser would notice. Without it the user-id service makes one, as for a new player.
+    private void DropDamagedUserId(DataCacheLocal store)
+    {
+        var id = UserId ?? "";
+        var isCutShort = id.Length < DeviceIdentifier.Length && DeviceIdentifier.StartsWith(id, StringComparison.Ordinal);
+        var isJunk = id.Any(letter => char.IsControl(letter) || letter == '\uFFFD');
+        if ((isCutShort || isJunk) && store.HasDataKey(UserIdKey))
+        {
+            FileStorage.KeepDamagedCopy(UserIdKey);
+            UserId = "";
+        }
+    }
 
     private void AddContext(AnalyticsObject record)
     {

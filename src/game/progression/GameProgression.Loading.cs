@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Game.Progression;
 
@@ -15,7 +16,7 @@ public sealed partial class GameProgression
     /// </summary>
     public void Load()
     {
-        var stored = Gather(_dataCache.GetStringFromFile(VersionKey) ?? NoVersion, ReadBlock);
+        var stored = Gather(ReadVersion(), ReadBlock);
         var lastGood = SaveBackups.ReadLastGood();
         if ((FindLostBlock(stored, lastGood) ?? LoadBlocks(stored)) is { } damage)
         {
@@ -102,6 +103,23 @@ public sealed partial class GameProgression
         return texts;
     }
 
-    private string ReadBlock(AGameProgression block) =>
-        _dataCache.GetStringFromFile(block.SaveName) ?? (_dataCache.HasDataKey(block.SaveName) ? "" : NoData);
+    /// <summary>A damaged version counts as another one, so the blocks are loaded and migrated.</summary>
+    private string ReadVersion()
+    {
+        var version = Read(VersionKey, NoVersion);
+        if (!VersionStart().IsMatch(version))
+        {
+            FileStorage.KeepDamagedCopy(VersionKey);
+        }
+
+        return version;
+    }
+
+    private string ReadBlock(AGameProgression block) => Read(block.SaveName, NoData);
+
+    private string Read(string key, string whenAbsent) =>
+        _dataCache.GetStringFromFile(key) ?? (_dataCache.HasDataKey(key) ? "" : whenAbsent);
+
+    [GeneratedRegex(@"^\d+\.\d")]
+    private static partial Regex VersionStart();
 }

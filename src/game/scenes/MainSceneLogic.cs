@@ -44,8 +44,8 @@ public sealed class MainSceneLogic : Component
         _globalEventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
         _globalEventDispatcher.AddListener<ShowRateUsPopupEvent>(OnShowRateUsPopup);
 
-        // The first tutorial never starts for a player with trophies, and the later ones would wait in the kitchen for ever.
-        if (tutorials.InitialTutorialIsDone() || _playerProg.CurrentTrophies > 0)
+        tutorials.CountAWonFirstMatchAsTaught();
+        if (tutorials.InitialTutorialIsDone())
             ShowHome();
         else
             await StartFirstMatch(_globalEventDispatcher);

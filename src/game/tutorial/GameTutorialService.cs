@@ -55,6 +55,18 @@ public sealed class GameTutorialService : IService, IServiceWithDependencies
         _tutorials.SkipTutorial();
     }
 
+    /// <summary>
+    /// The first tutorial never starts for a player with trophies, who would be left with its untimed kitchen for good.
+    /// A kill between the files of the win and of the tutorial's end leaves such a save, as does a reset of the tutorials.
+    /// </summary>
+    public void CountAWonFirstMatchAsTaught()
+    {
+        if (!InitialTutorialIsDone() && _progression.Get<PlayerProgression>().CurrentTrophies > 0)
+        {
+            _progression.Get<TutorialProgression>().SaveTutorialProgression(INITIAL_TUTORIAL, 0, isLastTutorialStep: true);
+        }
+    }
+
     private string? FindDueTutorial()
     {
         var trophies = _progression.Get<PlayerProgression>().CurrentTrophies;

@@ -15,7 +15,7 @@ public sealed partial class Playthrough
     /// <summary>Launches the game on an empty data folder, and answers the consent popup.</summary>
     public static Playthrough FirstLaunch(int seed = 1)
     {
-        var game = new Playthrough(new TestHostOptions { Launch = true, AsksForConsent = true, Seed = seed });
+        Playthrough game = Launch(seed: seed);
         game.WaitForText("Let's cook!");
         game.Tap("Let's cook!");
         return game;

@@ -18,13 +18,25 @@ public sealed partial class Playthrough : GameHost
         return game;
     }
 
+    /// <summary>Launches the game on a saved data folder, or else on an empty one.</summary>
+    public static Playthrough Launch(string? dataFolder = null, int seed = 1) =>
+        new(new TestHostOptions { Launch = true, AsksForConsent = true, DataFolder = dataFolder, Seed = seed });
+
     /// <summary>Closes the game, starts it again and waits at home.</summary>
     public void Relaunch(TimeSpan away = default)
     {
         Restart(away);
+        WaitAtHome();
+    }
+
+    public void WaitAtHome()
+    {
         WaitFor<MainMenu>();
         WaitUntil(() => Scenes.FindFirst<ALoadingScreenView>() is null);
     }
+
+    /// <summary>From home to home, with the rewards taken.</summary>
+    public void PlayAMatch() => FinishMatch(StartMatch(), Cook);
 
     /// <summary>Starts the timer of a waiting chest, sits it out, and takes what is inside.</summary>
     public void OpenAChest()
