@@ -13,7 +13,7 @@ public sealed class Raster
     internal const int Gutter = 1;
 
     private readonly byte[] _packed;
-    private (TextureRegion Region, int Generation)? _place;
+    private TextureRegion? _region;
 
     private Raster(SKBitmap bitmap)
     {
@@ -28,15 +28,7 @@ public sealed class Raster
     public int Height { get; }
 
     /// <summary>Puts it into the atlas if it is not there. Good for this frame, and on the main thread only.</summary>
-    internal TextureRegion Region
-    {
-        get
-        {
-            if (_place?.Generation != Atlas.Shared.Generation)
-                _place = (Atlas.Shared.Add(this), Atlas.Shared.Generation);
-            return _place!.Value.Region;
-        }
-    }
+    internal TextureRegion Region => _region ??= Atlas.Add(this);
 
     /// <summary>The caller disposes it.</summary>
     public SKBitmap Unpack()
@@ -45,6 +37,8 @@ public sealed class Raster
         BrotliDecoder.TryDecompress(_packed, bitmap.GetPixelSpan(), out _);
         return bitmap;
     }
+
+    internal void ForgetRegion() => _region = null;
 
     internal static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
