@@ -1,6 +1,6 @@
 namespace Zestory.Benchmarks;
 
-/// <summary>Runs twice: once to write a save, and then in a fresh process to be the game of the player who returns to it.</summary>
+/// <summary>Runs twice: to write a save, and then, in a fresh process, as the game of the player who returns to it.</summary>
 internal static class Benchmark
 {
     private const int WindowHeight = 960;

@@ -25,7 +25,7 @@ internal sealed class Player(GameLoop loop)
         for (float deadline = Clock.SinceStartup + within; !condition(); RunFrame())
         {
             if (Clock.SinceStartup > deadline)
-                throw new TimeoutException($"Stuck at: {string.Join(" | ", Scenes.FindAll<Label>().Select(label => label.Text))}");
+                throw new TimeoutException($"Stuck at: {string.Join('|', Scenes.FindAll<Label>().Select(label => label.Text))}");
         }
     }
 

@@ -15,8 +15,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint found))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint found))
+        {
             return;
+        }
         var setOption = (delegate* unmanaged<int, int, int>)found;
         setOption(MostArenas, 1);
         setOption(SmallestOwnMapping, Megabyte);

@@ -14,7 +14,7 @@ public sealed class AtlasPage : Texture
 
     internal AtlasPage(int size) : base(size, size) => Clear();
 
-    /// <summary>In the order of their coming; each area includes its picture's gutter. What lies between them is never shown.</summary>
+    /// <summary>In the order of their coming, gutters included. What lies between them is never shown.</summary>
     public IReadOnlyList<(PixelRect Area, Raster Raster)> Pictures => _pictures;
 
     public override byte[] Pixels

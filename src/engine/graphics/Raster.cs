@@ -28,7 +28,7 @@ public sealed class Raster
     public int Height { get; }
 
     /// <summary>Puts it into the atlas if it is not there. Good for this frame, and on the main thread only.</summary>
-    internal TextureRegion Region => _region ??= Atlas.Add(this);
+    internal TextureRegion Region => _region ??= Atlas.Shared.Add(this);
 
     /// <summary>The caller disposes it.</summary>
     public SKBitmap Unpack()

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Zestory.Engine;
 
-/// <summary>Makes a sprite of an SVG file. Only the size is read at once; the drawing is read for each painting, and not kept.</summary>
+/// <summary>Makes a sprite of an SVG file. Only the size is read at once; the drawing is read for each painting.</summary>
 internal static class SvgFile
 {
     private const float DefaultSide = 192f;
@@ -28,7 +28,8 @@ internal static class SvgFile
         };
     }
 
-    private static XmlReader Open(string path) => XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+    private static XmlReader Open(string path) =>
+        XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
 
     private static Vector2 ReadSize(string path)
     {

@@ -36,7 +36,8 @@ internal sealed record SvgStyle
 
         using SKPathEffect? dashes = Dashes is [] ? null : SKPathEffect.CreateDash([.. Dashes, .. Dashes], 0f);
         paint.Color = Stroke.WithAlpha((byte)(Stroke.Alpha * StrokeOpacity));
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin, paint.PathEffect) = (true, StrokeWidth, Cap, Join, dashes);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, StrokeWidth, Cap, Join);
+        paint.PathEffect = dashes;
         canvas.DrawPath(shape, paint);
     }
 }

@@ -9,7 +9,8 @@ internal static class SvgValues
 {
     public static string? Text(this XElement element, string name) => element.Attribute(name)?.Value;
 
-    public static float? Number(this XElement element, string name) => Numbers(element.Text(name)) is [var number] ? number : null;
+    public static float? Number(this XElement element, string name) =>
+        Numbers(element.Text(name)) is [var number] ? number : null;
 
     public static float[] Numbers(string? text) => Array.ConvertAll(
         text?.Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries) ?? [],
