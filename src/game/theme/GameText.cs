@@ -5,7 +5,7 @@ public static class GameText
 {
     public static readonly TextStyle MatchTimer = TextStyles.Heading with { Size = 66f };
     public static readonly TextStyle MatchScore = TextStyles.Button with { Size = 62f };
-    public static readonly TextStyle MatchPosition = TextStyles.GoldWithOutline with { Size = 68f };
+    public static readonly TextStyle MatchPosition = TextStyles.GoldWithOutline with { Size = 58f };
     public static readonly TextStyle FinishPosition = TextStyles.Display with { Size = 170f, Color = Palette.Gold };
     public static readonly TextStyle Countdown = TextStyles.Display with { Size = 250f };
 

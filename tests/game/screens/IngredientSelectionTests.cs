@@ -34,6 +34,24 @@ public sealed class IngredientSelectionTests : IDisposable
     }
 
     [Fact]
+    public void AfterAPickACardThatFitsIsInView()
+    {
+        _host.SetTrophies(_host.Tables.TrophyRoadTiers[^1].Score);
+        _host.OpenHome();
+        _host.CollectRewards();
+        OpenList();
+        var list = _host.Card("Egg").GetInParents<ScrollView>()!;
+
+        foreach (var dish in _host.Tables.Recipes)
+        {
+            string[] picks = [.. dish.NeededIngredients.Take(2)];
+            _host.Pick(picks);
+            Assert.Contains(Offered, id => list.Shows(_host.Card(id).Rect));
+            _host.Pick(picks);
+        }
+    }
+
+    [Fact]
     public void APickShowsWhatEachJudgeThinksOfIt()
     {
         _host.Levels.Jury.Clear();

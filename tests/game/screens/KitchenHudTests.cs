@@ -62,7 +62,7 @@ public sealed class KitchenHudTests : IDisposable
 
         Start();
         _host.Run(_host.Levels.LevelInfo.Timer + 5f);
-        Assert.Equal(["-", "0/5"], _host.VisibleTexts.Order());
+        Assert.Equal(["-", "0/5", "Place"], _host.VisibleTexts.Order());
         Assert.Equal(0, _timeOuts);
     }
 

@@ -43,10 +43,16 @@ public partial class ScrollView : Mask
     private Vector2 Offset => Content.LocalPosition.AsVector2() + TopLeft(Content.Rect) - TopLeft(Viewport.Rect);
 
     /// <summary>Brings an element of the content as near to the viewport's middle as the content's ends allow.</summary>
-    public void ScrollTo(UiRect element)
+    public void ScrollTo(UiRect element) => JumpTo(OffsetThatCentres(element));
+
+    /// <summary>Like <see cref="ScrollTo"/>, but over a few frames, and a drag interrupts it.</summary>
+    public void GlideTo(UiRect element) => _wheelTravel = (OffsetThatCentres(element) - Offset) * Axes;
+
+    /// <summary>Whether the whole of an element is inside the viewport.</summary>
+    public bool Shows(UiRect element)
     {
-        Viewport.RebuildLayout();
-        JumpTo(Held(Offset + Viewport.Rect.Center - Viewport.ScreenToLocal(element.ScreenRect.Center)));
+        Rect window = Viewport.ScreenRect.Inflate(1f), area = element.ScreenRect;
+        return window.Contains(area.Min) && window.Contains(area.Max);
     }
 
     protected override void OnEnable()
@@ -58,6 +64,12 @@ public partial class ScrollView : Mask
     private static Vector2 TopLeft(Rect rect) => new(rect.Left, rect.Top);
 
     private Vector2 Held(Vector2 offset) => Vector2.Clamp(offset, new Vector2(-Slack.X, 0f), new Vector2(0f, Slack.Y));
+
+    private Vector2 OffsetThatCentres(UiRect element)
+    {
+        Viewport.RebuildLayout();
+        return Held(Offset + Viewport.Rect.Center - Viewport.ScreenToLocal(element.ScreenRect.Center));
+    }
 
     private void JumpTo(Vector2 offset)
     {

@@ -29,7 +29,7 @@ public sealed partial class KitchenHud
             Children =
             [
                 _playerProgressContainer = new Group { Place = Place.TopLeft(376f, 84f, Edge, -38f) },
-                _positionView = new KitchenPositionView { Place = Place.TopLeft(240f, 90f, 150f, -124f) },
+                _positionView = new KitchenPositionView { Place = Place.TopLeft(256f, 76f, 144f, -126f) },
                 _timerView = new KitchenTimerView { Place = Place.Top(236f, 124f, y: -Edge) },
                 _rivalProgressContainer = new Column { Align = Align.Top, Place = Place.TopRight(376f, 222f, -Edge, -36f) },
             ],

@@ -4,16 +4,22 @@ namespace Game.Screens;
 public sealed class KitchenPositionView : UiComponent
 {
     private readonly PositionSO _positionSo = PositionSO.Instance;
-    private readonly Label _positionText = new("", GameText.MatchPosition);
+    private readonly Label _positionText = new("", GameText.MatchPosition) { Place = Place.RightBand(130f, x: -14f) };
+    private readonly Pill _plate;
     private LevelService _levelService = null!;
     private EventDispatcher? _eventDispatcher;
 
-    public KitchenPositionView() => Children = [_positionText];
+    public KitchenPositionView()
+    {
+        var caption = new Label("Place", TextStyles.OutlinedSmall) { Place = Place.LeftBand(100f, x: 18f) };
+        Children = [_plate = new Pill { StartsActive = false, Children = [caption, _positionText] }];
+    }
 
     public void Init(LevelService levelService, EventDispatcher cookEventDispatcher)
     {
         (_levelService, _eventDispatcher) = (levelService, cookEventDispatcher);
         _positionText.Text = "-";
+        _plate.SetActive(true);
         _eventDispatcher.AddListener<ScoreUpdatedEvent>(OnScoreUpdated);
     }
 

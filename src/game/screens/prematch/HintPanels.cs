@@ -28,7 +28,7 @@ internal static class HintPanels
 
     public static Node Opponent() => Story(
         "Beat your rivals!", Tone.Blue, "Speaker",
-        "You all share one kitchen. Get to the stations before your rivals, and serve first for a bonus!",
+        "Rivals share your kitchen. If a station is taken, wait, or park your food on a worktop.",
         new Card(Tone.Sky, Sprites.Get("Speed"), "Be quick"),
         new Card(Tone.Mint, Sprites.Get("StepPlating"), "Serve first"),
         new Card(Tone.Lemon, Sprites.Get("Trophy"), "Win!"));

@@ -12,7 +12,7 @@ public sealed partial class PlayerScoreBarView
     private readonly Label _scoreText = new("", TextStyles.OutlinedLarge);
     private readonly Image _scoreBackground = new(Skins.Outlined) { Place = Place.Bottom(190f, 76f) };
     private readonly Image _fillBar = new() { FillMode = FillMode.FromBottom };
-    private readonly Label _medalText = new("", TextStyles.Outlined) { Place = Place.Bottom(120f, 50f, y: -8f) };
+    private readonly Label _medalText = new("", TextStyles.StrongSmall);
     private readonly Icon _medalImg;
 
     public PlayerScoreBarView()
@@ -29,8 +29,12 @@ public sealed partial class PlayerScoreBarView
             _medalImg = new Icon
             {
                 StartsActive = false,
-                Place = Place.Top(190f, 190f, y: 140f),
-                Children = [new Sparkles { PlaysOnEnable = true }, _medalText],
+                Place = Place.Top(190f, 190f, y: 150f),
+                Children =
+                [
+                    new Sparkles { PlaysOnEnable = true },
+                    new Image(Skins.Outlined) { Place = Place.Bottom(108f, 52f, y: 22f), Children = [_medalText] },
+                ],
             },
         ];
     }

@@ -8,6 +8,9 @@ public sealed partial class IngredientsSelectorMenuView
     private readonly List<string> _selectedIngredients = [];
     private readonly IngredientSelectedEvent _ingredientSelectedEvent = new();
 
+    private List<SelectableIngredientSlotView> Offered =>
+        _instantiatedIngredients.FindAll(card => card.CardState == ECardState.ENABLED);
+
     public void CleanIngredientsContainer()
     {
         _ingredientsContainer.Transform.DestroyAllChildren();
@@ -48,6 +51,8 @@ public sealed partial class IngredientsSelectorMenuView
         else if (_selectedIngredients.Count == PicksForADish - 1 && !isPick)
             ShowSelectedRecipe(false);
         RefreshCards();
+        if (isPick)
+            BringAnOfferIntoView();
 
         _ingredientSelectedEvent.selectedIngredients = _selectedIngredients;
         _ingredientSelectedEvent.selected = isPick;
@@ -70,6 +75,14 @@ public sealed partial class IngredientsSelectorMenuView
         _hint.Text = Hint();
     }
 
+    private void BringAnOfferIntoView()
+    {
+        var list = _ingredientsContainer.GetInParents<ScrollView>()!;
+        float middle = list.Viewport.ScreenRect.Center.Y;
+        if (Offered.MinBy(card => MathF.Abs(card.Rect.ScreenRect.Center.Y - middle)) is { } nearest && !list.Shows(nearest.Rect))
+            list.GlideTo(nearest.Rect);
+    }
+
     private bool CanBePicked(string ingredientId) =>
         _inventoryService.GetItemAmount(ingredientId) > 0
         && _foodService.GetRecipeByIdIngredients([.. _selectedIngredients, ingredientId]) is not null;
@@ -78,7 +91,7 @@ public sealed partial class IngredientsSelectorMenuView
     private string Hint()
     {
         int missing = PicksForADish - _selectedIngredients.Count;
-        var offered = _instantiatedIngredients.FindAll(card => card.CardState == ECardState.ENABLED);
+        var offered = Offered;
         return (missing, offered) switch
         {
             (0, _) => "Tap an ingredient to swap it",

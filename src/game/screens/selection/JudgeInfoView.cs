@@ -14,13 +14,21 @@ public sealed class JudgeInfoView : UiComponent
 
     private JudgeConfigDTO _judgeConfig = null!;
 
-    public JudgeInfoView(Color ground) => Children =
-    [
-        new Panel(),
-        new Patch(ground) { Place = Place.TopBand(190f, y: -18f, margin: 18f), Children = [_judgeSprite] },
-        _judgeName,
-        _tastesContainer,
-    ];
+    /// <param name="isAlone">The card has the screen's whole width: the portrait stands beside larger tastes.</param>
+    public JudgeInfoView(Color ground, bool isAlone)
+    {
+        var portrait = new Patch(ground) { Place = Place.TopBand(190f, y: -18f, margin: 18f), Children = [_judgeSprite] };
+        Children = [new Panel(), portrait, _judgeName, _tastesContainer];
+        Place = Place.Size(isAlone ? 1008f : 324f);
+        if (!isAlone)
+            return;
+
+        portrait.Place = Place.Fill(22f, 22f, 580f, 34f);
+        _judgeSprite.Place = Place.Bottom(400f, 400f);
+        (_judgeName.Place, _judgeName.Style) = (Place.TopRight(540f, 80f, -20f, -26f), TextStyles.Heading);
+        _tastesContainer.Place = Place.Center(292f, 180f, x: 212f, y: -38f);
+        _tastesContainer.Transform.SetAllScale(1.8f);
+    }
 
     public void Initialize(JudgeConfigDTO judgeConfig)
     {

@@ -24,7 +24,7 @@ public sealed class JuryInfoView : UiComponent
         var jury = ServicesManager.Require<LevelService>().Jury;
         foreach (var (seat, judge) in jury.Index())
         {
-            var card = new JudgeInfoView(Grounds[seat % Grounds.Length]) { Place = Place.Size(jury.Count < 3 ? 420f : 324f) };
+            var card = new JudgeInfoView(Grounds[seat % Grounds.Length], isAlone: jury.Count == 1);
             card.Spawn(_judgesContainer.Transform).Initialize(judge);
         }
     }

@@ -3,7 +3,7 @@ namespace Game.Screens;
 /// <summary>One of the places for a picked ingredient, with a mark for every judge who has a view on it.</summary>
 public sealed class SelectedIngredientSlotView : UiComponent
 {
-    private const float MarkSize = 76f;
+    private const float MarkSize = 68f;
 
     private readonly IngredientCardView _ingredientCard = new(showsAmount: false) { StartsActive = false };
     private readonly Row _likesContainer = new() { Place = Place.BottomBand(MarkSize, y: -0.6f * MarkSize) };

@@ -3,7 +3,8 @@ namespace Game.Kitchen;
 // The stations that have moving parts.
 public sealed partial class StationModel
 {
-    private const float DoorSwing = 75f;
+    // Far enough to clear the cook who stands before it.
+    private const float DoorSwing = 95f;
 
     private static readonly Vector3 OnCounter = CounterMeshes.Top + new Vector3(0f, 0.26f, -0.08f);
 
@@ -17,7 +18,7 @@ public sealed partial class StationModel
             Parts = [door],
             Parameter = "BEING_USED",
             Rest = AnimationClip.Still(() => Open(0f)),
-            Work = new AnimationClip(0.75f, t => Open(Keys.Smooth(t, (0f, 0f), (0.18f, 1f), (0.5f, 0.9f), (0.75f, 0f)))),
+            Work = new AnimationClip(0.75f, t => Open(Keys.Smooth(t, (0f, 0f), (0.18f, 1f), (0.5f, 0.97f), (0.75f, 0f)))),
             FinishesWork = true,
         };
     }

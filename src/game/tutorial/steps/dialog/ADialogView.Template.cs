@@ -36,7 +36,7 @@ public abstract partial class ADialogView<T>
             With = [new Animator().State("Beat", beat)],
             Children = [new Label("Tap to continue", TextStyles.Caption) { Place = Place.Size(height: 48f) }, marker],
         };
-        NamePlate = new Slab(Tone.Orange) { Place = Place.TopLeft(320f, 92f, 44f, 50f), Children = [_speakerName] };
+        NamePlate = new Slab(Tone.Orange) { Place = NamePlateAt(44f), Children = [_speakerName] };
         Stage = new Group
         {
             Place = Place.BottomBand(BoxHeight, y: Sizes.Margin, Sizes.Gap),
@@ -63,4 +63,6 @@ public abstract partial class ADialogView<T>
     protected Slab NamePlate { get; }
 
     protected PointerArea TapArea { get; } = new();
+
+    protected static Place NamePlateAt(float x) => Place.TopLeft(320f, 92f, x, 50f);
 }

@@ -41,7 +41,9 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
         _tutorialBus.Raise(_showEvent);
         SpeakerInfo speaker = SpeakersSO.Instance.GetSpeakerInfoById(viewData.speakerId);
         _speakerImage.Sprite = speaker.spriteImg;
-        _speakerImage.Transform.SetParent((viewData.speakerPosition == POS_RIGHT ? rightPos : leftPos).Transform);
+        bool isOnTheRight = viewData.speakerPosition == POS_RIGHT;
+        _speakerImage.Transform.SetParent((isOnTheRight ? rightPos : leftPos).Transform);
+        NamePlate.Place = NamePlateAt(isOnTheRight ? 300f : SpeakerSize.X + 12f);
         Say(speaker.nameKey ?? "", viewData.dialog, entersAgain: viewData.speakerPosition != _speakerPos);
         _speakerPos = viewData.speakerPosition;
     }

@@ -97,10 +97,7 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     // Every frame, since the wheel and a drag on the lifted element still reach its list.
     private static void KeepInView(UiRect element)
     {
-        if (element.SceneObject.GetInParents<ScrollView>() is not { } list)
-            return;
-        Rect window = list.Viewport.ScreenRect.Inflate(1f), area = element.ScreenRect;
-        if (!window.Contains(area.Min) || !window.Contains(area.Max))
+        if (element.SceneObject.GetInParents<ScrollView>() is { } list && !list.Shows(element))
             list.ScrollTo(element);
     }
 
