@@ -12,7 +12,7 @@ public sealed class KitchenPositionView : UiComponent
     public KitchenPositionView()
     {
         var caption = new Label("Place", TextStyles.OutlinedSmall) { Place = Place.LeftBand(100f, x: 18f) };
-        Children = [_plate = new Pill { StartsActive = false, Children = [caption, _positionText] }];
+        Children = [_plate = new Pill(color: Palette.Trough) { StartsActive = false, Children = [caption, _positionText] }];
     }
 
     public void Init(LevelService levelService, EventDispatcher cookEventDispatcher)

@@ -18,5 +18,8 @@ public sealed class LootGrid : Grid
             Children = [new Halo { Place = Place.Top(230f, 230f, y: -22f) }, view, name],
         }.Spawn(Transform);
         view.SetReward(gameConfig, reward.Id, reward.RewardType, reward.Amount, isPreview: false);
+
+        // One or two cards would be lost on the screen.
+        Transform.SetAllScale(Transform.Children.Length < Columns ? 1.55f : 1f);
     }
 }
