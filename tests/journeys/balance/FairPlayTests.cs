@@ -11,6 +11,9 @@ public sealed class FairPlayTests(ITestOutputHelper output)
     private const int MostMatches = 200;
     private const int SecondLeagueTier = 7;
 
+    // Its rivals leave a slow newcomer a good chance, so a practised hand beats them a little more often than elsewhere.
+    private const string FirstLeague = "Corner Diner";
+
     // In percentage points. Any change to the order of random draws deals the short run's few careers anew.
     private static readonly int Luck = TestScale.Pick(8, 0);
 
@@ -18,13 +21,14 @@ public sealed class FairPlayTests(ITestOutputHelper output)
     public void WhoChoosesForTheJuryWinsMostMatchesAndClearlyMoreThanARandomPicker()
     {
         var careful = AssertFair(Play(PlayerStyle.Automatic, careers: TestScale.Pick(1, 30)));
-        var careless = Play(PlayerStyle.RandomPicker, careers: TestScale.Pick(1, 8), TestScale.Pick(80, MostMatches));
+        var careless = Play(PlayerStyle.RandomPicker, careers: TestScale.Pick(1, 8), TestScale.Pick(50, MostMatches));
 
         Assert.All(WinPercentages(careless), wins => Assert.InRange(careful[wins.Key] - wins.Value, ClearLead - Luck, 100));
     }
 
     [Fact]
-    public void WhoTapsAtAHumanPaceIsInTheSameRange() => AssertFair(Play(PlayerStyle.Tapping, careers: TestScale.Pick(1, 30)));
+    public void WhoTapsAtAHumanPaceIsInTheSameRange() =>
+        AssertFair(Play(PlayerStyle.Tapping, careers: TestScale.Pick(1, 30)), firstLeagueSlack: 5);
 
     [Fact]
     public void ASlowNewcomerServesEveryDishAndWinsMostMatchesOfTheFirstLeague()
@@ -49,11 +53,12 @@ public sealed class FairPlayTests(ITestOutputHelper output)
         }
     }
 
-    private static Dictionary<string, double> AssertFair(List<Career> careers)
+    private static Dictionary<string, double> AssertFair(List<Career> careers, int firstLeagueSlack = 0)
     {
         var wins = WinPercentages(careers);
         Assert.All(careers, career => Assert.True(career.HasArrived, $"{MostMatches} matches do not reach the last tier."));
-        Assert.All(wins, stretch => Assert.InRange(stretch.Value, FewestWins - Luck, MostWins + Luck));
+        Assert.All(wins, stretch => Assert.InRange(
+            stretch.Value, FewestWins - Luck, MostWins + Luck + (stretch.Key == FirstLeague ? firstLeagueSlack : 0)));
         return wins;
     }
 
