@@ -157,21 +157,21 @@ public sealed class LoadingFlowTests
 
     private static TestHost Launch(
         int bootSeconds = 1, int failures = 0, string entryScene = Entry, string supportAddress = "") => new(new()
-    {
-        Launch = true,
-        Settings =
+        {
+            Launch = true,
+            Settings =
         {
             ["QorvelServices/Core/GameLoading"] = JsonSerializer.Serialize(new { _entrySceneName = entryScene }),
             ["QorvelServices/Core/Deployment"] = JsonSerializer.Serialize(new { supportAddress }),
         },
-        Prepare = _ =>
-        {
-            (MoodyService.Seconds, MoodyService.FailuresLeft) = (bootSeconds, failures);
-            Scenes.Register(Entry, () => [new SceneObject("Entry root")]);
-            ServicesInitializerSettings settings = ServicesInitializerSettings.Instance!;
-            settings.registeredServices = [.. settings.registeredServices!.Where(IsNeeded), typeof(MoodyService).FullName!];
-        },
-    });
+            Prepare = _ =>
+            {
+                (MoodyService.Seconds, MoodyService.FailuresLeft) = (bootSeconds, failures);
+                Scenes.Register(Entry, () => [new SceneObject("Entry root")]);
+                ServicesInitializerSettings settings = ServicesInitializerSettings.Instance!;
+                settings.registeredServices = [.. settings.registeredServices!.Where(IsNeeded), typeof(MoodyService).FullName!];
+            },
+        });
 
     private static bool IsNeeded(string service) =>
         new[] { typeof(IService), typeof(QorLogin), typeof(UIService) }.Any(layer => layer.Assembly.GetType(service) is not null);

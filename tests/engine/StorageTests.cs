@@ -59,7 +59,9 @@ public sealed class StorageTests
         });
         JsonNode settings = Settings.Load<JsonNode>("QorvelServices/Core/ServicesManager")!;
 
-        Assert.Equal((3, true, 7), ((int)settings["serviceInitTimeout"]!, (bool)settings["failIfOneServiceFails"]!, (int)settings["extra"]![0]!));
+        Assert.Equal(3, (int)settings["serviceInitTimeout"]!);
+        Assert.True((bool)settings["failIfOneServiceFails"]!);
+        Assert.Equal(7, (int)settings["extra"]![0]!);
         Assert.Null(Settings.Load<JsonNode>("No/Such"));
     }
 

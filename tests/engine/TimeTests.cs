@@ -17,7 +17,8 @@ public sealed class TimeTests : IDisposable
 
         IEnumerator<Wait> Steps()
         {
-            Wait[] waits = [Wait.Frame, Wait.Seconds(0.1f), Wait.For(Inner()), Wait.Until(() => true), Wait.While(() => Clock.FrameCount < 20)];
+            Wait[] waits =
+                [Wait.Frame, Wait.Seconds(0.1f), Wait.For(Inner()), Wait.Until(() => true), Wait.While(() => Clock.FrameCount < 20)];
             frames.Add(Clock.FrameCount);
             foreach (Wait wait in waits)
             {

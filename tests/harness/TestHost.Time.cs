@@ -36,7 +36,8 @@ public partial class TestHost
     public void Run(float seconds) => Step((int)Math.Ceiling(seconds / FrameTime.TotalSeconds - 1e-3));
 
     /// <summary>Steps frames until the condition holds; fails the test when that takes more stepped seconds than allowed.</summary>
-    public void WaitUntil(Func<bool> condition, float within = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float within = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (double waited = 0; !condition(); waited += FrameTime.TotalSeconds)
         {

@@ -98,7 +98,9 @@ public sealed partial class Animator : Component
     {
         foreach (Transition transition in _transitions)
         {
-            bool fits = transition.From is null ? transition.Trigger is not null || transition.To != StateName : transition.From == StateName;
+            bool fits = transition.From is null
+                ? transition.Trigger is not null || transition.To != StateName
+                : transition.From == StateName;
             if (fits && (!transition.WaitsForEnd || NormalizedTime >= 1f)
                 && (transition.Trigger is null || _triggers.Contains(transition.Trigger))
                 && (transition.Condition?.Invoke(this) ?? true))

@@ -6,7 +6,7 @@ internal sealed class Track
     public string instrument = "";
     public float volume = 1f;
 
-    /// <summary>The line, a word a step: a note ("F#4"), a chord ("C4+E4"), "-" to hold and "." to rest. A "|" is only for the eye.</summary>
+    /// <summary>A word a step: a note ("F#4"), a chord ("C4+E4"), "-" to hold or "." to rest. A "|" is only for the eye.</summary>
     public string[] notes = [];
 
     public int repeat = 1;
