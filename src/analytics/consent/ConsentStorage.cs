@@ -82,7 +82,7 @@ public sealed partial class ConsentStorage : IService, IServiceWithDependencies
         OnUserConsentChanged?.Invoke();
     }
 
-    /// <summary>A damaged map consents to nothing. It is replaced, or every start would report it: nobody is asked twice.</summary>
+    /// <summary>A damaged map consents to nothing. No later answer will replace it, so an empty one does.</summary>
     private Dictionary<string, int> ReadMap(string key)
     {
         bool isStored = _dataCache.HasDataKey(key);
