@@ -9,6 +9,8 @@ public sealed partial class Monkey(Playthrough game, int seed)
 
     private readonly Random _random = new(seed);
 
+    private enum Stage { Home, Search, Kitchen, Served, Results, Rewards }
+
     public List<Move> Moves { get; } = [];
 
     private bool IsAtHome => game.Menus() is [MainMenu { IsShown: true }] && game.RunningTutorial is null
@@ -18,15 +20,22 @@ public sealed partial class Monkey(Playthrough game, int seed)
     /// <summary>Chance alone seldom starts a match and never wins one, so a sensible player goes some way first.</summary>
     public void SetOutFromHome()
     {
-        int stages = _random.Next(5);
-        if (stages == 0)
+        Stage goal = OneOf(Enum.GetValues<Stage>());
+        if (goal == Stage.Home)
             return;
+        if (goal == Stage.Search)
+        {
+            game.WaitForGroceries();
+            game.Choose(OneOf([.. game.DishesInStock()]));
+            return;
+        }
+
         PlayedMatch match = game.StartMatch();
-        if (stages >= 2)
+        if (goal >= Stage.Served)
             game.Cook(match);
-        if (stages >= 3)
+        if (goal >= Stage.Results)
             game.WaitUntil(() => !match.Kitchen.IsAlive(), ResultsPatience);
-        if (stages >= 4)
+        if (goal >= Stage.Rewards)
             game.SeeResults();
     }
 

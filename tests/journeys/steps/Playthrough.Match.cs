@@ -15,13 +15,19 @@ public sealed partial class Playthrough
         return StartMatch(pleaseTheJury ? DishesInStock().Last() : DishesInStock().First());
     }
 
-    /// <summary>Picks the dish's ingredients, and goes on until the countdown ends.</summary>
-    public PlayedMatch StartMatch(RecipeConfigDTO dish)
+    /// <summary>Picks the dish's ingredients, and sets the search for rivals going.</summary>
+    public void Choose(RecipeConfigDTO dish)
     {
         Tap("PLAY");
         Tap("CHOOSE INGREDIENTS");
         this.Pick([.. dish.NeededIngredients]);
         Tap("COOK!");
+    }
+
+    /// <summary>Chooses the dish, and goes on until the countdown ends.</summary>
+    public PlayedMatch StartMatch(RecipeConfigDTO dish)
+    {
+        Choose(dish);
         this.TapTagged("goButton");
         var match = new PlayedMatch(this);
         Assert.Equal(dish.Id, match.Recipe.RecipeConfig.Id);
