@@ -26,6 +26,6 @@ internal static unsafe class NativeHeap
         setOption(SmallestOwnMapping, Megabyte);
 
         // A software renderer would otherwise give its working memory back, and ask for it again, in every frame.
-        setOption(SpareKept, 6 * Megabyte);
+        setOption(SpareKept, 3 * Megabyte);
     }
 }
