@@ -160,10 +160,10 @@ public sealed class LoadingFlowTests
         {
             Launch = true,
             Settings =
-        {
-            ["QorvelServices/Core/GameLoading"] = JsonSerializer.Serialize(new { _entrySceneName = entryScene }),
-            ["QorvelServices/Core/Deployment"] = JsonSerializer.Serialize(new { supportAddress }),
-        },
+            {
+                ["QorvelServices/Core/GameLoading"] = JsonSerializer.Serialize(new { _entrySceneName = entryScene }),
+                ["QorvelServices/Core/Deployment"] = JsonSerializer.Serialize(new { supportAddress }),
+            },
             Prepare = _ =>
             {
                 (MoodyService.Seconds, MoodyService.FailuresLeft) = (bootSeconds, failures);

@@ -11,7 +11,22 @@ public sealed partial class KillTests(ITestOutputHelper output)
     private const double MostSecondsLost = 2;
 
     [Fact]
-    public void AKillWhileSavingCostsAtMostTwoSecondsAndTheNextStartSucceeds()
+    public void ProgressIsNeverMoreThanTwoSecondsAheadOfTheDisk()
+    {
+        using var game = Playthrough.AfterTheTutorials(Trophies);
+        game.Run((float)MostSecondsLost);
+        int framesAllowed = (int)(MostSecondsLost / game.FrameTime.TotalSeconds);
+
+        for (int frame = 0; frame < 5 * framesAllowed; frame++)
+        {
+            game.Inventory.UpdateSoftCurrency(1, "Test", "");
+            game.Step();
+            Assert.InRange(game.Inventory.GetSCAmount() - SavedCoins(game.DataFolder), 0, framesAllowed);
+        }
+    }
+
+    [Fact]
+    public void AfterAKillWhileSavingTheNextStartSucceedsWithWhatWasSaved()
     {
         using var data = new TempFolder();
         Playthrough.AfterTheTutorials(Trophies, new TestHostOptions { DataFolder = data.Path }).Dispose();
@@ -40,7 +55,10 @@ public sealed partial class KillTests(ITestOutputHelper output)
         output.WriteLine($"{secondsLost.Count} kills, {halfWritten} of which left a file half written. Seconds lost: "
             + $"median {secondsLost[secondsLost.Count / 2]:0.00}, worst {secondsLost[^1]:0.00}.");
         Assert.Contains("There are no providers", Assert.Single(last.Problems));
-        Assert.All(secondsLost, seconds => Assert.True(seconds <= MostSecondsLost, $"{seconds} s were lost."));
+
+        // Real seconds depend on the machine's load, so only the long run, which is made by hand, is judged by them.
+        if (TestScale.IsLong)
+            Assert.All(secondsLost, seconds => Assert.True(seconds <= MostSecondsLost, $"{seconds} s were lost."));
     }
 
     /// <summary>Starts the game, and sees that it comes home with the coins that are on the disk.</summary>
