@@ -55,9 +55,20 @@ public sealed class WindowEventTests : IDisposable
     }
 
     [Fact]
-    public void TheClipboardKeepsText()
+    public void TheClipboardKeepsText_EvenWhenAProgramThatAskedForItHasGone()
     {
         Shell.Clipboard = "crème brûlée";
+        RunSomeFrames();
+
+        // A second game asks the clipboard's owner what it holds, and ends before this one runs a frame to answer.
+        using (var other = new GameProcess(["--data-dir", Path.Combine(_folder.Path, "other")]))
+        {
+            other.Window.Focus();
+            other.WaitUntil(() => other.Output.Contains("There are no providers", StringComparison.Ordinal));
+            other.Signal("TERM");
+            other.WaitForExit();
+        }
+        RunSomeFrames();
 
         Assert.Equal("crème brûlée", Shell.Clipboard);
     }
@@ -80,6 +91,12 @@ public sealed class WindowEventTests : IDisposable
         _loop.RunUntil(() => _loop.IsClosed);
         _host.Quit();
         Assert.Equal(["unfocused", "paused", "quit"], heard);
+    }
+
+    private void RunSomeFrames()
+    {
+        long first = Clock.FrameCount;
+        _loop.RunUntil(() => Clock.FrameCount > first + 10);
     }
 
     private sealed class Listener : Component

@@ -96,6 +96,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         bool isStarted = SDL_GetCurrentVideoDriver() is not null || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!isStarted || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Zestory needs a display to open its window on, and found none.");
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            XErrors.ForgiveVanishedWindows();
     }
 
     private static int FirstHeight()
