@@ -78,6 +78,7 @@ public sealed class UiDrawingTests : UiTest
     [InlineData("<g fill='#f00'><use href='#dot' x='-9'/></g><defs><circle id='dot' cx='9' r='9'/></defs></svg>", 1f, 0)]
     [InlineData("<rect", 0f, 1)]
     [InlineData("<text>Not supported</text></svg>", 0f, 1)]
+    [InlineData("<circle r='9' style='fill:#f00'/></svg>", 0f, 1)]
     [InlineData("<g id='loop'><use href='#loop'/></g></svg>", 0f, 1)]
     public void In_real_time_a_file_is_read_on_a_worker_and_a_damaged_one_is_logged(string body, float red, int errors)
     {

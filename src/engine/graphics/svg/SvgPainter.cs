@@ -12,6 +12,9 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
     // Stops an element that uses itself.
     private const int DeepestNesting = 64;
 
+    // Drawing programs write these, and passing over one would paint a wrong picture without a word.
+    private static readonly string[] RefusedAttributes = ["style", "class", "filter", "mask", "fill-rule"];
+
     private readonly ILookup<string?, XElement> _byId = root.Descendants().ToLookup(element => element.Text("id"));
 
     /// <summary>Fits the view box to the size, about its middle.</summary>
@@ -33,6 +36,8 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
             return;
         if (depth > DeepestNesting)
             throw new FormatException("An element uses itself.");
+        if (Array.Find(RefusedAttributes, name => element.Text(name) is not null) is { } refused)
+            throw new FormatException($"The attribute \"{refused}\" is not supported.");
 
         int saved = canvas.Save();
         Enter(element);
