@@ -10,6 +10,7 @@ public class JsonNodeTests
     [InlineData("1e3", "1000")]
     [InlineData("TRUE", "true")]
     [InlineData("null", "\"null\"")]
+    [InlineData("NaN", "\"NaN\"")]
     [InlineData("", "\"\"")]
     [InlineData("[1,{}]", "[1,{}]")]
     public void A_stored_text_becomes_the_node_it_reads_as_and_survives_being_stored_again(string text, string node)

@@ -47,6 +47,7 @@ public class LoginTests : OnlineTest
     [Theory]
     [InlineData("")]
     [InlineData("pepper")]
+    [InlineData("$2b$04$ZestoryLoopbackSaltXYu")]
     public void Without_a_usable_salt_the_login_fails_and_says_why(string salt)
     {
         Backend.Set(Backend.DeploymentSettings, "apiSalt", salt);

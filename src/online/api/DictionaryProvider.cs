@@ -5,10 +5,14 @@ public sealed class DictionaryProvider(List<WebRequest> requestList, int default
 {
     private readonly Queue<Dictionary<string, string?>> _dictionaryCache = new(defaultCapacity);
 
+    /// <summary>The owning client's live requests, whose capacity tells how busy the client has been.</summary>
+    private readonly List<WebRequest> _requestList = requestList;
+    private readonly int _defaultCapacity = defaultCapacity;
+
     public Dictionary<string, string?> GetDictionary()
     {
         lock (_dictionaryCache)
-            return _dictionaryCache.TryDequeue(out var idle) ? idle : new(defaultCapacity, StringComparer.OrdinalIgnoreCase);
+            return _dictionaryCache.TryDequeue(out var idle) ? idle : new(_defaultCapacity, StringComparer.OrdinalIgnoreCase);
     }
 
     public void ReturnDictionary(Dictionary<string, string?> dictionary)
@@ -22,6 +26,6 @@ public sealed class DictionaryProvider(List<WebRequest> requestList, int default
     public bool IsCapacityOnOverflow()
     {
         lock (_dictionaryCache)
-            return _dictionaryCache.Count > defaultCapacity && requestList.Capacity <= defaultCapacity;
+            return _dictionaryCache.Count > _defaultCapacity && _requestList.Capacity <= _defaultCapacity;
     }
 }

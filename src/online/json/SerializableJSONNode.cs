@@ -32,7 +32,8 @@ public sealed class SerializableJSONNode : IJsonOnDeserialized
     {
         null => null,
         ['{' or '[', ..] => JsonNode.Parse(text),
-        _ when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) =>
+        // "NaN" and "Infinity" stay texts: JSON has no way to write them back.
+        _ when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) =>
             JsonValue.Create(number),
         _ when bool.TryParse(text, out var flag) => JsonValue.Create(flag),
         _ => JsonValue.Create(text),

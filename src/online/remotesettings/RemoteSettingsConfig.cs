@@ -16,7 +16,7 @@ public sealed class RemoteSettingsConfig
 
     public bool IsConfigured => BaseUrl.Length > 0;
 
-    /// <summary>The time limit of each file's download.</summary>
+    /// <summary>Timeout value when downloading source data from the web, in seconds</summary>
     [field: Stored("webRequestTimeoutSeconds")]
     public int WebRequestTimeoutSeconds { get; private set; } = 15;
 

@@ -4,6 +4,9 @@ public sealed partial class RemoteSettingsController
 {
     public const string SegmentationFileKey = "RemoteSettingsSegmentationFile";
 
+    private const string NoBaselineMatched =
+        "[GetRemoteOrCachedData] Could not match with any baseline. That's not normal. Will fallback on the default data.";
+
     /// <summary>Picks and fetches the player's configuration. Whatever goes wrong, the text held so far stays.</summary>
     public async Task GetRemoteOrCachedData()
     {
@@ -86,8 +89,7 @@ public sealed partial class RemoteSettingsController
         if (file.PickBaseline(segment, _initIssues) is { } baseline)
             return PickedConfig.Of(baseline);
 
-        QorLog.Error("[GetRemoteOrCachedData] Could not match with any baseline. "
-            + "That's not normal. Will fallback on the default data.");
+        QorLog.Error(NoBaselineMatched);
         _initIssues.Add("NO_MATCHING_BASELINE");
         return null;
     }

@@ -6,6 +6,8 @@ namespace Qorvel.Online;
 public abstract partial class QorApiClient
 {
     private const string Platform = "android";
+    private const string SaltVersion = "$2a$";
+    private const int SaltLength = 29;
 
     /// <summary>The bcrypt salt of SIGNED calls, shared with the service.</summary>
     protected virtual string Salt => Deployment.Instance.apiSalt;
@@ -51,7 +53,7 @@ public abstract partial class QorApiClient
         var timestamp = time.timestamp.ToStringInvariantCulture();
         if (Hash(id + timestamp) is not { } signature)
         {
-            QorLog.Error($"Failed to send signed request to {route}, as the deployment's apiSalt is not a bcrypt salt!");
+            QorLog.Error($"Failed to send signed request to {route}, as the deployment's apiSalt is not a $2a$ bcrypt salt!");
             return QorApiResponse<T>.RetryResponse;
         }
 
@@ -60,11 +62,15 @@ public abstract partial class QorApiClient
         return null;
     }
 
+    /// <summary>Null unless the salt is of the form that the service checks: "$2a$", a two-digit cost, "$" and 22 characters.</summary>
     private string? Hash(string text)
     {
+        if (Salt is not { Length: SaltLength } salt || !salt.StartsWith(SaltVersion, StringComparison.Ordinal))
+            return null;
+
         try
         {
-            return BCrypt.Net.BCrypt.HashPassword(text, Salt);
+            return BCrypt.Net.BCrypt.HashPassword(text, salt);
         }
         catch (Exception exception) when (exception is SaltParseException or ArgumentException or FormatException)
         {

@@ -39,11 +39,8 @@ public sealed partial class DataCacheController
             return;
 
         remote.WriteTo(_dataCacheLocal, key);
-        if (remote.Overflow is var (readsAs, misses))
-        {
-            QorLog.Error($"ProcessDataMerge Key '{key}' in DataCacheLocal was identified as {readsAs}, "
-                + $"but can't fit as {misses}, so it will be stored as a string to avoid overflow issues");
-        }
+        if (remote.Overflow is { } overflow)
+            QorLog.Error("ProcessDataMerge Key '" + key + overflow);
     }
 
     private bool MustKeepRemoteData(string key, RemoteValue remote)

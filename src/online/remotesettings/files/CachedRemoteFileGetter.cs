@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qorvel.Online;
 
 /// <summary>Fetches one remote file if it has changed, and keeps the last good copy for when that fails.</summary>
@@ -5,6 +7,12 @@ namespace Qorvel.Online;
 public sealed class CachedRemoteFileGetter(string url, string cacheKey, int downloadTimeoutSeconds, DataCacheLocal dataCacheLocal)
 {
     private const int NotModified = 304;
+    private const string FailureReason = "Request result: {0} ({1}), error: {2}, content: {3}";
+
+    private readonly string _cacheKey = cacheKey;
+    private readonly string _url = url;
+    private readonly int _downloadTimeoutSeconds = downloadTimeoutSeconds;
+    private readonly DataCacheLocal _dataCacheLocal = dataCacheLocal;
 
     /// <summary>Keeps a portal's login page or a file cut short from replacing the stored copy.</summary>
     public Predicate<string> IsUsable { get; init; } = IsJsonObject;
@@ -23,7 +31,7 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
     {
         var stored = ReadStoredCopy();
         var download = DownloadRemoteFile(stored, fileId, initIssues);
-        if (!await download.EndsWithin(TimeSpan.FromSeconds(downloadTimeoutSeconds)))
+        if (!await download.EndsWithin(TimeSpan.FromSeconds(_downloadTimeoutSeconds)))
         {
             download.HandleBackgroundException();
             stored?.SetSource(REMOTE_FILE_SOURCE.DATA_CACHE_REFRESH_TIMED_OUT);
@@ -38,23 +46,23 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
     }
 
     public CachedRemoteFile? ReadStoredCopy() =>
-        dataCacheLocal.GetObject<CachedRemoteFile>(cacheKey) is { } stored && IsUsable(stored.Data) ? stored : null;
+        _dataCacheLocal.GetObject<CachedRemoteFile>(_cacheKey) is { } stored && IsUsable(stored.Data) ? stored : null;
 
-    public void ClearLocalData() => dataCacheLocal.DeleteKey(cacheKey);
+    public void ClearLocalData() => _dataCacheLocal.DeleteKey(_cacheKey);
 
     public async Task<CachedRemoteFile?> DownloadRemoteFile(CachedRemoteFile? localData, string fileId, List<string> initIssues)
     {
         // The address may come from a downloaded file, so it must not be able to name a file on this device.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(_url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return Fail($"INCORRECT_{fileId}_URL", "It is not a web address.", initIssues);
 
         using var request = GetWebRequest(uri, localData?.Etag);
-        request.TimeoutSeconds = downloadTimeoutSeconds;
+        request.TimeoutSeconds = _downloadTimeoutSeconds;
         await request.Send();
         if (request.Result != WebResult.Success)
         {
-            var reason = $"Request result: {request.Result} ({request.ResponseCode}), "
-                + $"error: {request.Error}, content: {request.Text}";
+            var reason = string.Format(
+                CultureInfo.InvariantCulture, FailureReason, request.Result, request.ResponseCode, request.Error, request.Text);
             return Fail($"FAILED_DOWNLOADING_{fileId}_{request.Error}", reason, initIssues);
         }
 
@@ -73,7 +81,7 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
         if (!isUnchanged && !IsUsable(file.Data))
             return Fail(fileId + "_IS_INVALID", "The answer is not the expected JSON.", initIssues);
 
-        dataCacheLocal.SetObject(cacheKey, file);
+        _dataCacheLocal.SetObject(_cacheKey, file);
         return file;
     }
 
@@ -92,7 +100,7 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
 
     private CachedRemoteFile? Fail(string issue, string reason, List<string> initIssues)
     {
-        QorLog.Error($"DownloadRemoteFile failed from url \"{url}\". {reason}");
+        QorLog.Error($"DownloadRemoteFile failed from url \"{_url}\". {reason}");
         initIssues.Add(issue);
         return null;
     }

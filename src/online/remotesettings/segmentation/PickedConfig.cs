@@ -14,6 +14,7 @@ public sealed record PickedConfig()
 {
     private const string CacheKey = "RemoteSettingsPickedConfig";
     private const string FileKeyPrefix = "RemoteSettingsPickedData_";
+    private const string BaselineFileKeyPrefix = "RemoteSettingsPickedData_baseline_";
 
     public PickedConfig(
         CONFIG_TYPE configType, string baselineId, string abTestId, string abGroupId, string localCacheKey, string remoteUrl,
@@ -52,7 +53,7 @@ public sealed record PickedConfig()
 
     internal static PickedConfig Of(Baseline baseline) => new(
         CONFIG_TYPE.BASELINE, baseline.baselineId, abTestId: "", abGroupId: "",
-        $"{FileKeyPrefix}baseline_{baseline.baselineId}", baseline.url, etag: "", baseline.configs);
+        BaselineFileKeyPrefix + baseline.baselineId, baseline.url, etag: "", baseline.configs);
 
     internal static PickedConfig Of(AbTest test, AbGroup group) => new(
         CONFIG_TYPE.AB_TEST, baselineId: "", test.abTestId, group.groupId,

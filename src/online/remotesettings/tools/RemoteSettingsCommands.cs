@@ -5,6 +5,8 @@ namespace Qorvel.Online;
 public sealed class RemoteSettingsCommands : Component
 {
     private const string Nothing = "Ø";
+    private const string AbGroupNotFound = "Ab Test & Ab Group not found";
+    private const string BaselineNotFound = "Baseline not found";
 
     private RemoteSettingsService? _remoteSettings;
     private DataCacheLocal? _dataCacheLocal;
@@ -31,7 +33,7 @@ public sealed class RemoteSettingsCommands : Component
 
     private PickedConfig Picked => (_dataCacheLocal is null ? null : PickedConfig.Get(_dataCacheLocal)) ?? new PickedConfig();
 
-    private string NotFound => Picked.ConfigType == CONFIG_TYPE.AB_TEST ? "Ab Test & Ab Group not found" : "Baseline not found";
+    private string NotFound => Picked.ConfigType == CONFIG_TYPE.AB_TEST ? AbGroupNotFound : BaselineNotFound;
 
     [ExposeMethod]
     public void LogConfigs()
@@ -39,9 +41,9 @@ public sealed class RemoteSettingsCommands : Component
         var picked = Picked;
         var found = FindPicked();
         if (found is null && picked.ConfigType == CONFIG_TYPE.AB_TEST)
-            Log.Error($"{NotFound} \"{picked.AbTestId}\" / \"{picked.AbGroupId}\"");
+            Log.Error("Ab Test & Ab Group not found \"" + picked.AbTestId + "\" / \"" + picked.AbGroupId + "\"");
         else if (found is null && picked.ConfigType == CONFIG_TYPE.BASELINE)
-            Log.Error($"{NotFound} \"{picked.BaselineId}\"");
+            Log.Error("Baseline not found \"" + picked.BaselineId + "\"");
         else if (found?.Configs is null)
             Log.Error("Configs not found");
 

@@ -7,6 +7,9 @@ public sealed partial class RemoteSettingsSelector : Canvas
 {
     private const int BaselineMode = 0;
 
+    private const string BrokenFile =
+        "Segmentation File in the Preferences in broken. Please clear your Preferences and run the game again to refresh your data.";
+
     private static readonly Color Broken = new(1f, 0f, 0f);
     private static readonly Color Notice = Color.Hex(0xffeb04);
 
@@ -76,22 +79,21 @@ public sealed partial class RemoteSettingsSelector : Canvas
         }
         else if ((_segmentationFile = SegmentationFile.TryRead(stored.Data)) is null)
         {
-            Tell("Segmentation File in the Preferences in broken. "
-                + "Please clear your Preferences and run the game again to refresh your data.", Broken);
+            Tell(BrokenFile, Broken);
         }
     }
 
     private void CheckIfIsForcing()
     {
-        var forced = (ForcedConfig.BaselineId, ForcedConfig.AbGroup) switch
+        var forcing = (ForcedConfig.BaselineId, ForcedConfig.AbGroup) switch
         {
-            ({ Length: > 0 } baselineId, _) => "baseline " + baselineId,
-            (_, ({ Length: > 0 } testId, { Length: > 0 } groupId)) => $"ab group {testId} / {groupId}",
+            ({ Length: > 0 } baselineId, _) => "Currently forcing baseline " + baselineId + ".",
+            (_, ({ Length: > 0 } testId, { Length: > 0 } groupId)) => "Currently forcing ab group " + testId + " / " + groupId + ".",
             _ => null,
         };
-        _stopForcing.Interactable = forced is not null;
-        _stopForcing.Face.Tone = forced is null ? Tone.Grey : Tone.Orange;
-        Tell(forced is null ? "Currently not forcing anything." : $"Currently forcing {forced}.", Palette.White);
+        _stopForcing.Interactable = forcing is not null;
+        _stopForcing.Face.Tone = forcing is null ? Tone.Grey : Tone.Orange;
+        Tell(forcing ?? "Currently not forcing anything.", Palette.White);
     }
 
     private void RefreshOptions(int index)
