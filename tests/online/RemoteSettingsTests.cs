@@ -118,14 +118,14 @@ public class RemoteSettingsTests : OnlineTest
         PublishTest("closed");
         Backend.Set(Backend.DataSettings, "offlineMode", true);
         var restarts = 0;
-        Boot<RemoteSettingsService>(Options with { IsStaff = true });
+        Boot<RemoteSettingsService>(Options with { IsStaff = true, Prepare = _ => RemoteSettingsController.ForceBaseline("base") });
         Scenes.Register("First", () => [new Group { Name = $"Restart {++restarts}" }], index: 0);
         Host.Step(2);
         var commands = Host.WaitFor<RemoteSettingsCommands>();
-        Assert.Equal(("base", "Android | Prod"), (commands.PickedConfigId, commands.PickedConfigName));
+        Assert.Equal(("base", "Android | Prod", true), (commands.PickedConfigId, commands.PickedConfigName, commands.IsConfigForced));
 
         commands.ForceConfig();
-        Host.WaitForText("Currently not forcing anything.");
+        Host.WaitForText("Currently forcing baseline base.");
         Host.Tap("Android | Prod");
         Host.Tap("Staff only");
         Host.Tap("Baselines");
