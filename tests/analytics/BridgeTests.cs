@@ -14,7 +14,7 @@ public sealed class BridgeTests
         Assert.Equal(
             [$"user_id_concat |{device}", "start local Sandbox 00:00:10", $"user_id_concat {device}|{device}", "first packages"],
             _vendors.Adjust);
-        Assert.Equal(["check", "collect True", "[AdStorage, True][AnalyticsStorage, True]"], _vendors.Firebase[..3]);
+        Assert.Equal(["check", "collect True", "[AdStorage, Granted][AnalyticsStorage, Granted]"], _vendors.Firebase[..3]);
         Assert.Equal(["initialize", "submit False"], _vendors.Game[..2]);
 
         _vendors.Clear();

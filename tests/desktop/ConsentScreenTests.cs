@@ -54,8 +54,8 @@ public sealed class ConsentScreenTests
 
     private sealed class TrackingPhone : IIdfaRetriever
     {
-        public string GetGaid() => "";
+        public string getGaid() => "";
 
-        public int GetUserConsent() => (int)USER_CONSENT.Authorized;
+        public int getUserConsent() => (int)USER_CONSENT.Authorized;
     }
 }

@@ -12,21 +12,21 @@ public enum USER_CONSENT
     Authorized = 3,
 }
 
-/// <summary>The phone's advertising-id plug-in.</summary>
+/// <summary>The phone's advertising-id plug-in, with its two static calls; the phone passes them its current activity.</summary>
 public interface IIdfaRetriever
 {
-    string? GetGaid();
+    string? getGaid();
 
-    int GetUserConsent();
+    int getUserConsent();
 }
 
 /// <summary>A desktop has no advertising id, and nobody has been asked about one.</summary>
 [StandIn]
 internal sealed class NoIdfaRetriever : IIdfaRetriever
 {
-    public string GetGaid() => "";
+    public string getGaid() => "";
 
-    public int GetUserConsent() => (int)USER_CONSENT.NotDetermined;
+    public int getUserConsent() => (int)USER_CONSENT.NotDetermined;
 }
 
 /// <summary>One platform's way to the advertising id and to the consent for its use.</summary>
@@ -60,7 +60,7 @@ public sealed class IdfaAndroidBridge : AbstractIdfaBridge
     public override Task<USER_CONSENT> AskUserConsent() => Task.FromResult(GetUserConsent());
 
     public override string GetIdfa() =>
-        string.IsNullOrEmpty(idfa) ? idfa = Ask(static plugIn => plugIn.GetGaid() ?? "", EngineError) : idfa;
+        string.IsNullOrEmpty(idfa) ? idfa = Ask(static plugIn => plugIn.getGaid() ?? "", EngineError) : idfa;
 
     /// <summary>Asks afresh, since the player may change the system's setting at any time.</summary>
     public override bool IsUserLat() => FetchConsent() != USER_CONSENT.Authorized;
@@ -69,7 +69,7 @@ public sealed class IdfaAndroidBridge : AbstractIdfaBridge
 
     public override USER_CONSENT GetUserConsent() => userConsent ??= FetchConsent();
 
-    private static USER_CONSENT FetchConsent() => Ask(static plugIn => (USER_CONSENT)plugIn.GetUserConsent() switch
+    private static USER_CONSENT FetchConsent() => Ask(static plugIn => (USER_CONSENT)plugIn.getUserConsent() switch
     {
         var known and (USER_CONSENT.NativeError or USER_CONSENT.Denied or USER_CONSENT.Authorized) => known,
         _ => USER_CONSENT.NotDetermined,

@@ -7,6 +7,7 @@ public sealed class LaunchHeartbeatTrackerService : IService, IServiceWithDepend
 
     private AnalyticsService _analyticsService = null!;
     private DataCacheLocal _dataCacheLocal = null!;
+    private RemoteSettingsService _remoteSettingsService = null!;
     private SessionTrackerService _sessionTrackerService = null!;
     private LaunchHeartbeatDTO _config = new();
     private CancellationTokenSource? _cancellationTokenSource;
@@ -24,8 +25,9 @@ public sealed class LaunchHeartbeatTrackerService : IService, IServiceWithDepend
     {
         _analyticsService = ServicesManager.Require<AnalyticsService>();
         _dataCacheLocal = ServicesManager.Require<DataCacheLocal>();
+        _remoteSettingsService = ServicesManager.Require<RemoteSettingsService>();
         _sessionTrackerService = ServicesManager.Require<SessionTrackerService>();
-        _config = ServicesManager.Require<RemoteSettingsService>().GetConfigOrDefaults<RemoteSettingsDTO>().launch_heartbeat;
+        _config = _remoteSettingsService.GetConfigOrDefaults<RemoteSettingsDTO>().launch_heartbeat;
         _nextSessionTime = _dataCacheLocal.GetInt(DATA_CACHE_KEY);
         if (PlayTime < _config.MaximumTrackedPlaytime)
         {

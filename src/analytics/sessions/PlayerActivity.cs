@@ -19,9 +19,17 @@ internal sealed class PlayerActivity
     public bool IsReadable =>
         installDateTicks >= 0 && installDateTicks <= DateTime.MaxValue.ToFileTimeUtc() && !versionsHistory.Contains(null!);
 
-    public DateTime InstallDateUtc => DateTime.FromFileTimeUtc(installDateTicks);
+    // Worked out on first use, since every analytics event asks.
+    private DateTime _installDateUtc = DateTime.MinValue;
+    private DateTime _installDate = DateTime.MinValue;
 
-    public DateTime InstallDate => TimeZoneInfo.ConvertTimeFromUtc(InstallDateUtc, Clock.Provider.LocalTimeZone);
+    public DateTime InstallDateUtc => _installDateUtc == DateTime.MinValue
+        ? _installDateUtc = DateTime.FromFileTimeUtc(installDateTicks)
+        : _installDateUtc;
+
+    public DateTime InstallDate => _installDate == DateTime.MinValue
+        ? _installDate = TimeZoneInfo.ConvertTimeFromUtc(InstallDateUtc, Clock.Provider.LocalTimeZone)
+        : _installDate;
 
     public string? InstallVersion => versionsHistory[^1].Version;
 

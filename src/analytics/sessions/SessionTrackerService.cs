@@ -13,12 +13,14 @@ public sealed partial class SessionTrackerService : IService, IServiceWithDepend
     private PlayerActivity _playerActivity = null!;
     private FOCUS_STATE _lastFocusState;
     private float _realTimeSinceStartupAtLostFocus = -1;
+    private string _sessionId = "";
+    private DateTime _sessionStartDate;
 
     public int SessionNumber => _playerActivity.nbSessions;
 
-    public string SessionId { get; private set; } = "";
+    public string SessionId => _sessionId;
 
-    public DateTime SessionStartDate { get; private set; }
+    public DateTime SessionStartDate => _sessionStartDate;
 
     public Type[] GetDependencyClasses() =>
     [
@@ -57,8 +59,8 @@ public sealed partial class SessionTrackerService : IService, IServiceWithDepend
 
     private void UpdateSessionData()
     {
-        SessionId = Guid.NewGuid().ToString("N");
-        SessionStartDate = _dateService.UtcNow;
+        _sessionId = Guid.NewGuid().ToString("N");
+        _sessionStartDate = _dateService.UtcNow;
         _playerActivity.nbSessions++;
         SaveActivity();
         _analytics.SetUserProperty("nb_sessions", SessionNumber);

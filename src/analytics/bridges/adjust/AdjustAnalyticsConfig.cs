@@ -4,7 +4,7 @@ namespace Qorvel.Analytics;
 public sealed class AdjustAnalyticsConfig
 {
     public bool ForProduction;
-    public AdjustLogLevel logLevel = AdjustLogLevel.Verbose;
+    public AdjustLogLevel logLevel = AdjustLogLevel.verbose;
     public string AdjustAppTokenIOS = "";
     public string AdjustIAPEventTokenIOS = "";
     public string AdjustAppTokenAndroid = "";
@@ -24,6 +24,6 @@ public sealed class AdjustAnalyticsConfig
 
     /// <summary>The start is delayed so that the first packages can carry the final user id.</summary>
     internal AdjustConfig ToSdkConfig() => new(
-        AppToken, Environment, AllowSuppressLogLevel: LogLevel == AdjustLogLevel.Suppress, LogLevel, SendInBackground: true,
+        AppToken, Environment, AllowSuppressLogLevel: LogLevel == AdjustLogLevel.suppress, LogLevel, SendInBackground: true,
         EventBuffering: true, LaunchDeferredDeeplink: true, AdNetworkAttribution: false, DelayStart: TimeSpan.FromSeconds(10));
 }

@@ -14,27 +14,27 @@ internal sealed class AdjustWrapper(AdjustConfig config, MainThreadExecutor main
     /// <summary>Ends when the SDK runs, however long that takes.</summary>
     public Task Init() => _init ??= StartSdk();
 
-    public Task<bool> IsInitialized() => Ask(() => Sdk.IsEnabled());
+    public Task<bool> IsInitialized() => Ask(() => Sdk.isEnabled());
 
-    public Task<string?> GetAdid() => AskOnceRunning<string?>(answer => answer(Sdk.GetAdid()));
+    public Task<string?> GetAdid() => AskOnceRunning<string?>(answer => answer(Sdk.getAdid()));
 
-    public Task<string?> GetIdfa() => AskOnceRunning<string?>(answer => answer(Sdk.GetIdfa()));
+    public Task<string?> GetIdfa() => AskOnceRunning<string?>(answer => answer(Sdk.getIdfa()));
 
-    public Task<string?> GetGpsAdid() => AskOnceRunning<string?>(answer => Sdk.GetGoogleAdId(answer));
+    public Task<string?> GetGpsAdid() => AskOnceRunning<string?>(answer => Sdk.getGoogleAdId(answer));
 
     public Task<bool> AddSessionCallbackParameter(string key, string value) => Ask(() =>
     {
-        Sdk.AddSessionCallbackParameter(key, value);
+        Sdk.addSessionCallbackParameter(key, value);
         return true;
     });
 
-    public void RemoveSessionCallbackParameter(string key) => TellOnceRunning(() => Sdk.RemoveSessionCallbackParameter(key));
+    public void RemoveSessionCallbackParameter(string key) => TellOnceRunning(() => Sdk.removeSessionCallbackParameter(key));
 
-    public void TrackAdRevenue(AdjustAdRevenue adRevenue) => TellOnceRunning(() => Sdk.TrackAdRevenue(adRevenue));
+    public void TrackAdRevenue(AdjustAdRevenue adRevenue) => TellOnceRunning(() => Sdk.trackAdRevenue(adRevenue));
 
-    public void TrackEvent(AdjustEvent adjustEvent) => TellOnceRunning(() => Sdk.TrackEvent(adjustEvent));
+    public void TrackEvent(AdjustEvent adjustEvent) => TellOnceRunning(() => Sdk.trackEvent(adjustEvent));
 
-    public void SendFirstPackages() => mainThreadExecutor.ExecuteInUpdate(() => Sdk.SendFirstPackages());
+    public void SendFirstPackages() => mainThreadExecutor.ExecuteInUpdate(() => Sdk.sendFirstPackages());
 
     private async Task StartSdk()
     {
@@ -46,7 +46,7 @@ internal sealed class AdjustWrapper(AdjustConfig config, MainThreadExecutor main
             var host = new SceneObject("Adjust");
             Sdk.AttachTo(host);
             host.KeepAcrossScenes();
-            Sdk.Start(config);
+            Sdk.start(config);
             analytics.SendEvent("triggered_adjust_start");
         });
         await WaitForInitialization();

@@ -1,39 +1,39 @@
 namespace Qorvel.Analytics;
 
-/// <summary>The operations of the attribution SDK that the bridge uses. Main thread only.</summary>
+/// <summary>The operations of the attribution SDK that the bridge uses, named as the SDK names them. Main thread only.</summary>
 public interface IAdjustSdk
 {
     /// <summary>Adds the SDK's component, set to start by hand.</summary>
     void AttachTo(SceneObject host);
 
-    void Start(AdjustConfig config);
+    void start(AdjustConfig config);
 
-    bool IsEnabled();
+    bool isEnabled();
 
-    string? GetAdid();
+    string? getAdid();
 
-    string? GetIdfa();
+    string? getIdfa();
 
-    void GetGoogleAdId(Action<string?> onRead);
+    void getGoogleAdId(Action<string?> onRead);
 
     /// <summary>May be called before the start.</summary>
-    void AddSessionCallbackParameter(string key, string value);
+    void addSessionCallbackParameter(string key, string value);
 
-    void RemoveSessionCallbackParameter(string key);
+    void removeSessionCallbackParameter(string key);
 
-    void TrackAdRevenue(AdjustAdRevenue adRevenue);
+    void trackAdRevenue(AdjustAdRevenue adRevenue);
 
-    void TrackEvent(AdjustEvent adjustEvent);
+    void trackEvent(AdjustEvent adjustEvent);
 
     /// <summary>Ends the delayed start.</summary>
-    void SendFirstPackages();
+    void sendFirstPackages();
 }
 
 /// <summary>Which of the account's two sets of figures the SDK reports to.</summary>
 public enum AdjustEnvironment { Sandbox, Production }
 
-/// <summary>How much the SDK logs.</summary>
-public enum AdjustLogLevel { Verbose = 1, Debug, Info, Warn, Error, Assert, Suppress }
+/// <summary>How much the SDK logs, in the SDK's own names; the settings hold the number.</summary>
+public enum AdjustLogLevel { verbose = 1, debug, info, warn, error, assert, suppress }
 
 /// <summary>How the attribution SDK is started.</summary>
 public sealed record AdjustConfig(
@@ -62,23 +62,23 @@ internal sealed class SilentAdjustSdk : IAdjustSdk
 
     public void AttachTo(SceneObject host) { }
 
-    public void Start(AdjustConfig config) => _isStarted = true;
+    public void start(AdjustConfig config) => _isStarted = true;
 
-    public bool IsEnabled() => _isStarted;
+    public bool isEnabled() => _isStarted;
 
-    public string GetAdid() => "";
+    public string getAdid() => "";
 
-    public string GetIdfa() => "";
+    public string getIdfa() => "";
 
-    public void GetGoogleAdId(Action<string?> onRead) => onRead("");
+    public void getGoogleAdId(Action<string?> onRead) => onRead("");
 
-    public void AddSessionCallbackParameter(string key, string value) { }
+    public void addSessionCallbackParameter(string key, string value) { }
 
-    public void RemoveSessionCallbackParameter(string key) { }
+    public void removeSessionCallbackParameter(string key) { }
 
-    public void TrackAdRevenue(AdjustAdRevenue adRevenue) { }
+    public void trackAdRevenue(AdjustAdRevenue adRevenue) { }
 
-    public void TrackEvent(AdjustEvent adjustEvent) { }
+    public void trackEvent(AdjustEvent adjustEvent) { }
 
-    public void SendFirstPackages() { }
+    public void sendFirstPackages() { }
 }

@@ -51,7 +51,7 @@ public sealed partial class FirebaseProvider : IService, IServiceWithDependencie
         _analytics.OnAdRevenue += SendAdRevenue;
         _analytics.OnConversionEvent += SendConversionEvent;
         _sdk.SetAnalyticsCollectionEnabled(true);
-        _sdk.SetConsent(Enum.GetValues<FirebaseConsentType>().ToDictionary(type => type, _ => true));
+        _sdk.SetConsent(Enum.GetValues<FirebaseConsentType>().ToDictionary(type => type, _ => FirebaseConsentStatus.Granted));
     }
 
     private void SendEvent(UserEvent record) => Send(CleanEventName(record.Key), ParametersOf(record));

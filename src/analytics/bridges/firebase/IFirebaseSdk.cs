@@ -6,6 +6,9 @@ public enum DependencyStatus { Available, UnavailableMissing, UnavailableOther }
 /// <summary>What the app-analytics SDK may store.</summary>
 public enum FirebaseConsentType { AdStorage, AnalyticsStorage }
 
+/// <summary>Whether it may.</summary>
+public enum FirebaseConsentStatus { Denied, Granted }
+
 /// <summary>The operations of the app-analytics and crash-reporting SDKs that their bridges use.</summary>
 public interface IFirebaseSdk
 {
@@ -24,7 +27,7 @@ public interface IFirebaseSdk
 
     void SetAnalyticsCollectionEnabled(bool enabled);
 
-    void SetConsent(IReadOnlyDictionary<FirebaseConsentType, bool> granted);
+    void SetConsent(IReadOnlyDictionary<FirebaseConsentType, FirebaseConsentStatus> consent);
 
     /// <summary>A value is a string, an integer or a double.</summary>
     void LogEvent(string name, params IReadOnlyList<(string Name, object? Value)> parameters);
@@ -42,7 +45,7 @@ internal sealed class SilentFirebaseSdk : IFirebaseSdk
 
     public void SetAnalyticsCollectionEnabled(bool enabled) { }
 
-    public void SetConsent(IReadOnlyDictionary<FirebaseConsentType, bool> granted) { }
+    public void SetConsent(IReadOnlyDictionary<FirebaseConsentType, FirebaseConsentStatus> consent) { }
 
     public void LogEvent(string name, params IReadOnlyList<(string Name, object? Value)> parameters) { }
 }

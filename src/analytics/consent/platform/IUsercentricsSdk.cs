@@ -10,19 +10,23 @@ public interface IUsercentricsSdk
 
     void AttachTo(SceneObject host);
 
-    /// <param name="onReady">Is told whether consent must be collected.</param>
-    void Initialize(UsercentricsOptions options, Action<bool> onReady, Action<string> onError);
+    void Initialize(UsercentricsOptions options, Action<UsercentricsReadyStatus> onReady, Action<string> onError);
 
     void ShowFirstLayer(BannerSettings settings, Action<ConsentResponse> onDismiss);
 
     void ShowSecondLayer(BannerSettings? settings, Action<ConsentResponse> onDismiss);
 
-    /// <param name="onRead">Is given the TCF v2 consent string.</param>
-    void GetTCFData(Action<string?> onRead);
+    void GetTCFData(Action<TCFData> onRead);
 }
 
 /// <summary>How the consent platform's SDK is started.</summary>
 public sealed record UsercentricsOptions(string SettingsID, bool DebugMode, bool ConsentMediation, bool DisableSystemBackButton);
+
+/// <summary>What the SDK knows once it is ready.</summary>
+public sealed record UsercentricsReadyStatus(bool shouldCollectConsent);
+
+/// <summary>The TCF v2 data of the player's present answer.</summary>
+public sealed record TCFData(string? tcString);
 
 /// <summary>How the player left the platform's banner.</summary>
 public enum UserInteraction { AcceptAll, DenyAll, Granular, NoInteraction }
@@ -45,7 +49,8 @@ internal sealed class UnavailableUsercentricsSdk : IUsercentricsSdk
 
     public void AttachTo(SceneObject host) { }
 
-    public void Initialize(UsercentricsOptions options, Action<bool> onReady, Action<string> onError) => onError(Reason);
+    public void Initialize(UsercentricsOptions options, Action<UsercentricsReadyStatus> onReady, Action<string> onError) =>
+        onError(Reason);
 
     public void ShowFirstLayer(BannerSettings settings, Action<ConsentResponse> onDismiss) =>
         throw new NotSupportedException(Reason);
@@ -53,5 +58,5 @@ internal sealed class UnavailableUsercentricsSdk : IUsercentricsSdk
     public void ShowSecondLayer(BannerSettings? settings, Action<ConsentResponse> onDismiss) =>
         throw new NotSupportedException(Reason);
 
-    public void GetTCFData(Action<string?> onRead) => onRead(null);
+    public void GetTCFData(Action<TCFData> onRead) => onRead(new TCFData(null));
 }

@@ -8,8 +8,8 @@ internal sealed class UserCentricsProvider(GDPRManager gdprManager, ConsentStora
     private const int StartDelayMs = 10;
 
     private readonly IUsercentricsSdk _sdk = Platform.Get<IUsercentricsSdk>();
-    private readonly GdprRemoteConfig _remoteConfig =
-        RemoteSettingsHandler.GetConfig(ServicesManager.Require<RemoteSettingsService>());
+    private readonly RemoteSettingsService _remoteSettingsService = ServicesManager.Require<RemoteSettingsService>();
+    private GdprRemoteConfig _remoteConfig = null!;
     private Task<bool>? _initTask;
     private bool _shouldShowFirstOpenPopup;
 
@@ -38,18 +38,19 @@ internal sealed class UserCentricsProvider(GDPRManager gdprManager, ConsentStora
 
     private async Task<bool> StartSdk()
     {
+        _remoteConfig = RemoteSettingsHandler.GetConfig(_remoteSettingsService);
         var host = new SceneObject("Usercentrics");
         _sdk.AttachTo(host);
         host.KeepAcrossScenes();
         await Clock.Delay(StartDelayMs);
 
-        var readiness = new TaskCompletionSource<bool>();
+        var readiness = new TaskCompletionSource<UsercentricsReadyStatus>();
         NoticeId = _remoteConfig.userCentricsNoticeId;
         _sdk.Initialize(
             new UsercentricsOptions(NoticeId, DebugMode: false, ConsentMediation: false, DisableSystemBackButton: true),
             readiness.SetResult,
             error => readiness.SetException(new InvalidOperationException(error)));
-        _shouldShowFirstOpenPopup = await readiness.Task;
+        _shouldShowFirstOpenPopup = (await readiness.Task).shouldCollectConsent;
         NoticeVersion = _sdk.Version;
         return true;
     }
@@ -57,7 +58,7 @@ internal sealed class UserCentricsProvider(GDPRManager gdprManager, ConsentStora
     private async Task Ask(Action<Action<ConsentResponse>> showLayer)
     {
         var response = lastResponse = await Callback(showLayer);
-        SetUserConsent(await Callback<string?>(_sdk.GetTCFData), response.consents);
+        SetUserConsent((await Callback<TCFData>(_sdk.GetTCFData)).tcString, response.consents);
     }
 
     private void SetUserConsent(string? tcfString, IEnumerable<ServiceConsent> consents)

@@ -7,7 +7,9 @@ internal sealed class GdprQorvelPopupController(GDPRManager gdprManager)
     public const string Portrait = "GDPR_LAYOUT_Portrait";
     public const string Landscape = "GDPR_LAYOUT_Landscape";
 
+    private readonly GDPRManager _gdprManager = gdprManager;
     private GdprPopupBehaviour _gdprPopupBehaviour = null!;
+    private SceneObject _gdprHostObject = null!;
     private PopupRoutineHost _routineHost = null!;
     private TaskCompletionSource<Dictionary<string, int>?>? _popupDisplayTcs;
 
@@ -25,12 +27,13 @@ internal sealed class GdprQorvelPopupController(GDPRManager gdprManager)
             return Task.FromResult<Dictionary<string, int>?>(null);
         }
 
-        _routineHost = new PopupRoutineHost { Name = "GDPR" };
-        _routineHost.SceneObject.KeepAcrossScenes();
+        _gdprHostObject = new SceneObject("GDPR");
+        _routineHost = _gdprHostObject.Add<PopupRoutineHost>();
+        _gdprHostObject.KeepAcrossScenes();
         _gdprPopupBehaviour = popup;
         popup.SceneObject.KeepAcrossScenes();
         popup.OnClosed += Close;
-        popup.DisplayPopup(gdprManager);
+        popup.DisplayPopup(_gdprManager);
         return (_popupDisplayTcs = new()).Task;
     }
 
@@ -46,7 +49,7 @@ internal sealed class GdprQorvelPopupController(GDPRManager gdprManager)
         yield return Wait.Frame;
 
         GdprConfig.Instance?.UnloadAssets();
-        _routineHost.SceneObject.Destroy();
+        _gdprHostObject.Destroy();
 
         // Forgotten first: whoever waits may ask for the next popup at once.
         var pending = _popupDisplayTcs!;

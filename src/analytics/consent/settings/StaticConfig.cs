@@ -61,12 +61,15 @@ public sealed class StaticConfig(GdprConfig config)
 /// <summary>A deployment's own font for a language. None ships: the system's fonts fill in for those scripts.</summary>
 internal sealed class CustomFont(string isoCode, string fontAssetName)
 {
+    /// <summary>Below the content folder.</summary>
+    private const string FontsFolder = "GDPRInternal/Fonts/";
+
     public readonly string isoCode = isoCode;
 
     private Font? _font;
 
     public Font? GetFontType() =>
-        _font ??= Font.Load(Path.Combine(App.ContentFolder, "GDPRInternal", "Fonts", fontAssetName + ".ttf"));
+        _font ??= Font.Load(Path.Combine(App.ContentFolder, FontsFolder + fontAssetName + ".ttf"));
 
     public void UnloadFontAssets() => _font = null;
 }

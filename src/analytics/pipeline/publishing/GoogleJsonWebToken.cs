@@ -16,7 +16,7 @@ internal static class GoogleJsonWebToken
     [PerHost] private static X509Certificate2? _certificate;
 
     /// <summary>Why the last attempt gave no token; null after one that did.</summary>
-    [field: PerHost] public static string? LastError { get; private set; }
+    [PerHost] private static string? _lastError;
 
     [field: PerHost] private static BasicApiClient BasicApiClient => field ??= new();
 
@@ -50,7 +50,7 @@ internal static class GoogleJsonWebToken
         if (_certificate is null || await FetchAccessToken(GetJwt(tsSecondsUtc)) is not { Length: > 0 } token)
             return EmptyTokenMetaData;
 
-        LastError = null;
+        _lastError = null;
         return new TokenMetaData(token, tsSecondsUtc + LifetimeSeconds);
     }
 
@@ -114,7 +114,11 @@ internal static class GoogleJsonWebToken
     private static string Base64UrlEncode(byte[] input) => Base64Url.EncodeToString(input);
 
     // Only kept: an offline player would fill the log, and a refusal may quote the assertion.
-    private static void LogFirstTokenFetchFailure(string error) => LastError = error;
+    private static void LogFirstTokenFetchFailure(string error)
+    {
+        if (error != _lastError)
+            _lastError = error;
+    }
 
     private sealed class AccessTokenResponse
     {
