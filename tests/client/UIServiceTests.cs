@@ -65,6 +65,19 @@ public sealed class UIServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_ends_a_hud_hide_that_its_root_took_away()
+    {
+        _host.Await(SetHud(new Named("A")));
+        Task<bool> hiding = Service.HideHudAsync();
+        Service.ResetService();
+        _host.Step(2);
+
+        Assert.True(hiding.IsCanceled);
+        _ = Service.AsyncInit();
+        Assert.NotNull(_host.Await(SetHud(new Named("B"))));
+    }
+
+    [Fact]
     public void A_reusable_popup_comes_back_on_top_with_its_new_record()
     {
         Assets.RegisterTemplate("Kept", () => new PlainPopup());

@@ -1,47 +1,47 @@
 namespace Qorvel.Client;
 
-/// <summary>What game code calls to instantiate and load by address or reference. A failure is logged and answers null.</summary>
+/// <summary>What game code calls to instantiate and load by address or assetReference. A failure is logged and answers null.</summary>
 public static class AddressableAssetsUtility
 {
     public static Task<T?> InstantiateAssetAsync<T>(
-        AssetReference reference, Transform? parent, bool worldPositionStays)
+        AssetReference assetReference, Transform? parent, bool worldPositionStays)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateAssetAsync<T>(reference, parent, worldPositionStays);
+        InstantiateAssetHandler.InstantiateAssetAsync<T>(assetReference, parent, worldPositionStays);
 
     public static void InstantiateAsset<T>(
-        AssetReference reference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
+        AssetReference assetReference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateAsset(reference, parent, worldPositionStays, callback);
+        InstantiateAssetHandler.InstantiateAsset(assetReference, parent, worldPositionStays, callback);
 
     public static Task<T?> InstantiateAssetAsync<T>(
-        AssetReference reference, Vector3 position, Quaternion rotation, Transform? parent)
+        AssetReference assetReference, Vector3 position, Quaternion rotation, Transform? parent)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateAssetAsync<T>(reference, position, rotation, parent);
+        InstantiateAssetHandler.InstantiateAssetAsync<T>(assetReference, position, rotation, parent);
 
     public static void InstantiateAsset<T>(
-        AssetReference reference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
+        AssetReference assetReference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateAsset(reference, position, rotation, parent, callback);
+        InstantiateAssetHandler.InstantiateAsset(assetReference, position, rotation, parent, callback);
 
     public static Task<T?> InstantiateTemplateAsync<T>(
-        AssetReferenceTemplate<T> reference, Transform? parent, bool worldPositionStays)
+        AssetReferenceTemplate<T> assetReference, Transform? parent, bool worldPositionStays)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateTemplateAsync(reference, parent, worldPositionStays);
+        InstantiateAssetHandler.InstantiateTemplateAsync(assetReference, parent, worldPositionStays);
 
     public static void InstantiateTemplate<T>(
-        AssetReferenceTemplate<T> reference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
+        AssetReferenceTemplate<T> assetReference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateTemplate(reference, parent, worldPositionStays, callback);
+        InstantiateAssetHandler.InstantiateTemplate(assetReference, parent, worldPositionStays, callback);
 
     public static Task<T?> InstantiateTemplateAsync<T>(
-        AssetReferenceTemplate<T> reference, Vector3 position, Quaternion rotation, Transform? parent)
+        AssetReferenceTemplate<T> assetReference, Vector3 position, Quaternion rotation, Transform? parent)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateTemplateAsync(reference, position, rotation, parent);
+        InstantiateAssetHandler.InstantiateTemplateAsync(assetReference, position, rotation, parent);
 
     public static void InstantiateTemplate<T>(
-        AssetReferenceTemplate<T> reference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
+        AssetReferenceTemplate<T> assetReference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetHandler.InstantiateTemplate(reference, position, rotation, parent, callback);
+        InstantiateAssetHandler.InstantiateTemplate(assetReference, position, rotation, parent, callback);
 
     public static Task<T?> LoadAssetAsync<T>(AssetReference reference, Node? requester) where T : class =>
         LoadAssetHandler.LoadAssetAsync<T>(reference, requester);

@@ -3,62 +3,62 @@ namespace Qorvel.Client;
 public static partial class InstantiateAssetHandler
 {
     public static Task<T?> InstantiateAssetAsync<T>(
-        AssetReference reference, Transform? parent, bool worldPositionStays)
+        AssetReference assetReference, Transform? parent, bool worldPositionStays)
         where T : Component =>
-        Take<T>(Start(reference, parent, worldPositionStays), reference, AssetFailure);
+        Take<T>(Start(assetReference, parent, worldPositionStays), assetReference, AssetFailure);
 
     public static Task InstantiateAssetBridge<T>(
-        AssetReference reference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
+        AssetReference assetReference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetAsync<T>(reference, parent, worldPositionStays).Then(callback);
+        InstantiateAssetAsync<T>(assetReference, parent, worldPositionStays).Then(callback);
 
     public static void InstantiateAsset<T>(
-        AssetReference reference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
+        AssetReference assetReference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetBridge(reference, parent, worldPositionStays, callback).HandleBackgroundException();
+        InstantiateAssetBridge(assetReference, parent, worldPositionStays, callback).HandleBackgroundException();
 
     public static Task<T?> InstantiateAssetAsync<T>(
-        AssetReference reference, Vector3 position, Quaternion rotation, Transform? parent)
+        AssetReference assetReference, Vector3 position, Quaternion rotation, Transform? parent)
         where T : Component =>
-        Take<T>(Assets.Instantiate(reference.Address, position, rotation, parent).Task, reference, AssetFailure);
+        Take<T>(Assets.Instantiate(assetReference.Address, position, rotation, parent).Task, assetReference, AssetFailure);
 
     public static Task InstantiateAssetBridge<T>(
-        AssetReference reference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
+        AssetReference assetReference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetAsync<T>(reference, position, rotation, parent).Then(callback);
+        InstantiateAssetAsync<T>(assetReference, position, rotation, parent).Then(callback);
 
     public static void InstantiateAsset<T>(
-        AssetReference reference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
+        AssetReference assetReference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
         where T : Component =>
-        InstantiateAssetBridge(reference, position, rotation, parent, callback).HandleBackgroundException();
+        InstantiateAssetBridge(assetReference, position, rotation, parent, callback).HandleBackgroundException();
 
     public static Task<T?> InstantiateTemplateAsync<T>(
-        AssetReferenceTemplate<T> reference, Transform? parent, bool worldPositionStays)
+        AssetReferenceTemplate<T> assetReference, Transform? parent, bool worldPositionStays)
         where T : Component =>
-        Take<T>(Start(reference, parent, worldPositionStays), reference, TemplateFailure);
+        Take<T>(Start(assetReference, parent, worldPositionStays), assetReference, TemplateFailure);
 
     public static Task InstantiateTemplateBridge<T>(
-        AssetReferenceTemplate<T> reference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
+        AssetReferenceTemplate<T> assetReference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
         where T : Component =>
-        InstantiateTemplateAsync(reference, parent, worldPositionStays).Then(callback);
+        InstantiateTemplateAsync(assetReference, parent, worldPositionStays).Then(callback);
 
     public static void InstantiateTemplate<T>(
-        AssetReferenceTemplate<T> reference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
+        AssetReferenceTemplate<T> assetReference, Transform? parent, bool worldPositionStays, Action<T?>? callback)
         where T : Component =>
-        InstantiateTemplateBridge(reference, parent, worldPositionStays, callback).HandleBackgroundException();
+        InstantiateTemplateBridge(assetReference, parent, worldPositionStays, callback).HandleBackgroundException();
 
     public static Task<T?> InstantiateTemplateAsync<T>(
-        AssetReferenceTemplate<T> reference, Vector3 position, Quaternion rotation, Transform? parent)
+        AssetReferenceTemplate<T> assetReference, Vector3 position, Quaternion rotation, Transform? parent)
         where T : Component =>
-        Take<T>(Assets.Instantiate(reference.Address, position, rotation, parent).Task, reference, TemplateFailure);
+        Take<T>(Assets.Instantiate(assetReference.Address, position, rotation, parent).Task, assetReference, TemplateFailure);
 
     public static Task InstantiateTemplateBridge<T>(
-        AssetReferenceTemplate<T> reference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
+        AssetReferenceTemplate<T> assetReference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
         where T : Component =>
-        InstantiateTemplateAsync(reference, position, rotation, parent).Then(callback);
+        InstantiateTemplateAsync(assetReference, position, rotation, parent).Then(callback);
 
     public static void InstantiateTemplate<T>(
-        AssetReferenceTemplate<T> reference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
+        AssetReferenceTemplate<T> assetReference, Vector3 position, Quaternion rotation, Transform? parent, Action<T?>? callback)
         where T : Component =>
-        InstantiateTemplateBridge(reference, position, rotation, parent, callback).HandleBackgroundException();
+        InstantiateTemplateBridge(assetReference, position, rotation, parent, callback).HandleBackgroundException();
 }

@@ -10,6 +10,9 @@ public sealed class AudioClipHandler : Component
     private SceneObject? requester;
     private float elapsed;
     private float duration;
+    private bool looping;
+    private bool isFollowingTarget;
+    private bool isDestroyed;
 
     public AudioClipHandler() => With = [source = new AudioSource()];
 
@@ -25,7 +28,7 @@ public sealed class AudioClipHandler : Component
         ResetHandler();
         Data = data;
         Name = data.ClipId;
-        (source.Pitch, source.Loop, source.SpatialBlend) = (data.Pitch, data.Loop, 0f);
+        (source.Pitch, source.Loop, source.SpatialBlend, looping) = (data.Pitch, data.Loop, 0f, data.Loop);
         UpdateVolume(volumeModifier);
 
         if (data.ReferencedClip.Asset is { } loaded)
@@ -52,14 +55,16 @@ public sealed class AudioClipHandler : Component
     public void Play(AudioClipData data, Transform parent)
     {
         Play(data, parent.Position);
-        toFollow = parent;
+        (toFollow, isFollowingTarget) = (parent, true);
     }
 
     /// <summary>Stops, releases a clip that was loaded for this play, and frees the handler.</summary>
     public void ResetHandler()
     {
+        if (isDestroyed)
+            return;
         Data = null;
-        toFollow = null;
+        (toFollow, looping, isFollowingTarget) = (null, false, false);
         source.Stop();
         SetActive(false);
         Transform.LocalPosition = Vector3.Zero;
@@ -74,13 +79,13 @@ public sealed class AudioClipHandler : Component
     protected override void OnUpdate()
     {
         elapsed += Clock.DeltaTime;
-        if (elapsed >= duration && !source.Loop)
+        if (elapsed >= duration && !looping)
             ResetHandler();
-        else if (toFollow.IsAlive())
+        else if (isFollowingTarget && toFollow.IsAlive())
             Transform.Position = toFollow.Position;
     }
 
-    protected override void OnDestroy() => Data = null;
+    protected override void OnDestroy() => (isDestroyed, Data) = (true, null);
 
     private void OnLoaded(AudioClip? clip)
     {

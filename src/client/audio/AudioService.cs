@@ -9,6 +9,7 @@ public sealed class AudioService : IService, IDisposable
     private MusicPlayer? musicPlayer;
     private SfxPlayer? sfxPlayer;
     private AudioServiceSettings? config;
+    private AudioMixerGroup? masterGroup;
     private UpdateRunner? updateRunner;
 
     public MusicPlayer Music => musicPlayer ?? throw NotInitialized();
@@ -45,7 +46,8 @@ public sealed class AudioService : IService, IDisposable
 
         config.Reset();
         AudioMixerGroup musicGroup = config.OutputMixer.FindGroup("Music"), sfxGroup = config.OutputMixer.FindGroup("SFX");
-        musicGroup.Output = sfxGroup.Output = config.OutputMixer.FindGroup("Master");
+        masterGroup = config.OutputMixer.FindGroup("Master");
+        musicGroup.Output = sfxGroup.Output = masterGroup;
 
         updateRunner = new UpdateRunner { Name = "AudioServiceUpdater", OnDestroyed = Dispose };
         updateRunner.SceneObject.KeepAcrossScenes();

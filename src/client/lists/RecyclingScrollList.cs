@@ -15,6 +15,7 @@ public enum EDirectionType { Vertical, Horizontal }
 /// <param name="prototypeCell">Cells are scaled to the list's breadth and keep the shape of this template's size.</param>
 public sealed class RecyclingScrollList(Template prototypeCell) : ScrollView
 {
+    private int _segments = 2;
     private ScrollListRecyclingSystem? _recyclingSystem;
 
     public bool IsGrid { get; set; }
@@ -26,9 +27,9 @@ public sealed class RecyclingScrollList(Template prototypeCell) : ScrollView
     /// <summary>Cells in each line of a grid; at least 2.</summary>
     public int Segments
     {
-        get;
-        set => field = Math.Max(value, 2);
-    } = 2;
+        get => _segments;
+        set => _segments = Math.Max(value, 2);
+    }
 
     /// <summary>Starts at the first item, in place of any earlier cells.</summary>
     public void Initialize(IScrollListDataSource dataSource)
@@ -41,7 +42,7 @@ public sealed class RecyclingScrollList(Template prototypeCell) : ScrollView
         Scrolled -= OnScrolled;
         _recyclingSystem?.DestroyCells();
         _recyclingSystem = Horizontal ? new HorizontalScrollListRecyclingSystem() : new VerticalScrollListRecyclingSystem();
-        _recyclingSystem.Initialize(PrototypeCell, Viewport, Content, dataSource, IsGrid, Segments);
+        _recyclingSystem.Initialize(PrototypeCell, Viewport, Content, dataSource, IsGrid, _segments);
         Scrolled += OnScrolled;
     }
 

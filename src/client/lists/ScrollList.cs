@@ -3,13 +3,15 @@ namespace Qorvel.Client;
 /// <summary>A short list: one copy of a template for each element, under a container that lays them out.</summary>
 public sealed class ScrollList(Template replicationTemplate, Node container) : UiComponent
 {
+    private readonly Template _replicationTemplate = replicationTemplate;
+    private readonly Node _container = container;
     private readonly List<SceneObject> _elements = [];
 
     public int Count => _elements.Count;
 
     public SceneObject AddElement()
     {
-        SceneObject element = replicationTemplate.Instantiate(container.Transform);
+        SceneObject element = _replicationTemplate.Instantiate(_container.Transform);
         element.SetActive(true);
         _elements.Add(element);
         return element;

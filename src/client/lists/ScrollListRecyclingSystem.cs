@@ -16,7 +16,8 @@ public abstract class ScrollListRecyclingSystem
     private UiRect Content = null!;
     private IScrollListDataSource DataSource = null!;
     private int Lines;
-    private Vector2 _cellSize;
+    private float CellWidth;
+    private float CellHeight;
     private int _firstItem;
     private int _firstLine;
     private bool Recycling;
@@ -30,7 +31,9 @@ public abstract class ScrollListRecyclingSystem
     /// <summary>The way in which the cells of one line follow each other.</summary>
     protected abstract Vector2 Across { get; }
 
-    private float CellLength => Extent(_cellSize, Along);
+    private Vector2 CellSize => new(CellWidth, CellHeight);
+
+    private float CellLength => Extent(CellSize, Along);
 
     private (float Start, float End) RecyclableViewBounds
     {
@@ -48,7 +51,8 @@ public abstract class ScrollListRecyclingSystem
         (PrototypeCell, Viewport, Content, DataSource) = (prototypeCell, viewport, content, dataSource);
         Lines = isGrid ? lines : 1;
         Vector2 shape = ((UiRect)prototypeCell.Build().Transform).Size;
-        _cellSize = shape * (Extent(viewport.Size, Across) / Lines / Extent(shape, Across));
+        Vector2 cellSize = shape * (Extent(viewport.Size, Across) / Lines / Extent(shape, Across));
+        (CellWidth, CellHeight) = (cellSize.X, cellSize.Y);
         BuildPool();
     }
 
@@ -115,7 +119,7 @@ public abstract class ScrollListRecyclingSystem
             SceneObject cell = PrototypeCell.Instantiate(Content);
             cell.Name = "Cell";
             CellPool.Add((UiRect)cell.Transform);
-            CellPool[^1].Place = FromTopLeft(_cellSize);
+            CellPool[^1].Place = FromTopLeft(CellSize);
         }
         BindAll();
     }
@@ -130,7 +134,7 @@ public abstract class ScrollListRecyclingSystem
     private void Bind(int item)
     {
         UiRect cell = CellOf(item);
-        cell.AnchoredPosition = (Along * (item / Lines - _firstLine) + Across * (item % Lines)) * _cellSize;
+        cell.AnchoredPosition = (Along * (item / Lines - _firstLine) + Across * (item % Lines)) * CellSize;
         DataSource.SetCell(cell.SceneObject, item);
     }
 
@@ -144,7 +148,7 @@ public abstract class ScrollListRecyclingSystem
         Content.AnchoredPosition += shift;
 
         int lineCount = (CurrentItemCount + Lines - 1) / Lines - _firstLine;
-        Content.SizeDelta = Vector2.Abs(Along * lineCount + Across * Lines) * _cellSize;
+        Content.SizeDelta = Vector2.Abs(Along * lineCount + Across * Lines) * CellSize;
         return shift;
     }
 }

@@ -7,12 +7,15 @@ public sealed class GameLoadingConfig
 
     [Stored] private string _entrySceneName = "2_MainScene";
 
+    private readonly Template<ALoadingScreenView> _loadingScreenViewTemplate = new(() => new LoadingScreenView());
+    private readonly Template<QorvelSplashScreenView> _qorvelSplashScreenTemplate = new(() => new QorvelSplashScreenView());
+
     public static GameLoadingConfig? Instance =>
         _instance ??= ConfigGetter.GetConfigOrCreateInEditor<GameLoadingConfig>("QorvelServices/Core", "GameLoading");
 
-    public Template<ALoadingScreenView> LoadingScreenViewTemplate { get; } = new(() => new LoadingScreenView());
+    public Template<ALoadingScreenView> LoadingScreenViewTemplate => _loadingScreenViewTemplate;
 
-    public Template<QorvelSplashScreenView> QorvelSplashScreenTemplate { get; } = new(() => new QorvelSplashScreenView());
+    public Template<QorvelSplashScreenView> QorvelSplashScreenTemplate => _qorvelSplashScreenTemplate;
 
     public bool ShouldShowQorvelSplashScreen => false;
 

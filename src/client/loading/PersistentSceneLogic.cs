@@ -8,14 +8,22 @@ public sealed class PersistentSceneLogic(Transform loadingScreenContainer) : Com
     private const int PauseAfterBootMs = 2000;
     private const int SupportDelayMs = 7000;
 
+    private readonly Transform _loadingScreenContainer = loadingScreenContainer;
+
     // A restart destroys this scene; the flow must not carry on beside the new one.
     private readonly CancellationTokenSource _lifetime = new();
+    private float _secondsDelay = 2f;
     private ALoadingScreenView _loadingScreenView = null!;
+    private Task<bool> _gameLoadingTask = null!;
     private CancellationTokenSource? _timeoutCts;
     private string _entrySceneName = "";
 
-    /// <summary>The shortest time for which the loading screen stays up.</summary>
-    public float SecondsDelay { get; set; } = 2f;
+    /// <summary>The shortest time, in seconds, for which the loading screen stays up.</summary>
+    public float SecondsDelay
+    {
+        get => _secondsDelay;
+        set => _secondsDelay = value;
+    }
 
     private static ServicesManager Registry => ServicesManager.Instance;
 
@@ -27,7 +35,9 @@ public sealed class PersistentSceneLogic(Transform loadingScreenContainer) : Com
         if (GameLoadingConfig.Instance is not { } config)
             return;
         _entrySceneName = config.EntrySceneName;
-        _loadingScreenView = config.LoadingScreenViewTemplate.Instantiate(loadingScreenContainer);
+        _loadingScreenView = config.LoadingScreenViewTemplate.Instantiate(_loadingScreenContainer);
+        _gameLoadingTask = LoadGame();
+        _gameLoadingTask.HandleBackgroundException();
         HandleLoadingViewAnimation().HandleBackgroundException();
     }
 
@@ -36,9 +46,9 @@ public sealed class PersistentSceneLogic(Transform loadingScreenContainer) : Com
     private async Task HandleLoadingViewAnimation()
     {
         float shownAt = Clock.SinceStartup;
-        if (await LoadGame())
+        if (await _gameLoadingTask)
         {
-            float secondsLeft = SecondsDelay - (Clock.SinceStartup - shownAt);
+            float secondsLeft = _secondsDelay - (Clock.SinceStartup - shownAt);
             if (secondsLeft > 0f)
                 await Clock.Delay((int)(secondsLeft * 1000f), _lifetime.Token);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qorvel.Client;
 
 /// <summary>Schedules the game's notifications when the app loses focus, and cancels them when it returns.</summary>
@@ -5,6 +7,7 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
 {
     private const string Permission = "android.permission.POST_NOTIFICATIONS";
     private const int MaxNotifications = 500;
+    private const string TooMany = "Too many notifications, only 500 allowed on Android (Had {0}!)";
 
     private readonly List<Action<List<Notif>>> actions = [];
     private readonly LocalNotificationsRemoteController _localNotificationsRemoteController = new();
@@ -74,7 +77,7 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
                 continue;
             if (position >= MaxNotifications)
             {
-                QorLog.Error($"Too many notifications, only {MaxNotifications} allowed on Android (Had {notifications.Count}!)");
+                QorLog.Error(string.Format(CultureInfo.InvariantCulture, TooMany, notifications.Count));
                 return;
             }
             Center.Send(ToScheduled(notification, now.AddMilliseconds(delay)));

@@ -3,10 +3,11 @@ namespace Qorvel.Client;
 /// <summary>Turns one description into a playing tween.</summary>
 public sealed class QorTweenRunner
 {
+    private Tween? _tweenObj;
     private Action? _jumpToStart;
 
     /// <summary>Null when the description has nothing to animate.</summary>
-    internal Tween? TweenObj { get; private set; }
+    internal Tween? TweenObj => _tweenObj;
 
     public void Play(QorTweenData data)
     {
@@ -17,8 +18,8 @@ public sealed class QorTweenRunner
     /// <summary>Leaves the target where it is and raises no finished event.</summary>
     public void Stop()
     {
-        TweenObj?.Kill();
-        (TweenObj, _jumpToStart) = (null, null);
+        _tweenObj?.Kill();
+        (_tweenObj, _jumpToStart) = (null, null);
     }
 
     /// <summary>Shows the start value now; the tween's own first step may come only after this frame has been drawn.</summary>
@@ -49,7 +50,7 @@ public sealed class QorTweenRunner
             _jumpToStart = () => channel.Write(data.From);
             main = new Sequence().AppendCallback(_jumpToStart).Append(main);
         }
-        TweenObj = main.LinkedTo(data.Target);
+        _tweenObj = main.LinkedTo(data.Target);
     }
 
     private static Channel? ChannelOf(Node target, AnimationTypes type)

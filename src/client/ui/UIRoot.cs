@@ -20,15 +20,18 @@ public static class UiOrder
 /// <summary>The parents of the HUD and of the popups. Of two popups, the later lies in front.</summary>
 public sealed class UIRoot : UiComponent
 {
+    private readonly UiRect _hudTransform;
+    private readonly UiRect _popupsTransform;
+
     public UIRoot()
     {
-        HudContainer = new Canvas(UiOrder.Hud) { Name = "Hud" }.Spawn(Transform).Rect;
-        PopupContainer = new Canvas(UiOrder.Popups) { Name = "Popups" }.Spawn(Transform).Rect;
+        _hudTransform = new Canvas(UiOrder.Hud) { Name = "Hud" }.Spawn(Transform).Rect;
+        _popupsTransform = new Canvas(UiOrder.Popups) { Name = "Popups" }.Spawn(Transform).Rect;
     }
 
-    public UiRect HudContainer { get; }
+    public UiRect HudContainer => _hudTransform;
 
-    public UiRect PopupContainer { get; }
+    public UiRect PopupContainer => _popupsTransform;
 
     [Template(UIService.UI_ROOT_ADDRESS)]
     private static UIRoot Build() => new();

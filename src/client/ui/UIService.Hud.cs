@@ -4,6 +4,9 @@ public sealed partial class UIService
 {
     private AUIView? _currentHud;
 
+    // The pending hide, which a reset cancels, since the HUD goes with the root and never ends its hide.
+    private TaskCompletionSource<bool>? _hideHudCompletion;
+
     public AUIView? CurrentHud() => _currentHud;
 
     /// <summary>Replaces the HUD once the old one has been hidden. A HUD of the same address stays as it is.</summary>
@@ -44,7 +47,7 @@ public sealed partial class UIService
             return Task.FromResult(true);
 
         _currentHud = null;
-        var completion = new TaskCompletionSource<bool>();
+        TaskCompletionSource<bool> completion = _hideHudCompletion = new TaskCompletionSource<bool>();
         hud.OnHidden = OnHudHidden;
         if (hud.IsShown)
             hud.Hide();
@@ -56,6 +59,8 @@ public sealed partial class UIService
         {
             _instantiator?.Unload(hidden);
             completion.TrySetResult(true);
+            if (_hideHudCompletion == completion)
+                _hideHudCompletion = null;
         }
     }
 

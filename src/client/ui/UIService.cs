@@ -26,6 +26,8 @@ public sealed partial class UIService : IService
         _currentPopups.Clear();
         _ready.TrySetCanceled();
         _ready = new TaskCompletionSource<Instantiator>();
+        _hideHudCompletion?.TrySetCanceled();
+        _hideHudCompletion = null;
     }
 
     private async Task InitAsync(TaskCompletionSource<Instantiator> ready)
@@ -42,9 +44,11 @@ public sealed partial class UIService : IService
         else
         {
             _uiRoot = root;
-            ready.TrySetResult(_instantiator ??= new Instantiator(root));
+            ready.TrySetResult(_instantiator ??= CreateInstantiator(root));
         }
     }
+
+    private static Instantiator CreateInstantiator(UIRoot root) => new(root);
 
     private static async Task<UIRoot?> CreateUIRoot()
     {

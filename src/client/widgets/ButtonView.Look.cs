@@ -4,6 +4,10 @@ public partial class ButtonView
 {
     private static readonly Color DisabledColor = new(0.5f, 0.5f, 0.5f);
 
+    private readonly Image? _image;
+    private readonly Label? _textLabel;
+    private readonly Sprite? _disabledSprite;
+
     // Held only while the button looks disabled.
     private Sprite? _activeSprite;
     private Color? _activeColor;
@@ -15,7 +19,7 @@ public partial class ButtonView
         init
         {
             field = value ?? throw new ArgumentNullException(nameof(value));
-            (Image, TextLabel, DisabledSprite) = (value, value.Label, Skins.Slab(Tone.Grey));
+            (_image, _textLabel, _disabledSprite) = (value, value.Label, Skins.Slab(Tone.Grey));
             value.Transform.SetParent(Transform);
             value.Transform.SetAsFirstSibling();
             if (Place != Place.Fill())
@@ -27,48 +31,60 @@ public partial class ButtonView
     }
 
     /// <summary>The element that shows whether the button is enabled.</summary>
-    public Image? Image { get; init; }
+    public Image? Image
+    {
+        get => _image;
+        init => _image = value;
+    }
 
-    public Label? TextLabel { get; init; }
+    public Label? TextLabel
+    {
+        get => _textLabel;
+        init => _textLabel = value;
+    }
 
     /// <summary>Without one, a disabled button's image is darkened instead.</summary>
-    public Sprite? DisabledSprite { get; init; }
+    public Sprite? DisabledSprite
+    {
+        get => _disabledSprite;
+        init => _disabledSprite = value;
+    }
 
     public string Text
     {
-        get => TextLabel?.Text ?? "";
-        set => TextLabel?.Text = value;
+        get => _textLabel?.Text ?? "";
+        set => _textLabel?.Text = value;
     }
 
     public Color TextColor
     {
-        get => TextLabel?.Color ?? Color.White;
-        set => TextLabel?.Color = value;
+        get => _textLabel?.Color ?? Color.White;
+        set => _textLabel?.Color = value;
     }
 
     public Sprite? Sprite
     {
-        get => Image?.Sprite;
-        set => Image?.Sprite = value;
+        get => _image?.Sprite;
+        set => _image?.Sprite = value;
     }
 
     public Color Color
     {
-        get => Image?.Color ?? Color.White;
-        set => Image?.Color = value;
+        get => _image?.Color ?? Color.White;
+        set => _image?.Color = value;
     }
 
     private void ShowEnabled()
     {
-        if (Image is null || (_enabled && _activeColor is null))
+        if (_image is null || (_enabled && _activeColor is null))
             return;
 
         if (_activeColor is null)
             (_activeSprite, _activeColor) = (Sprite, Color);
-        if (DisabledSprite is null)
+        if (_disabledSprite is null)
             Color = _enabled ? _activeColor.Value : DisabledColor;
         else
-            Sprite = _enabled ? _activeSprite : DisabledSprite;
+            Sprite = _enabled ? _activeSprite : _disabledSprite;
         if (_enabled)
             (_activeSprite, _activeColor) = (null, null);
     }

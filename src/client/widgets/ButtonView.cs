@@ -11,6 +11,7 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
         QorTweenSequence.Together(QorTweenData.Scale(null, 1f, 0.18f, Ease.OutBack));
     private readonly Action? _onClick;
     private bool _enabled = true;
+    private ClipId _onClickSound = Sounds.Tap;
     private bool _isPressed;
 
     public ButtonView()
@@ -28,7 +29,11 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
     /// <summary>The template's own listener; it runs after those of <see cref="OnClick"/>.</summary>
     public Action? Clicked { init => _onClick = value; }
 
-    public ClipId ClickSound { get; set; } = Sounds.Tap;
+    public ClipId ClickSound
+    {
+        get => _onClickSound;
+        set => _onClickSound = value;
+    }
 
     /// <summary>A disabled button looks it, and neither moves, sounds nor reports. It still takes the pointer.</summary>
     public new bool Enabled
@@ -70,7 +75,7 @@ public partial class ButtonView : UiComponent, IPointerDownHandler, IPointerUpHa
             return;
         OnClick?.Invoke();
         _onClick?.Invoke();
-        ClickSound.Play();
+        _onClickSound.Play();
     }
 
     protected sealed override void OnCreate() => OnViewCreated();

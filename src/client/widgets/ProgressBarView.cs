@@ -3,12 +3,14 @@ namespace Qorvel.Client;
 /// <summary>A themed bar whose fill moves to each new progress.</summary>
 public class ProgressBarView : UiComponent
 {
+    private readonly Image _progressBarFill;
     private Tween? _fillBarTween;
 
     public ProgressBarView(Tone? tone = null)
     {
         Place = Place.Size(height: Sizes.BarHeight);
         Children = [Bar = new Bar(tone) { Place = Place.Fill() }];
+        _progressBarFill = Bar.Fill;
     }
 
     public Bar Bar { get; }
@@ -18,9 +20,9 @@ public class ProgressBarView : UiComponent
     {
         StopAnimation();
         if (durationSeconds <= 0f)
-            Bar.Progress = progress;
+            _progressBarFill.FillAmount = progress;
         else
-            _fillBarTween = Bar.Fill.TweenFill(progress, durationSeconds);
+            _fillBarTween = _progressBarFill.TweenFill(progress, durationSeconds);
     }
 
     /// <summary>Leaves the fill where it is.</summary>
@@ -28,23 +30,33 @@ public class ProgressBarView : UiComponent
 }
 
 /// <summary>A bar that also writes its goal as a percentage.</summary>
-public class PercentProgressBarView(Tone? tone = null) : ProgressBarView(tone)
+public class PercentProgressBarView : ProgressBarView
 {
+    private readonly Label _progressBarText;
+
+    public PercentProgressBarView(Tone? tone = null)
+        : base(tone) => _progressBarText = Bar.Label;
+
     public override void SetProgress(float progress, float durationSeconds = 0f)
     {
         base.SetProgress(progress, durationSeconds);
-        Bar.Label.Text = FormattableString.Invariant($"{Maths.RoundToInt(progress * 100f)}%");
+        _progressBarText.Text = FormattableString.Invariant($"{Maths.RoundToInt(progress * 100f)}%");
     }
 }
 
 /// <summary>A bar with a message.</summary>
-public class TextualProgressBarView(Tone? tone = null) : ProgressBarView(tone)
+public class TextualProgressBarView : ProgressBarView
 {
+    private readonly Label _progressBarText;
+
+    public TextualProgressBarView(Tone? tone = null)
+        : base(tone) => _progressBarText = Bar.Label;
+
     public void SetProgress(float progress, string loadingMessage, float durationSeconds)
     {
         SetProgress(progress, durationSeconds);
         SetText(loadingMessage);
     }
 
-    public void SetText(string text) => Bar.Label.Text = text;
+    public void SetText(string text) => _progressBarText.Text = text;
 }

@@ -5,12 +5,16 @@ public partial class LoadingScreenView
     private readonly VisibilityGroup _visibilityGroup = new();
     private readonly TextualProgressBarView _progressBar;
     private readonly ButtonView _timeoutSupportButton;
+    private readonly ButtonView _retryButton;
+    private readonly ButtonView _failureSupportButton;
     private readonly Dimmer _failurePopup;
     private readonly ViewTransition _failureTransition;
     private readonly Label _notice;
 
     public LoadingScreenView()
     {
+        _retryButton = new ButtonView(Tone.Green, "Retry", icon: "Retry");
+        _failureSupportButton = BuildSupportButton(Place.Size(330f, 104f));
         PopupFrame failure = BuildFailureFrame();
         _failureTransition = ViewTransition.Popup(failure);
         With = [_visibilityGroup];
@@ -50,11 +54,11 @@ public partial class LoadingScreenView
                 Wrap = true,
             },
             new Group { Place = Place.Size(height: Sizes.SmallGap) },
-            new ButtonView(Tone.Green, "Retry", RetryInitialization, icon: "Retry"),
-            BuildSupportButton(Place.Size(330f, 104f)),
+            _retryButton,
+            _failureSupportButton,
         ],
     };
 
-    private ButtonView BuildSupportButton(Place place) =>
-        new(Tone.Blue, "Support", RequestFailureSupport, icon: "Mail", TextStyles.Outlined) { Place = place };
+    private static ButtonView BuildSupportButton(Place place) =>
+        new(Tone.Blue, "Support", icon: "Mail", style: TextStyles.Outlined) { Place = place };
 }

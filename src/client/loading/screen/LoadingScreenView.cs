@@ -42,8 +42,18 @@ public partial class LoadingScreenView : ALoadingScreenView
 
     protected override void OnEnable()
     {
+        _retryButton.OnClick += RetryInitialization;
+        _failureSupportButton.OnClick += RequestFailureSupport;
+        _timeoutSupportButton.OnClick += RequestFailureSupport;
         HideTimeoutSupportButton();
         _failurePopup.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        _retryButton.OnClick -= RetryInitialization;
+        _failureSupportButton.OnClick -= RequestFailureSupport;
+        _timeoutSupportButton.OnClick -= RequestFailureSupport;
     }
 
     private void RetryInitialization()
