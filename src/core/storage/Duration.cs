@@ -43,9 +43,11 @@ public struct Duration(int value, TIME_UNIT unit) : IComparable<Duration>, IComp
 
     private static TIME_UNIT ParseUnit(string? name)
     {
-        if (Enum.TryParse(name, ignoreCase: true, out TIME_UNIT unit) && Enum.IsDefined(unit))
+        // By name only: the parser of the runtime would also take "1000" or " days".
+        if (Enum.GetNames<TIME_UNIT>().FirstOrDefault(known => string.Equals(known, name, StringComparison.OrdinalIgnoreCase))
+            is { } match)
         {
-            return unit;
+            return Enum.Parse<TIME_UNIT>(match);
         }
 
         Log.Error($"[Duration] Failed to parse {name} into a TIME_UNIT, defaulting to {TIME_UNIT.Days}");

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Qorvel.Core;
@@ -6,6 +7,9 @@ namespace Qorvel.Core;
 public sealed partial class FileStorage
 {
     private const string ILLEGAL_CHARACTERS = """[/:*?"<>|\\\p{Cc}]""";
+
+    /// <summary>Bytes of a file name, below the disk's 255 by enough for the suffix of a temporary or a damaged copy.</summary>
+    private const int LongestName = 240;
 
     /// <summary>Held while files change, so that a running flush cannot bring back what is being deleted or replaced.</summary>
     private static readonly Lock _flushLock = new();
@@ -29,7 +33,33 @@ public sealed partial class FileStorage
             return new string('_', Math.Max(name.Length, 1));
         }
 
-        return IsTemporary(name) ? name[..^1] + "_" : name;
+        return Shortened(IsTemporary(name) ? name[..^1] + "_" : name);
+    }
+
+    /// <summary>A name too long for the disk keeps its start and gains a digest of the whole, so that it stays its own.</summary>
+    private static string Shortened(string name)
+    {
+        if (Encoding.UTF8.GetByteCount(name) <= LongestName)
+        {
+            return name;
+        }
+
+        var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 8);
+        var (length, bytes) = (0, 0);
+        while (length < name.Length)
+        {
+            // A pair of surrogates is one character and is never split.
+            var width = char.IsSurrogatePair(name, length) ? 2 : 1;
+            var size = Encoding.UTF8.GetByteCount(name.AsSpan(length, width));
+            if (bytes + size > LongestName - digest.Length - 1)
+            {
+                break;
+            }
+
+            (length, bytes) = (length + width, bytes + size);
+        }
+
+        return $"{name[..length]}~{digest}";
     }
 
     /// <summary>Writes the file now; a failure is logged and not tried again.</summary>

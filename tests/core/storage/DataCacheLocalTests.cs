@@ -36,6 +36,18 @@ public sealed class DataCacheLocalTests : StoreFixture
         Assert.StartsWith("Overflow when trying to add -1", Assert.Single(Host.Errors));
     }
 
+    [Theory]
+    [InlineData("minutes", TIME_UNIT.Minutes)]
+    [InlineData("1000", TIME_UNIT.Days)]
+    [InlineData(" hours", TIME_UNIT.Days)]
+    [InlineData("week", TIME_UNIT.Days)]
+    public void A_lifetime_unit_is_known_by_its_name_alone_and_else_read_as_days(string name, TIME_UNIT unit)
+    {
+        var lifetime = new Duration(2, name);
+        Assert.Equal((unit, 2 * (double)unit), (lifetime.Unit, lifetime.TotalMilliseconds));
+        Assert.Equal(unit == TIME_UNIT.Days ? 1 : 0, Host.Errors.Count(line => line.StartsWith("[Duration] Failed to parse")));
+    }
+
     [Fact]
     public void A_write_of_another_kind_is_never_hidden_by_a_cached_value()
     {

@@ -20,6 +20,21 @@ public sealed class FileStorageTests : StoreFixture
     }
 
     [Fact]
+    public void Keys_too_long_for_a_file_name_still_have_a_file_of_their_own()
+    {
+        string[] keys = [new string('k', 300) + "a", new string('k', 300) + "b", new string('é', 200) + "😀"];
+        foreach (var (index, key) in keys.Index())
+        {
+            Store.SetStringInFile(key, $"{index}");
+        }
+
+        Host.Restart();
+        Assert.Equal(["0", "1", "2"], keys.Select(key => Store.GetStringFromFile(key)));
+        Assert.Empty(Host.Errors);
+        Assert.All(FileStorage.GetKeys(), name => Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(name), 1, 240));
+    }
+
+    [Fact]
     public void A_burst_reaches_the_disk_half_a_second_after_its_last_write_without_what_was_deleted()
     {
         Store.SetStringInFile("deleted", "x");

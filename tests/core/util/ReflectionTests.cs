@@ -20,6 +20,12 @@ public sealed class ReflectionTests : IDisposable
         Assert.Equal(7, field.GetValue<int?>());
         Assert.Null(field.GetValue<string>());
         Assert.StartsWith("Data is of type", Assert.Single(_host.Errors));
+
+        var count = new ClassFieldsData("count", 7, typeof(int));
+        count.SetValue("seven");
+        Assert.Equal((0, "Int32 count = 0"), (count.GetValue(), count.ToString()));
+        count.value = 8;
+        Assert.Equal((8, typeof(int)), (count.GetValue<int>(), count.type));
     }
 
     [Fact]
