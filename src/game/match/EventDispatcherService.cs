@@ -8,12 +8,13 @@ public sealed class EventDispatcherService : IService
     public EventDispatcher TreasuryEventDispatcher { get; private set; } = null!;
     public EventDispatcher TutorialEventDispatcher { get; private set; } = null!;
 
+    /// <summary>Makes the buses once. Starting the services again keeps them, and so every listener on them.</summary>
     public Task<ServiceInitializationResponse> AsyncInit()
     {
-        GlobalEventDispatcher = new EventDispatcher();
-        GroceriesEventDispatcher = new EventDispatcher();
-        TreasuryEventDispatcher = new EventDispatcher();
-        TutorialEventDispatcher = new EventDispatcher();
+        GlobalEventDispatcher ??= new EventDispatcher();
+        GroceriesEventDispatcher ??= new EventDispatcher();
+        TreasuryEventDispatcher ??= new EventDispatcher();
+        TutorialEventDispatcher ??= new EventDispatcher();
         return Task.FromResult(ServiceInitializationResponse.Success);
     }
 

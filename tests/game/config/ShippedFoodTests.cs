@@ -31,7 +31,12 @@ public sealed class ShippedFoodTests : IDisposable
         foreach (var step in recipe.Steps)
         {
             Assert.All(step.Ingredients, id => Assert.True(foods.Remove(id), $"{step.Result} needs {id}, which is not there."));
-            Assert.True(step.Ingredients.Count == 1 || !step.Ingredients.Intersect(recipe.NeededIngredients).Any());
+
+            // A raw ingredient is worked alone, and at a station: a storage takes nothing back.
+            var isRaw = step.Ingredients.Intersect(recipe.NeededIngredients).Any();
+            Assert.True(
+                !isRaw || step is { Ingredients.Count: 1, StepTypeEnum: not (EStepType.FRIDGE or EStepType.PANTRY) },
+                $"{step.Result} takes a raw ingredient, but not alone at a station.");
             Assert.Contains(step.FamilyIngredient, recipe.NeededIngredients);
             Assert.NotNull(
                 AbilitiesSO.Instance.GetAbilityInfoById(_tables.GetWorkplaceByStepType(step.StepTypeEnum)!.AbilityId).icon);

@@ -25,10 +25,17 @@ public class ShippedKitchenTests
             Assert.All(
                 furniture.Where(piece => piece.Value != "Corner"), piece => Assert.Contains(Around(piece.Key), floor.Contains));
 
-            var lastTier = tables.TrophyRoadTiers.FindLast(tier => tier.LevelId == level.Id)!;
-            var unlocked = tables.GetUnlockedIngredients(lastTier.Id + 1);
+            // What the player may own by the end of the level, and what its rivals own.
+            var tiers = tables.TrophyRoadTiers.FindAll(tier => tier.LevelId == level.Id);
+            List<List<string>> larders =
+            [
+                tables.GetUnlockedIngredients(tiers[^1].Id + 1),
+                .. tables.EnemyLvls
+                    .Where(rival => level.NumEnemies > 0 && tiers.Exists(tier => rival.MinTier <= tier.Id && tier.Id <= rival.MaxTier))
+                    .Select(rival => rival.AvailableIngredients),
+            ];
             var stations = tables.Recipes
-                .Where(recipe => recipe.NeededIngredients.TrueForAll(unlocked.Contains))
+                .Where(recipe => larders.Exists(larder => recipe.NeededIngredients.TrueForAll(larder.Contains)))
                 .SelectMany(recipe => recipe.Steps)
                 .Select(step => tables.GetWorkplaceByStepType(step.StepTypeEnum)!.Id);
             Assert.Empty(stations.Concat([KitchenTileDTO.Fridge, KitchenTileDTO.Pantry, "Worktop"]).Except(furniture.Values));

@@ -46,9 +46,17 @@ public sealed class ShippedRoadTests : IDisposable
         Assert.Equal(
             Tables.Groceries.Where(grocery => grocery.GetTierToUnlock() == tier.Id).Select(grocery => grocery.Id),
             announced.Select(pair => pair.First.RewardId));
-        Assert.All(announced, pair => Assert.Contains(
-            Tables.GetLootById(pair.Second.RewardId)!.Rewards,
-            reward => reward is { Type: ELootType.Ingredient, MinAmount: > 0 } && reward.RewardId == pair.First.RewardId));
+
+        // The loot must give that very ingredient, at whatever level the player is.
+        Assert.All(announced, pair =>
+        {
+            Assert.Equal(ETierRewardType.Loot, pair.Second.Type);
+            Assert.Contains(
+                Tables.GetLootById(pair.Second.RewardId)!.Rewards,
+                reward => reward is { Type: ELootType.Ingredient, RarityEnum: ELootRarity.None, MinAmount: > 0 }
+                    && reward.LootInfoAmounts.TrueForAll(range => range.MinAmount > 0)
+                    && reward.RewardId == pair.First.RewardId);
+        });
     });
 
     [Fact]
