@@ -53,6 +53,29 @@ public sealed class AutomaticMatchTests
     }
 
     [Fact]
+    public void A_rival_stands_still_for_its_delay_before_it_walks_and_the_player_never_waits()
+    {
+        using GameHost host = PlayedMatch.HostIn("CornerDiner");
+        var match = new PlayedMatch(host, "GreekSalad");
+        CharacterController rival = match.Kitchen.PlayersModels[1];
+        foreach (CharacterController cook in match.Kitchen.PlayersModels)
+            cook.StateMachine.UpdateActionDelay(0.4f, 0.4f);
+
+        rival.SetMoving();
+        Vector3 start = rival.NavigationAgent.Position;
+        host.Run(0.35f);
+        Assert.True(rival.NavigationAgent.IsStopped);
+        Assert.Equal(start, rival.NavigationAgent.Position);
+
+        host.Run(0.1f);
+        Assert.False(rival.NavigationAgent.IsStopped);
+
+        match.Cook.GoToClickPosition(new Vector3(1f, 0f, 0f));
+        host.Step(2);
+        Assert.False(match.Cook.NavigationAgent.IsStopped);
+    }
+
+    [Fact]
     public void When_time_is_up_no_cook_starts_another_step()
     {
         using GameHost host = PlayedMatch.HostIn("StarlightPalace");

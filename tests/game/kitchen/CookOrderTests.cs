@@ -120,6 +120,22 @@ public sealed class CookOrderTests : IDisposable
         Assert.Null(match.Cook.StateMachine.CurrentState);
     }
 
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(90f, false)]
+    public void A_press_that_wanders_a_little_is_still_a_tap(float travel, bool isTap)
+    {
+        var match = new PlayedMatch(_host, "GreekSalad");
+        Vector2 press = Camera.Main!.WorldToScreen(new Vector3(1f, 0f, -1f)).AsVector2();
+
+        _host.Press(press);
+        Input.QueuePointerMove(press + new Vector2(travel, 0f));
+        _host.Step();
+        _host.Release(press + new Vector2(travel, 0f));
+
+        Assert.Equal(isTap, match.Cook.HasPositionTarget);
+    }
+
     [Fact]
     public void The_tracking_camera_follows_the_cook_only_as_far_as_its_box()
     {

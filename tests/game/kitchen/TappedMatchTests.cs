@@ -55,9 +55,11 @@ public sealed class TappedMatchTests
     [MemberData(nameof(PlayedMatch.KitchenIds), MemberType = typeof(PlayedMatch))]
     public void Following_the_bubbles_cooks_the_dish_and_they_never_hide_one_another(string kitchenId)
     {
-        foreach (string recipeId in new[] { "SpanishTortilla", "MushroomRisotto", "SundayRoast", "BroccoliSoup", "Paella" })
+        for (int index = 0, count = 1; index < count; index++)
         {
             using GameHost host = PlayedMatch.HostIn(kitchenId);
+            count = host.Tables.Recipes.Count;
+            string recipeId = host.Tables.Recipes[index].Id;
             var match = new PlayedMatch(host, recipeId);
 
             FollowTheBubbles(match, host.Levels.LevelInfo.Timer, recipeId, AssertInFullView);
