@@ -96,6 +96,7 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("TERM")]
+    [InlineData("INT")]
     [InlineData("close")]
     public void AStoppedGameHasLostFocusAndQuitBeforeItEnds(string how)
     {
