@@ -134,6 +134,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Asset_and_scene_loads_finish_together_in_the_order_asked_and_never_within_the_call()
+    {
+        Assets.Register("Note", () => "note");
+        Scenes.Register("Kitchen", () => [new Probe(_calls, "kitchen")]);
+        List<string> finished = [];
+        Operation[] loads = [Assets.Load<string>("Note"), Scenes.Load("Kitchen"), Assets.Load<string>("Nothing"), Scenes.Unload("Kitchen")];
+        for (int i = 0; i < loads.Length; i++)
+        {
+            int index = i;
+            loads[i].Completed += () => finished.Add($"{index} {Scenes.Find("Kitchen")?.IsLoaded}");
+        }
+        Assert.Empty(finished);
+
+        _host.Step();
+        Assert.Equal(["0 False", "1 True", "2 True", "3 "], finished);
+    }
+
+    [Fact]
     public void An_instance_releases_its_handle_with_itself_and_a_missing_template_holds_none()
     {
         Assets.RegisterTemplate("Thing", () => new Probe(_calls, "thing"));
