@@ -52,14 +52,16 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
+    public void A_hook_or_a_measure_that_throws_is_logged_and_the_frame_goes_on()
     {
         new Probe(_calls, "bad") { Updated = () => throw new InvalidOperationException("boom") }.Spawn();
         new Probe(_calls, "good").Spawn();
+        new Canvas { Children = [new BadContent { Place = Place.Center(0f, 0f) }] }.Spawn();
         _host.Step();
 
         Assert.Contains("good update", _calls);
-        Assert.Contains("boom", Assert.Single(_host.TakeErrors()));
+        Assert.Contains("good late", _calls);
+        Assert.Equal(["InvalidOperationException: boom", "ArithmeticException: unmeasurable"], _host.TakeErrors());
     }
 
     [Fact]
@@ -203,6 +205,15 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnAnimate() => calls.Add("animate");
 
         protected override void OnLateUpdate() => calls.Add("late");
+    }
+
+    private sealed class BadContent : UiComponent, ILayoutContent
+    {
+        bool ILayoutContent.SizesItself => true;
+
+        public float MeasureWidth() => throw new ArithmeticException("unmeasurable");
+
+        public float MeasureHeight(float width) => 0f;
     }
 
     private sealed class Doomed(List<string> calls) : UiComponent

@@ -18,12 +18,22 @@ public static partial class Ui
     {
         if (!_isLayoutDirty)
             return;
+        _isLayoutDirty = false;
         foreach (var canvas in _canvases)
         {
-            if (canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is not { Enabled: true })
+            if (canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is { Enabled: true })
+                continue;
+
+            // Content that game code measures may throw; the other canvases, and the frame, go on.
+            try
+            {
                 UiRect.LayOut(canvas.Transform);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
-        _isLayoutDirty = false;
     }
 
     /// <summary>Replaces the list's content with this frame's quads.</summary>
