@@ -18,7 +18,6 @@ public static partial class Ui
     {
         if (!_isLayoutDirty)
             return;
-        _isLayoutDirty = false;
         foreach (var canvas in _canvases)
         {
             if (canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is { Enabled: true })
@@ -34,6 +33,7 @@ public static partial class Ui
                 Log.Exception(exception);
             }
         }
+        _isLayoutDirty = false;
     }
 
     /// <summary>Replaces the list's content with this frame's quads.</summary>
