@@ -9,9 +9,15 @@ build Zestory.slnx || { echo "0 passed, 1 failed"; exit 1; }
 
 (($#)) || set -- '*'
 projects=()
+shopt -s nullglob
 for folder in "$@"; do
-  for file in tests/$folder/*.Tests.csproj; do projects+=("$(basename "$file" .csproj)"); done
+  [[ -d tests/$folder ]] || { echo "There is no folder tests/$folder." >&2; echo "0 passed, 1 failed"; exit 1; }
+  found=(tests/$folder/*.Tests.csproj)
+  # The harness and the window driver serve the other projects and hold no tests of their own.
+  ((${#found[@]})) || echo "tests/$folder holds no tests of its own; the projects that use it test it." >&2
+  for file in "${found[@]}"; do projects+=("$(basename "$file" .csproj)"); done
 done
+shopt -u nullglob
 
 logs=artifacts/test-logs
 rm -rf $logs && mkdir -p $logs

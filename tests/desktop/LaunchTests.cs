@@ -96,11 +96,12 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("TERM")]
+    [InlineData("INT")]
     [InlineData("close")]
     public void AStoppedGameHasLostFocusAndQuitBeforeItEnds(string how)
     {
         string session = Path.Combine(Data, "DataCacheLocal", "session_info");
-        using var game = new GameProcess(["--data-dir", Data]);
+        using var game = GameProcess.InForeground(["--data-dir", Data]);
         game.WaitUntil(() => File.Exists(session));
         Assert.Contains("\"hadNaturalOutOfFocus\":false", File.ReadAllText(session));
 

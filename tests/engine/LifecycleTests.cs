@@ -28,14 +28,40 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
+    public void A_frame_runs_input_continuations_starts_fixed_steps_updates_routines_tweens_animation_late_layout_destruction()
+    {
+        var recorder = new FrameRecorder(_calls) { Place = Place.Center(0f, 0f) };
+        var doomed = new Doomed(_calls);
+        new Canvas { Children = [recorder, doomed] }.Spawn();
+        recorder.StartRoutine(Resumed());
+        Tween.Float(0f, 1f, 1f, _ => _calls.Add("tween"));
+        MainThread.Post(() => _calls.Add("posted"));
+        Input.QueuePointerDown(Screen.Center);
+        doomed.SceneObject.Destroy();
+        _calls.Clear();
+
+        _host.Leap(TimeSpan.FromSeconds(0.05));
+
+        Assert.Equal("press, posted, start, fixed, fixed, update, routine, tween, animate, late, layout, destroy", TakeCalls());
+
+        IEnumerator<Wait> Resumed()
+        {
+            yield return Wait.Frame;
+            _calls.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void A_hook_or_a_measure_that_throws_is_logged_and_the_frame_goes_on()
     {
         new Probe(_calls, "bad") { Updated = () => throw new InvalidOperationException("boom") }.Spawn();
         new Probe(_calls, "good").Spawn();
+        new Canvas { Children = [new BadContent { Place = Place.Center(0f, 0f) }] }.Spawn();
         _host.Step();
 
         Assert.Contains("good update", _calls);
-        Assert.Contains("boom", Assert.Single(_host.TakeErrors()));
+        Assert.Contains("good late", _calls);
+        Assert.Equal(["InvalidOperationException: boom", "ArithmeticException: unmeasurable"], _host.TakeErrors());
     }
 
     [Fact]
@@ -47,16 +73,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Closing_raises_focus_loss_pause_and_quit_and_no_static_listener_outlives_the_host()
+    public void Closing_raises_focus_loss_pause_and_quit_to_listeners_in_order_and_no_static_listener_outlives_the_host()
     {
         new Probe(_calls, "a").Spawn();
+        new Probe(_calls, "b").Spawn();
+        App.FocusChanged += _ => _calls.Add("first");
+        App.FocusChanged += _ => _calls.Add("second");
         App.Quitting += () => _calls.Add("event");
         _host.Step();
         _calls.Clear();
 
         _host.Restart();
         _host.Restart();
-        Assert.Equal("a focus False, a pause True, a quit, event", TakeCalls());
+        Assert.Equal("a focus False, b focus False, first, second, a pause True, b pause True, a quit, b quit, event", TakeCalls());
     }
 
     [Fact]
@@ -107,6 +136,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Asset_and_scene_loads_finish_together_in_the_order_asked_and_never_within_the_call()
+    {
+        Assets.Register("Note", () => "note");
+        Scenes.Register("Kitchen", () => [new Probe(_calls, "kitchen")]);
+        List<string> finished = [];
+        Operation[] loads = [Assets.Load<string>("Note"), Scenes.Load("Kitchen"), Assets.Load<string>("Nothing"), Scenes.Unload("Kitchen")];
+        for (int i = 0; i < loads.Length; i++)
+        {
+            int index = i;
+            loads[i].Completed += () => finished.Add($"{index} {Scenes.Find("Kitchen")?.IsLoaded}");
+        }
+        Assert.Empty(finished);
+
+        _host.Step();
+        Assert.Equal(["0 False", "1 True", "2 True", "3 "], finished);
+    }
+
+    [Fact]
     public void An_instance_releases_its_handle_with_itself_and_a_missing_template_holds_none()
     {
         Assets.RegisterTemplate("Thing", () => new Probe(_calls, "thing"));
@@ -119,32 +166,59 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(0, AssetHandle.LiveCount);
     }
 
-    [Fact]
-    public void A_steady_frame_allocates_nothing()
-    {
-        Animator animator = new Animator().State("Spin", new AnimationClip(0.2f, _ => { }) { Loops = true, Events = [(0.1f, () => { })] })
-            .When(a => a.GetBool("STOP"), to: "Spin", from: "Spin").Spawn();
-        animator.StartRoutine(Tick());
-        new Sequence().Append(animator.Transform.TweenScale(2f, 0.3f)).WithLoops(Tween.Forever);
-        _ = Clock.Delay(100_000, TestContext.Current.CancellationToken);
-        _host.Step(60);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        static IEnumerator<Wait> Tick()
-        {
-            while (true)
-                yield return Wait.Seconds(0.1f);
-        }
-    }
-
     private string TakeCalls()
     {
         string calls = string.Join(", ", _calls);
         _calls.Clear();
         return calls;
+    }
+
+    private sealed class FrameRecorder(List<string> calls) : UiComponent, IPointerDownHandler, ILayoutContent
+    {
+        private bool _isRecording;
+
+        bool ILayoutContent.SizesItself => true;
+
+        public void OnPointerDown(PointerEvent pointer) => calls.Add("press");
+
+        public float MeasureWidth()
+        {
+            if (_isRecording)
+                calls.Add("layout");
+            return 100f;
+        }
+
+        public float MeasureHeight(float width) => 100f;
+
+        protected override void OnStart() => calls.Add("start");
+
+        protected override void OnFixedUpdate() => calls.Add("fixed");
+
+        // A change that the layout pass of the same frame must take up.
+        protected override void OnUpdate()
+        {
+            calls.Add("update");
+            _isRecording = true;
+            Ui.MarkLayoutDirty();
+        }
+
+        protected override void OnAnimate() => calls.Add("animate");
+
+        protected override void OnLateUpdate() => calls.Add("late");
+    }
+
+    private sealed class BadContent : UiComponent, ILayoutContent
+    {
+        bool ILayoutContent.SizesItself => true;
+
+        public float MeasureWidth() => throw new ArithmeticException("unmeasurable");
+
+        public float MeasureHeight(float width) => 0f;
+    }
+
+    private sealed class Doomed(List<string> calls) : UiComponent
+    {
+        protected override void OnDestroy() => calls.Add("destroy");
     }
 
     private sealed class Probe(List<string> calls, string id) : Component

@@ -23,6 +23,25 @@ public sealed class StorageTests
         Assert.Equal((0, "ünï\"code", 0.1f), (Preferences.GetInt("kind"), Preferences.GetString("kind"), Preferences.GetFloat("volume")));
     }
 
+    [Fact]
+    public void A_file_is_replaced_whole_or_not_at_all()
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, "save.json");
+        SafeFile.Write(path, "old");
+
+        // A folder where the new text would be written first makes the disk refuse it.
+        string beside = Directory.CreateDirectory(path + SafeFile.TemporarySuffix).FullName;
+        Exception? refusal = Xunit.Record.Exception(() => SafeFile.Write(path, "new"));
+        Assert.True(refusal is not null && SafeFile.IsDiskFailure(refusal));
+        Assert.Equal("old", File.ReadAllText(path));
+
+        Directory.Delete(beside);
+        SafeFile.Write(path, "new");
+        Assert.Equal(["save.json"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Equal("new", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

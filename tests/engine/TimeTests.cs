@@ -34,13 +34,19 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_survives_its_components_switch_but_not_its_objects()
+    public void A_routine_survives_its_components_switch_but_not_its_objects_deactivation_or_destruction()
     {
         Routine routine = _owner.StartRoutine(Endless());
         _owner.Enabled = false;
         Assert.False(routine.IsDone);
         _owner.SetActive(false);
         Assert.True(routine.IsDone);
+
+        Owner doomed = new Owner().Spawn();
+        Routine ended = doomed.StartRoutine(Endless());
+        doomed.SceneObject.Destroy();
+        _host.Step();
+        Assert.True(ended.IsDone);
 
         static IEnumerator<Wait> Endless()
         {

@@ -17,8 +17,14 @@ public sealed partial class GameProcess : IDisposable
 
     /// <param name="environment">Variables to set; one whose value is null is removed.</param>
     public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+        : this([], arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zestory.dll"), .. arguments])
+    }
+
+    private GameProcess(string[] launcher, string[] arguments, (string Name, string? Value)[] environment)
+    {
+        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Zestory.dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,6 +38,13 @@ public sealed partial class GameProcess : IDisposable
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>
+    /// The game as a terminal runs it in the foreground, where Ctrl-C reaches it. A program that a script started in the
+    /// background, as the test runner may be, ignores it, and so would the game that it starts.
+    /// </summary>
+    public static GameProcess InForeground(string[] arguments) =>
+        new(OperatingSystem.IsWindows() ? [] : ["env", "--default-signal=INT"], arguments, []);
 
     /// <summary>Standard output and standard error so far.</summary>
     public string Output => string.Join('\n', _lines);

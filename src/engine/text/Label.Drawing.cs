@@ -37,7 +37,7 @@ public partial class Label
 
                 if ((isOutline ? glyph.GetImage(pixelsPerEm, Style.Outline, Style.Shadow) : glyph.GetImage(pixelsPerEm))
                     is { } image)
-                    DrawGlyph(painter, image, pen, size, Style.Italic || look.Italic ? ItalicSlant : 0f, color);
+                    DrawGlyph(painter, image, pen, size, look.Italic ? ItalicSlant : 0f, color);
                 if (look.Underline && !isOutline && pen.X < lineEnd - 0.01f)
                     painter.Quad(null, new Rect(pen.X, pen.Y - 0.2f * size, advance * size, 0.08f * size), color);
                 pen.X += advance * size;

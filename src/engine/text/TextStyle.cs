@@ -13,7 +13,6 @@ public sealed record TextStyle
     public Font? Font { get; init; }
 
     public bool Bold { get; init; } = true;
-    public bool Italic { get; init; }
 
     /// <summary>The outline's thickness, in em.</summary>
     public float Outline { get; init; }

@@ -3,8 +3,7 @@ namespace Zestory.Engine;
 /// <summary>How a tween spreads its way over its time.</summary>
 public enum Ease
 {
-    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, OutQuart,
-    InBack, OutBack, OutBounce, OutCirc, OutExpo,
+    Linear, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuart, InBack, OutBack, OutCirc, OutExpo,
 }
 
 /// <summary>The easing curves.</summary>
@@ -15,30 +14,19 @@ public static class Eases
     /// <summary>The share of the way after a share of the time, which is held to [0, 1]. Both ends are exact.</summary>
     public static float At(this Ease ease, float t) => t <= 0f ? 0f : t >= 1f ? 1f : ease switch
     {
-        Ease.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
-        Ease.OutSine => MathF.Sin(t * MathF.PI / 2f),
         Ease.InOutSine => (1f - MathF.Cos(t * MathF.PI)) / 2f,
         Ease.InQuad => t * t,
         Ease.OutQuad => 1f - Ease.InQuad.At(1f - t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1f - Ease.InCubic.At(1f - t),
-        Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.OutQuart => 1f - MathF.Pow(1f - t, 4f),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => 1f - Ease.InBack.At(1f - t),
-        Ease.OutBounce => Bounce(t * 2.75f),
         Ease.OutCirc => MathF.Sqrt(t * (2f - t)),
         Ease.OutExpo => 1f - MathF.Pow(2f, -10f * t),
         _ => t,
     };
 
     private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2f * t) / 2f : 1f - easeIn.At(2f - 2f * t) / 2f;
-
-    // A fall and three hops, each half as long and a quarter as high as the last.
-    private static float Bounce(float x)
-    {
-        (float peak, float halfWidth) = x < 1f ? (0f, 1f) : x < 2f ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
-        return 1f - halfWidth * halfWidth + (x - peak) * (x - peak);
-    }
 }

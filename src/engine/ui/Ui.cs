@@ -20,8 +20,18 @@ public static partial class Ui
             return;
         foreach (var canvas in _canvases)
         {
-            if (canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is not { Enabled: true })
+            if (canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is { Enabled: true })
+                continue;
+
+            // Content that game code measures may throw; the other canvases, and the frame, go on.
+            try
+            {
                 UiRect.LayOut(canvas.Transform);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
         _isLayoutDirty = false;
     }

@@ -39,9 +39,6 @@ public sealed class Mesh
 
     public int SolidIndexCount { get; }
 
-    /// <summary>Outlines included.</summary>
-    public int TriangleCount => _indices.Length / 3;
-
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
