@@ -7,16 +7,19 @@ source scripts/setup.sh
 require "${TEST_NEEDS[@]}"
 build Zestory.slnx || { echo "0 passed, 1 failed"; exit 1; }
 
-(($#)) || set -- '*'
 projects=()
 shopt -s nullglob
-for folder in "$@"; do
-  [[ -d tests/$folder ]] || { echo "There is no folder tests/$folder." >&2; echo "0 passed, 1 failed"; exit 1; }
-  found=(tests/$folder/*.Tests.csproj)
-  # The harness and the window driver serve the other projects and hold no tests of their own.
-  ((${#found[@]})) || echo "tests/$folder holds no tests of its own; the projects that use it test it." >&2
-  for file in "${found[@]}"; do projects+=("$(basename "$file" .csproj)"); done
-done
+if (($#)); then
+  for folder in "$@"; do
+    [[ -d tests/$folder ]] || { echo "There is no folder tests/$folder." >&2; echo "0 passed, 1 failed"; exit 1; }
+    found=(tests/$folder/*.Tests.csproj)
+    # The harness and the window driver serve the other projects and hold no tests of their own.
+    ((${#found[@]})) || echo "tests/$folder holds no tests of its own; the projects that use it test it." >&2
+    for file in "${found[@]}"; do projects+=("$(basename "$file" .csproj)"); done
+  done
+else
+  for file in tests/*/*.Tests.csproj; do projects+=("$(basename "$file" .csproj)"); done
+fi
 shopt -u nullglob
 
 logs=artifacts/test-logs
