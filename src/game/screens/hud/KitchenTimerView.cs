@@ -10,6 +10,7 @@ public sealed class KitchenTimerView : UiComponent
     private readonly Label _timerText = new("", GameText.MatchTimer);
     private EventDispatcher _globalEventDispatcher = null!;
     private int _totalSeconds;
+    private float _shownWhole = float.NaN;
 
     public KitchenTimerView()
     {
@@ -33,9 +34,17 @@ public sealed class KitchenTimerView : UiComponent
 
     public void SetTimer(float time)
     {
+        // The text changes once a second, and formatting a float is dear: a time within half a second of the whole
+        // shown, and not at the half itself, would round to that same whole.
+        float whole = MathF.Round(time);
+        bool isPlain = MathF.Abs(time - whole) < 0.5f && whole >= 1f;
+        if (isPlain && whole == _shownWhole)
+            return;
+
         Span<char> text = stackalloc char[16];
         time.TryFormat(text, out int length, "F0", CultureInfo.InvariantCulture);
         _timerText.SetText(text[..length]);
+        _shownWhole = isPlain ? whole : float.NaN;
     }
 
     private IEnumerator<Wait> TimeRoutine()
