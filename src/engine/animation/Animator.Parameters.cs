@@ -21,5 +21,9 @@ public sealed partial class Animator
     /// <summary>It stays set until a transition uses it, it is reset, or the animator is disabled.</summary>
     public void SetTrigger(string name) => _triggers.Add(name);
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public void ResetTrigger(string name)
+    {
+        if (_triggers.Count > 0)
+            _triggers.Remove(name);
+    }
 }

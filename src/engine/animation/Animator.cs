@@ -96,13 +96,14 @@ public sealed partial class Animator : Component
 
     private Transition? FindTransition()
     {
+        string state = StateName;
         foreach (Transition transition in _transitions)
         {
             bool fits = transition.From is null
-                ? transition.Trigger is not null || transition.To != StateName
-                : transition.From == StateName;
+                ? transition.Trigger is not null || transition.To != state
+                : transition.From == state;
             if (fits && (!transition.WaitsForEnd || NormalizedTime >= 1f)
-                && (transition.Trigger is null || _triggers.Contains(transition.Trigger))
+                && (transition.Trigger is null || (_triggers.Count > 0 && _triggers.Contains(transition.Trigger)))
                 && (transition.Condition?.Invoke(this) ?? true))
             {
                 return transition;

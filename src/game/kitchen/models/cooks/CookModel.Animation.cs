@@ -29,6 +29,14 @@ public sealed partial class CookModel
 
     public Animator Animator { get; }
 
+    // The animator weighs a transition to each state in turn, and within a frame each would find the same state.
+    private string WantedStateNow(Animator animator)
+    {
+        if (_wantedStateFrame != Clock.FrameCount)
+            (_wantedStateFrame, _wantedState) = (Clock.FrameCount, WantedState(animator));
+        return _wantedState;
+    }
+
     private static string WantedState(Animator animator)
     {
         string state = animator.StateName;
@@ -58,7 +66,7 @@ public sealed partial class CookModel
             .OnTrigger("PROCESS_COOKING", to: "Work", from: "Idle")
             .OnTrigger("PROCESS_COOKING", to: "Work", from: "Carry")
             .State("Idle", Loop(3.6f, CookMoves.Idle))
-            .When(a => WantedState(a) == "Idle", to: "Idle")
+            .When(a => WantedStateNow(a) == "Idle", to: "Idle")
             .State("Grab", Handling(CookMoves.Grab))
             .State("Drop", Handling(CookMoves.Drop));
 
@@ -69,7 +77,7 @@ public sealed partial class CookModel
         ];
         foreach ((string state, float seconds, Func<float, CookPose> move) in loops)
             animator.State(state, Loop(seconds, move, vibrates: state == "CUTTING"))
-                .When(a => WantedState(a) == state, to: state);
+                .When(a => WantedStateNow(a) == state, to: state);
         return animator;
     }
 

@@ -18,6 +18,8 @@ public sealed partial class CookModel : Component
     private readonly MeshRenderer _body, _head, _eyes, _leftArm, _rightArm, _leftShoe, _rightShoe;
     private readonly int _cookId;
     private CookPose _wanted;
+    private long _wantedStateFrame = -1;
+    private string _wantedState = "";
     private CookPose _shown = CookMoves.Idle(0f);
 
     // How far the food is held out to one side: -1 on the left hand, 1 on the right.
