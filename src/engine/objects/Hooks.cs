@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Zestory.Engine;
 
@@ -13,9 +14,9 @@ internal static class Hooks
     private static readonly Dictionary<Type, Hook[]> _overridden = [];
 
     [PerHost] private static readonly Queue<Component> _unstarted = [];
-    [PerHost] private static List<Component?>[]? _lists;
+    [PerHost] private static List<Listing>[]? _lists;
 
-    private static List<Component?>[] Lists => _lists ??= [.. Enumerable.Range(0, ListCount).Select(_ => new List<Component?>())];
+    private static List<Listing>[] Lists => _lists ??= [.. Enumerable.Range(0, ListCount).Select(_ => new List<Listing>())];
 
     public static void SetListed(Component component, bool listed)
     {
@@ -25,12 +26,23 @@ internal static class Hooks
         foreach (Hook hook in OverriddenBy(component.GetType()))
         {
             // A leaver only blanks its place, since its list may be being walked.
-            List<Component?> list = Lists[(int)hook];
+            List<Listing> list = Lists[(int)hook];
             if (listed)
-                list.Add(component);
-            else if (list.LastIndexOf(component) is >= 0 and int index)
-                list[index] = null;
+                list.Add(new Listing(component));
+            else if (LastIndexOf(list, component) is >= 0 and int index)
+                list[index] = default;
         }
+    }
+
+    /// <summary>
+    /// Passes a listed component over in one hook, for as long as the hook would do nothing for it, or lets it back in.
+    /// It keeps its place in the order; being listed again starts it awake.
+    /// </summary>
+    public static void SetResting(Component component, Hook hook, bool rests)
+    {
+        List<Listing> list = Lists[(int)hook];
+        if (LastIndexOf(list, component) is >= 0 and int index)
+            CollectionsMarshal.AsSpan(list)[index].Rests = rests;
     }
 
     public static void RunStarts()
@@ -43,15 +55,27 @@ internal static class Hooks
     public static void Run(Hook hook)
     {
         RunStarts();
-        List<Component?> list = Lists[(int)hook];
+        List<Listing> list = Lists[(int)hook];
         for (int i = 0, count = list.Count; i < count; i++)
-            list[i]?.Call(hook);
+        {
+            if (list[i] is { Rests: false, Component: { } component })
+                component.Call(hook);
+        }
     }
 
     public static void Compact()
     {
-        foreach (List<Component?> list in Lists)
-            list.RemoveAll(static component => component is null);
+        foreach (List<Listing> list in Lists)
+            list.RemoveAll(static listing => listing.Component is null);
+    }
+
+    private static int LastIndexOf(List<Listing> list, Component component)
+    {
+        Span<Listing> listings = CollectionsMarshal.AsSpan(list);
+        int index = listings.Length - 1;
+        while (index >= 0 && listings[index].Component != component)
+            index--;
+        return index;
     }
 
     private static Hook[] OverriddenBy(Type type)
@@ -59,6 +83,13 @@ internal static class Hooks
         if (!_overridden.TryGetValue(type, out Hook[]? hooks))
             _overridden[type] = hooks = FindOverridden(type);
         return hooks;
+    }
+
+    // Whether it rests is kept here, beside the others', so that passing over a resting component costs no look at it.
+    private struct Listing(Component component)
+    {
+        public Component? Component = component;
+        public bool Rests;
     }
 
     private static Hook[] FindOverridden(Type type) =>

@@ -59,6 +59,28 @@ public sealed class WorldDrawListTests : IDisposable
         Assert.False(steam.IsPlaying || burst.IsPlaying);
     }
 
+    // A quiet emitter is passed over by the frames; playing it, or enabling it anew, must bring it back.
+    [Fact]
+    public void AnEmitterThatHasGoneQuietGivesOffAgain_WhenPlayedOrEnabledAnew()
+    {
+        ParticleEmitter steam = new ParticleEmitter(Steam) { PlayOnEnable = true }.Spawn();
+        _host.Run(0.5f);
+        steam.Stop();
+        _host.Run(1.5f);
+        Assert.False(steam.IsPlaying);
+
+        steam.Play();
+        _host.Run(0.5f);
+        Assert.InRange(steam.ParticleCount, 6, 14);
+
+        steam.Stop();
+        _host.Run(1.5f);
+        steam.Enabled = false;
+        steam.Enabled = true;
+        _host.Run(0.5f);
+        Assert.InRange(steam.ParticleCount, 6, 14);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

@@ -28,6 +28,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : FlatRenderer
             return;
         _isEmitting = true;
         _due = Math.Max(style.Burst, 1);
+        Hooks.SetResting(this, Hook.Animate, false);
     }
 
     /// <summary>Gives off no more; those in the air live on.</summary>
@@ -61,7 +62,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : FlatRenderer
         }
 
         if (!_isEmitting)
+        {
+            // Nothing is in the air and nothing is to be given off: the frames may pass it by until it plays again.
+            if (_particles.Count == 0)
+                Hooks.SetResting(this, Hook.Animate, true);
             return;
+        }
         for (_due += style.Rate * seconds; _due >= 1f; _due--)
             Emit();
         _isEmitting = style.Rate > 0f;
