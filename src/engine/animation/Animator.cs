@@ -152,5 +152,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    private sealed record Transition(string? From, string To, string? Trigger, Func<Animator, bool>? Condition, bool WaitsForEnd);
+    // Held by value, so that weighing the transitions reads one array rather than an object for each.
+    private readonly record struct Transition(
+        string? From, string To, string? Trigger, Func<Animator, bool>? Condition, bool WaitsForEnd);
 }
