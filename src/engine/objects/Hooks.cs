@@ -15,6 +15,7 @@ internal static class Hooks
 
     [PerHost] private static readonly Queue<Component> _unstarted = [];
     [PerHost] private static List<Listing>[]? _lists;
+    [PerHost] private static bool _hasBlanks;
 
     private static List<Listing>[] Lists => _lists ??= [.. Enumerable.Range(0, ListCount).Select(_ => new List<Listing>())];
 
@@ -30,7 +31,7 @@ internal static class Hooks
             if (listed)
                 list.Add(new Listing(component));
             else if (LastIndexOf(list, component) is >= 0 and int index)
-                list[index] = default;
+                (list[index], _hasBlanks) = (default, true);
         }
     }
 
@@ -65,6 +66,9 @@ internal static class Hooks
 
     public static void Compact()
     {
+        if (!_hasBlanks)
+            return;
+        _hasBlanks = false;
         foreach (List<Listing> list in Lists)
             list.RemoveAll(static listing => listing.Component is null);
     }
