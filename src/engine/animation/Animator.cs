@@ -10,6 +10,9 @@ public sealed partial class Animator : Component
     private readonly List<(string Name, AnimationClip Clip)> _states = [];
     private readonly List<Transition> _transitions = [];
     private int _current;
+
+    // The current state's entry, at hand for the questions that every frame asks.
+    private (string Name, AnimationClip Clip) _now = ("", null!);
     private int _entries;
     private int _nextEvent;
     private int _finishedLoops;
@@ -17,16 +20,18 @@ public sealed partial class Animator : Component
 
     public float Speed { get; set; } = 1f;
 
-    public string StateName => _states.Count == 0 ? "" : _states[_current].Name;
+    public string StateName => _now.Name;
 
     /// <summary>The time in the state, in lengths of its clip; it goes on past 1.</summary>
     public float NormalizedTime => _states.Count == 0 || Clip.Length <= 0f ? 1f : _finishedLoops + _time / Clip.Length;
 
-    private AnimationClip Clip => _states[_current].Clip;
+    private AnimationClip Clip => _now.Clip;
 
     public Animator State(string name, AnimationClip clip)
     {
         _states.Add((name, clip));
+        if (_states.Count == 1)
+            _now = _states[0];
         return this;
     }
 
@@ -63,6 +68,8 @@ public sealed partial class Animator : Component
     protected override void OnDisable()
     {
         _current = 0;
+        if (_states.Count > 0)
+            _now = _states[0];
         _entries++;
         _triggers.Clear();
     }
@@ -115,6 +122,7 @@ public sealed partial class Animator : Component
     private void Enter(int state)
     {
         _current = state;
+        _now = _states[state];
         _entries++;
         _time = 0f;
         _nextEvent = _finishedLoops = 0;
