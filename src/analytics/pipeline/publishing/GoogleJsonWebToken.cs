@@ -114,11 +114,7 @@ internal static class GoogleJsonWebToken
     private static string Base64UrlEncode(byte[] input) => Base64Url.EncodeToString(input);
 
     // Only kept: an offline player would fill the log, and a refusal may quote the assertion.
-    private static void LogFirstTokenFetchFailure(string error)
-    {
-        if (error != _lastError)
-            _lastError = error;
-    }
+    private static void LogFirstTokenFetchFailure(string error) => _lastError = error;
 
     private sealed class AccessTokenResponse
     {

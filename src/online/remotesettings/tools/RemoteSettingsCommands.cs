@@ -41,9 +41,9 @@ public sealed class RemoteSettingsCommands : Component
         var picked = Picked;
         var found = FindPicked();
         if (found is null && picked.ConfigType == CONFIG_TYPE.AB_TEST)
-            Log.Error("Ab Test & Ab Group not found \"" + picked.AbTestId + "\" / \"" + picked.AbGroupId + "\"");
+            Log.Error(AbGroupNotFound + " \"" + picked.AbTestId + "\" / \"" + picked.AbGroupId + "\"");
         else if (found is null && picked.ConfigType == CONFIG_TYPE.BASELINE)
-            Log.Error("Baseline not found \"" + picked.BaselineId + "\"");
+            Log.Error(BaselineNotFound + " \"" + picked.BaselineId + "\"");
         else if (found?.Configs is null)
             Log.Error("Configs not found");
 
