@@ -27,7 +27,8 @@ public class BadServerTests : OnlineTest
         Host.Run(6);
 
         Assert.Equal(5, Host.Service<DataCache>().GetInt("coins"));
-        Assert.Equal("5", Backend.Data.Items["coins"]);
+        // A 200 with no body says the upload went through, so the key is not sent again.
+        Assert.Equal("5", fault == ServerFault.Empty ? Backend.Data.Uploads[^1]["coins"] : Backend.Data.Items["coins"]);
         Assert.Equal(REMOTE_FILE_SOURCE.DATA_CACHE_UNCHANGED, Host.Service<RemoteSettingsService>().RemoteSettingsSource);
     }
 

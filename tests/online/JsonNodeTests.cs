@@ -31,4 +31,20 @@ public class JsonNodeTests
 
         Assert.Equal("""[1,2,0.5,"s",true,{"a":1},null,null,null,{"a":1}]""", tree.ToJsonString());
     }
+
+    [Fact]
+    public void A_record_gives_a_node_of_its_own_each_time_and_keeps_its_place_in_the_tree_it_came_from()
+    {
+        var document = JsonNode.Parse("""{"shop":{"a":1}}""")!;
+        var record = new JSONObjectClass();
+        record.Init(document["shop"]!.AsObject());
+
+        var list = new JsonArray(JsonNodeConverter.FromObject(record), JsonNodeConverter.FromObject(record));
+        var tree = new JsonObject { ["copy"] = JsonNodeConverter.FromObject(record) };
+
+        Assert.Equal(
+            ("""[{"a":1},{"a":1}]""", """{"copy":{"a":1}}""", """{"shop":{"a":1}}"""),
+            (list.ToJsonString(), tree.ToJsonString(), document.ToJsonString()));
+        Assert.Same(document["shop"], record.Data);
+    }
 }

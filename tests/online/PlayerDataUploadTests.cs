@@ -53,6 +53,47 @@ public class PlayerDataUploadTests : OnlineTest
         Assert.Equal((4, "5"), (Server.Uploads.Count, Server.Items["coins"]));
     }
 
+    public static TheoryData<string, bool> BulkReplies => new()
+    {
+        { "204", true },
+        { "200 empty", true },
+        { "200 {}", true },
+        { "200 html", false },
+        { "500", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BulkReplies))]
+    public void Any_success_of_the_bulk_upload_clears_the_dirty_keys_and_nothing_else_does(string reply, bool succeeds)
+    {
+        Server.Handler = request => request.Method != "POST" ? null : reply switch
+        {
+            "204" => new Reply(204, []),
+            "200 empty" => Reply.Text(""),
+            "200 {}" => Reply.Json("{}"),
+            "200 html" => Reply.Text("<html><body>Sign in to this network</body></html>") with { ContentType = "text/html" },
+            _ => Reply.Text("Something broke", 500),
+        };
+        Cache.SetInt("coins", 5, saveOnline: true);
+        Cache.SetStringInFile("name", "Ada", saveOnline: true);
+
+        Host.Run(17);
+
+        var dirty = Store.GetObject<List<DirtyKey>>(DataCacheController.DIRTY_KEYS_CACHE_KEY)!.Select(entry => entry.Key);
+        if (succeeds)
+        {
+            Assert.Equal(["coins", "name"], Server.Uploads.Single().Keys.Order());
+            Assert.Empty(dirty);
+            Assert.DoesNotContain(Host.Errors, line => line.Contains("SendDirtyKeys", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal(3, Server.Uploads.Count);
+            Assert.Equal(["coins", "name"], dirty);
+            AssertLogged("SendDirtyKeys - Failed to send 2 keys | ");
+        }
+    }
+
     [Fact]
     public void A_key_written_while_it_is_being_uploaded_goes_out_again()
     {

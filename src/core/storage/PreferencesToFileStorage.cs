@@ -16,10 +16,20 @@ public static class PreferencesToFileStorage
             return;
         }
 
-        var unmoved = ReadLegacyKeys().FindAll(key => Preferences.GetString(key).Length > 0 && !fileStorage.HasKey(key));
-        unmoved.ForEach(key => fileStorage.SetString(key, Preferences.GetString(key)));
+        // Each key is checked just before it is written: of two keys that share a file, the first listed fills it.
+        var moved = 0;
+        foreach (var key in ReadLegacyKeys())
+        {
+            var text = Preferences.GetString(key);
+            if (text.Length > 0 && !fileStorage.HasKey(key))
+            {
+                fileStorage.SetString(key, text);
+                moved++;
+            }
+        }
+
         fileStorage.Flush();
-        if (unmoved.Count == 0)
+        if (moved == 0)
         {
             Preferences.SetInt(PATCH_CACHE_KEY, 1);
         }

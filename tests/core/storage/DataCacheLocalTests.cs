@@ -144,13 +144,18 @@ public sealed class DataCacheLocalTests : StoreFixture
     public void Texts_of_the_earlier_layout_move_into_files_without_replacing_newer_ones()
     {
         Preferences.DeleteAll();
-        Preferences.SetString("DataCache_Keys", """{"value":["moved","newer","absent"]}""");
+        Preferences.SetString("DataCache_Keys", """{"value":["moved","newer","absent","a/b","a:b"]}""");
         Preferences.SetString("moved", "old");
         Preferences.SetString("newer", "old");
         Store.SetStringInFile("newer", "new");
+        // Both keys live in the file "a_b": the one listed first fills it, and the second finds it taken.
+        Preferences.SetString("a/b", "first");
+        Preferences.SetString("a:b", "second");
 
         Host.Restart();
-        Assert.Equal(("old", "new"), (File.ReadAllText(FileOf("moved")), File.ReadAllText(FileOf("newer"))));
+        Assert.Equal(
+            ("old", "new", "first"),
+            (File.ReadAllText(FileOf("moved")), File.ReadAllText(FileOf("newer")), File.ReadAllText(FileOf("a_b"))));
         Assert.Equal(0, Preferences.GetInt(PreferencesToFileStorage.PATCH_CACHE_KEY));
         Host.Restart();
         Assert.Equal(1, Preferences.GetInt(PreferencesToFileStorage.PATCH_CACHE_KEY));

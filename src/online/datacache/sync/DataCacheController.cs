@@ -86,8 +86,8 @@ public sealed partial class DataCacheController : IDisposable
         try
         {
             var items = sent.Select(entry => new DataItem(entry.Key, DirtyKey.ReadValue(_dataCacheLocal, entry.Key, entry.Type)));
-            if (await _apiClient.UpsertPlayerData(new UpsertPlayerDataParams([.. items])) is null)
-                throw new QorApiException("The reply is empty");
+            // The counts of the reply say nothing we act on: a 204, or a 200 with no body, is a success too.
+            await _apiClient.UpsertPlayerData(new UpsertPlayerDataParams([.. items]));
 
             // After a reset the stored list belongs to the next controller.
             if (_isDisposed)
