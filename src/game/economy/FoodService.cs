@@ -61,7 +61,7 @@ public sealed class FoodService : IService, IServiceWithDependencies
     public RecipeConfigDTO? GetRecipeByIdIngredients(List<string> ingredients) =>
         _gameConfig.Recipes.Find(recipe => ingredients.TrueForAll(recipe.NeededIngredients.Contains));
 
-    /// <summary>True once the player's best trophy count has passed, not merely reached, the last ingredient's tier.</summary>
+    /// <summary>True once the player's best trophy count has reached the tier of the last ingredient to unlock.</summary>
     public bool CheckIfRecipeCanBeCooked(string recipeId, out int neededTrophies)
     {
         neededTrophies = 0;
@@ -71,7 +71,8 @@ public sealed class FoodService : IService, IServiceWithDependencies
             neededTrophies = Math.Max(neededTrophies, tier?.Score ?? 0);
         }
 
-        return neededTrophies < _player.MaxReachedTrophies;
+        // A tier begins at its score, as everywhere else on the road: its ingredients come with the count that reaches it.
+        return neededTrophies <= _player.MaxReachedTrophies;
     }
 
     /// <summary>Spends the unit of an ingredient that a match uses.</summary>

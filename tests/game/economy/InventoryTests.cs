@@ -110,7 +110,7 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void RecipesAreMatchedInBothDirectionsAndOpenOnlyPastTheirTier()
+    public void RecipesAreMatchedInBothDirectionsAndOpenAtTheirTier()
     {
         var food = _host.Service<FoodService>();
 
@@ -119,8 +119,9 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(LevelService.FirstRecipeId, food.GetRecipeByIdIngredients(["Onion", "Egg"])!.Id);
         Assert.Null(food.GetRecipeByIdIngredients(["Fish", "Chocolate"]));
 
+        Assert.True(food.CheckIfRecipeCanBeCooked(LevelService.FirstRecipeId, out _));
         food.CheckIfRecipeCanBeCooked("LoadedFries", out var needed);
-        _host.Player.AddTrophies(needed);
+        _host.Player.AddTrophies(needed - 1);
         Assert.Equal(_host.Tables.GetGroceryById("Potato")!.GetTierToUnlock(), _host.Tables.GetTrophyRoadByTrophies(needed).Id);
         Assert.False(food.CheckIfRecipeCanBeCooked("LoadedFries", out _));
         _host.Player.AddTrophies(1);

@@ -28,6 +28,23 @@ public sealed class CollectibleTests
         Assert.Contains(new CollectibleData(ECollectibleType.SCORE, 7), host.Levels.CollectablesPicked);
     }
 
+    [Fact]
+    public void A_switch_to_taps_during_a_detour_waits_until_the_cook_has_fetched_its_next_ingredient()
+    {
+        using GameHost host = GameHost.Veteran(options: GameHost.WithTables(Drops));
+        var match = new PlayedMatch(host, "GreekSalad", automatic: true);
+        var cook = match.Cook;
+        host.WaitUntil(() => cook.StateMachine.IsIn<CollectState>() && !cook.IsCarryingIngredient, 30f);
+
+        match.SwitchTo(manual: true);
+        Assert.True(cook.StateMachine.IsIn<CollectState>());
+        host.WaitUntil(() => !cook.StateMachine.IsIn<CollectState>(), 5f);
+        Assert.Equal((typeof(MovingState), false), (cook.StateMachine.CurrentState, cook.ManualGameplay));
+
+        host.WaitUntil(() => cook.IsCarryingIngredient, 10f);
+        Assert.Equal((true, false), (cook.ManualGameplay, cook.IsPlayModeChangePending));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

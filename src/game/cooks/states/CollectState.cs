@@ -15,8 +15,7 @@ public sealed class CollectState : AWalkingState
     {
         if (CheckDelay(deltaTime) || !HasArrived)
             return null;
-        // A player who took over during the detour decides what comes next.
-        bool stands = Controller.IsCarryingIngredient || Controller.IsPlayModeChangePending;
-        return stands ? Controller.NewIdleState() : new MovingState();
+        // A switch of play mode asked for during the detour waits for the next idle, grab or drop.
+        return Controller.IsCarryingIngredient ? new IdleCarryingState() : new MovingState();
     }
 }

@@ -7,13 +7,20 @@ public sealed partial class LevelService
     /// <summary>The trophies before the last change, from which the trophy road animates; -1 before the first change.</summary>
     public int PrevTrophies { get; private set; } = -1;
 
+    /// <summary>The best count before the last change: the tiers up to it had paid already, and have nothing new to show.</summary>
+    public int PrevBestTrophies { get; private set; } = -1;
+
     /// <summary>The trophy road has shown the last change.</summary>
-    public void RemoveTiersToReward() => PrevTrophies = _playerProgression.CurrentTrophies;
+    public void RemoveTiersToReward()
+    {
+        PrevTrophies = _playerProgression.CurrentTrophies;
+        PrevBestTrophies = _playerProgression.MaxReachedTrophies;
+    }
 
     private void OnUpdateTrophiesEvent(UpdateTrophiesEvent ev)
     {
         PrevTrophies = _playerProgression.CurrentTrophies;
-        var bestBefore = _playerProgression.MaxReachedTrophies;
+        PrevBestTrophies = _playerProgression.MaxReachedTrophies;
         var tierBefore = CurrentTier;
         _playerProgression.AddTrophies(ev.replace ? ev.trophiesAmount - PrevTrophies : ev.trophiesAmount);
         var trophies = _playerProgression.CurrentTrophies;
@@ -22,7 +29,7 @@ public sealed partial class LevelService
         for (var id = tierBefore.Id + 1; _gameConfig.GetTrophyRoadTierById(id) is { } tier && trophies >= tier.Score; id++)
         {
             // A tier pays once: not again after falling below it and climbing back.
-            if (tier.Score > bestBefore)
+            if (tier.Score > PrevBestTrophies)
             {
                 tier.Rewards.ForEach(GiveTierReward);
             }

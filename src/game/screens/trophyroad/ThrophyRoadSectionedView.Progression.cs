@@ -59,6 +59,7 @@ public sealed partial class ThrophyRoadSectionedView
         var tier = _gameConf.GetTrophyRoadByTrophies(from);
         int leagueEnd = _leagueTiers[^1].Score;
         bool leagueChange = _gameConf.GetTrophyRoadTierById(tier.Id + 1) is not null && to >= leagueEnd;
+        _rewardedTrophies = _levelService.PrevBestTrophies;
         EnableScreenBlocker(true);
         await FillTrophy(from, leagueChange ? leagueEnd : to, fromZero: false);
         if (leagueChange && !_cancelToken.IsCancellationRequested)
@@ -70,7 +71,8 @@ public sealed partial class ThrophyRoadSectionedView
 
         if (_cancelToken.IsCancellationRequested)
             return;
-        _trophyTierReward.ShowTierRewardsPopup(tier, leagueChange);
+        // A league entered again after a loss is no news.
+        _trophyTierReward.ShowTierRewardsPopup(tier, leagueChange && leagueEnd > _rewardedTrophies);
         EnableScreenBlocker(false);
     }
 

@@ -14,6 +14,8 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
     private readonly EventDispatcher _trophyRoadEventDispatcher = new();
     private readonly RewardAddedEvent _rewardAddedEvent = new();
     private List<TrophyRoadTierConfigDTO> _leagueTiers = [];
+    // The best count before the change shown: the tiers up to it were celebrated when first reached.
+    private int _rewardedTrophies = -1;
     private Vector2 _maxBarSize;
     private float _sectionsMaxSpace;
 
@@ -64,7 +66,7 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
         }
     }
 
-    /// <summary>The share of the bar that the target fills. The tiers passed on the way have their rewards queued.</summary>
+    /// <summary>The share of the bar that the target fills. The tiers first reached on the way have their rewards queued.</summary>
     public float GetFillAmount(int curTrophies, int targetTrophiesAmount)
     {
         int sections = _leagueTiers.Count - 1;
@@ -73,7 +75,7 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
             var (start, end) = (_leagueTiers[i], _leagueTiers[i + 1]);
             if (targetTrophiesAmount < end.Score)
                 return (i + (targetTrophiesAmount - start.Score) / (float)(end.Score - start.Score)) / sections;
-            if (curTrophies >= end.Score)
+            if (curTrophies >= end.Score || end.Score <= _rewardedTrophies)
                 continue;
             _trophyTierReward.QueueRewards(end);
             _rewardAddedEvent.tierId = end.Id;

@@ -47,7 +47,7 @@ public sealed partial class TrophyTierRewardView
 
     protected override void OnDestroy() => _localEventDispatcher.Dispose();
 
-    /// <summary>Null for a loot that was not given this time, as when a tier is reached again.</summary>
+    /// <summary>Null for a loot that was not given, or was already shown.</summary>
     private AAssetConfig? PopupFor(RewardInfo reward)
     {
         if (reward.Type == ETierRewardType.Ingredient)

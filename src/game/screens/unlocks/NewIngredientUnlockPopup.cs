@@ -9,6 +9,9 @@ public sealed class NewIngredientUnlockPopup : AUnlockPopup<NewIngredientUnlockP
     private readonly Label _rarityText = new("", TextStyles.Button);
     private readonly Label _recipesAvailableText = new("", TextStyles.Heading);
 
+    /// <summary>The recipes that the ingredient completes at its tier, in the order of the tables.</summary>
+    public IReadOnlyList<RecipeConfigDTO> NewRecipes { get; private set; } = [];
+
     private NewIngredientUnlockPopup() : base("NEW INGREDIENT!", Tone.Red, Palette.Meadow) => Children =
     [
         _ingredientImg,
@@ -29,19 +32,21 @@ public sealed class NewIngredientUnlockPopup : AUnlockPopup<NewIngredientUnlockP
             _rarityText.Color = RecipeRaritiesSO.Instance.GetRarityInfoByType(grocery.RarityEnum).rarityColor1;
         }
         _ingredientImg.SetReward(_gameConfig, config.ingredientId);
-        _recipesAvailableText.Text = $"{CountNewRecipes()} new recipes available!";
+        NewRecipes = FindNewRecipes();
+        _recipesAvailableText.Text = $"{NewRecipes.Count} new recipes available!";
     }
 
     [Template(nameof(NewIngredientUnlockPopup))]
     private static NewIngredientUnlockPopup Build() => new();
 
-    private int CountNewRecipes()
+    // The groceries that the tier itself delivers; those of the tier after it would announce recipes not yet cookable.
+    private List<RecipeConfigDTO> FindNewRecipes()
     {
         var available = _gameConfig.Groceries
-            .Where(grocery => grocery.GenerationWeights.Exists(row => row.Lvl == config.tierId + 1 && row.Weight > 0))
+            .Where(grocery => grocery.GenerationWeights.Exists(row => row.Lvl == config.tierId && row.Weight > 0))
             .Select(grocery => grocery.Id)
             .ToHashSet();
-        return _gameConfig.Recipes.Count(recipe =>
+        return _gameConfig.Recipes.FindAll(recipe =>
             recipe.NeededIngredients.Contains(config.ingredientId) && available.IsSupersetOf(recipe.NeededIngredients));
     }
 

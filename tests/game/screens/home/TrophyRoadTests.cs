@@ -36,6 +36,31 @@ public sealed class TrophyRoadTests
         Assert.Empty(host.Inventory.LasGivenLoots);
     }
 
+    // Each time the home opens after a match, as it does in play; the second win leaves the loss behind it.
+    [Theory]
+    [InlineData(30, 50, 35, 50, "NewIngredientUnlockPopup LootOpeningPopup", "")]
+    [InlineData(30, 50, 35, 75, "NewIngredientUnlockPopup LootOpeningPopup", "NewIngredientUnlockPopup LootOpeningPopup")]
+    [InlineData(180, 200, 185, 200, "NewLeagueUnlockPopup LootOpeningPopup", "")]
+    public void ATierCrossedAgainAfterALossShowsNothingNew(
+        int before, int won, int lost, int wonAgain, string firstTime, string secondTime)
+    {
+        using var host = GameHost.Veteran(before);
+        host.SetTrophies(won);
+        host.OpenHome();
+        Assert.Equal(firstTime, string.Join(' ', host.CollectRewards()));
+
+        foreach (int trophies in new[] { lost, wonAgain })
+        {
+            host.Restart();
+            host.SetTrophies(trophies);
+            host.OpenHome();
+        }
+
+        Assert.Equal(secondTime, string.Join(' ', host.CollectRewards()));
+        Assert.True(host.Sees($"{wonAgain}"));
+        Assert.Empty(host.Inventory.LasGivenLoots);
+    }
+
     [Fact]
     public void ARefreshOfTheTreasuryNeitherDisturbsNorRepeatsAChangeOfLeague()
     {

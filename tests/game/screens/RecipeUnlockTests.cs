@@ -1,0 +1,112 @@
+using Game.Theme;
+
+namespace Game.Tests;
+
+/// <summary>When a recipe opens, as the recipe book, the unlock popups and the ingredient choice each tell it.</summary>
+public sealed class RecipeUnlockTests
+{
+    // Potato arrives with the tier of 40 trophies and completes two recipes; the six before need only the first groceries.
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(39, 6)]
+    [InlineData(40, 8)]
+    [InlineData(41, 8)]
+    public void TheBookThePopupsAndTheChoiceAgreeOnWhatCanBeCooked(int trophies, int open)
+    {
+        using var host = GameHost.Veteran(trophies);
+        var tables = host.Tables;
+        bool IsFirstGrocery(string id) => tables.GetGroceryById(id)!.GetTierToUnlock() == tables.TrophyRoadTiers[0].Id;
+        var announced = tables.Recipes
+            .Where(recipe => recipe.NeededIngredients.TrueForAll(IsFirstGrocery))
+            .Concat(tables.TrophyRoadTiers.Where(tier => tier.Score <= trophies).SelectMany(tier => AnnouncedAt(host, tier)))
+            .Select(recipe => recipe.Id)
+            .Order()
+            .ToList();
+
+        Assert.Equal(open, announced.Count);
+        Assert.Equal(announced, OpenInTheBook(host));
+        Assert.Equal(announced, Choosable(host));
+    }
+
+    [Fact]
+    public void EveryRecipeIsAnnouncedOnceWhenItsLastIngredientArrivesAndCanBeCookedFromThen()
+    {
+        using var host = GameHost.Veteran();
+        var food = host.Service<FoodService>();
+        List<string> announced = [];
+
+        foreach (var tier in host.Tables.TrophyRoadTiers)
+        {
+            host.Player.AddTrophies(tier.Score - host.Player.CurrentTrophies);
+            foreach (var recipe in AnnouncedAt(host, tier))
+            {
+                Assert.True(food.CheckIfRecipeCanBeCooked(recipe.Id, out int needed), $"{recipe.Id} at {tier.Score}");
+                Assert.Equal((recipe.Id, tier.Score), (recipe.Id, needed));
+                announced.Add(recipe.Id);
+            }
+        }
+
+        var all = host.Tables.Recipes.Select(recipe => recipe.Id).ToList();
+        var fromTheStart = all.Where(id => food.CheckIfRecipeCanBeCooked(id, out int needed) && needed == 0);
+        Assert.Equal(all.Order(), announced.Concat(fromTheStart).Order());
+    }
+
+    /// <summary>The recipes that the popups of a tier's ingredients announce, each popup's text checked against them.</summary>
+    private static IEnumerable<RecipeConfigDTO> AnnouncedAt(GameHost host, TrophyRoadTierConfigDTO tier)
+    {
+        List<RecipeConfigDTO> recipes = [];
+        foreach (var reward in tier.Rewards.Where(reward => reward.Type == ETierRewardType.Ingredient))
+        {
+            var popup = host.Open<NewIngredientUnlockPopup>(
+                new NewIngredientUnlockPopup.Config(reward.RewardId, tier.Id, new EventDispatcher()));
+            var texts = popup.GetAllInChildren<Label>().Select(label => label.Text);
+            Assert.Contains($"{popup.NewRecipes.Count} new recipes available!", texts);
+            Assert.All(popup.NewRecipes, recipe => Assert.Contains(reward.RewardId, recipe.NeededIngredients));
+            recipes.AddRange(popup.NewRecipes);
+            popup.Hide();
+            host.Run(0.5f);
+        }
+        return recipes;
+    }
+
+    private static List<string> OpenInTheBook(GameHost host)
+    {
+        var menu = host.Open<InventoryMenu>(new InventoryMenu.Config());
+        host.Tap("Recipes");
+        var cards = menu.GetAllInChildren<RecipeSlotView>();
+        var recipes = host.Tables.RecipesSections.SelectMany(section => host.Tables.GetRecipesFromSectionId(section.Id)).ToList();
+        Assert.Equal(recipes.Count, cards.Count);
+
+        menu.Hide();
+        host.Run(0.5f);
+        var open = recipes.Zip(cards).Where(pair => pair.Second.RecipeStatus != ERecipeStatus.LOCKED);
+        return [.. open.Select(pair => pair.First.Id).Order()];
+    }
+
+    /// <summary>The recipes whose three ingredients can be picked one after another in the choice menu.</summary>
+    private static List<string> Choosable(GameHost host)
+    {
+        host.Service<FoodService>().GetCurrentIngredients().ForEach(owned => host.SetStock(owned.id, 1));
+        List<string> chosen = [];
+        host.Bus.AddListener<RecipeSelectedEvent>(ev => chosen.Add(ev.recipeConfig.Id));
+        var menu = host.Open<IngredientsSelectorMenuView>(new IngredientsSelectorMenuView.Config());
+        var places = menu.GetAllInChildren<SelectedIngredientSlotView>();
+        host.Tap(places[0]);
+        var cards = menu.GetAllInChildren<SelectableIngredientSlotView>().ToDictionary(card => card.IngredientId);
+
+        foreach (var recipe in host.Tables.Recipes)
+        {
+            foreach (var id in recipe.NeededIngredients)
+            {
+                if (!cards.TryGetValue(id, out var card) || card.CardState != ECardState.ENABLED)
+                    break;
+                host.Pick(id);
+            }
+
+            foreach (var place in places.Where(place => place.IngredientId is not null).Reverse())
+                host.Tap(place);
+            host.Run(0.7f);
+        }
+        return [.. chosen.Order()];
+    }
+}
