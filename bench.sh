@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Plays the busiest kitchen in the real window, unpaced, and prints what it measured. Then times three starts of the
-# returning player from ./run.sh, and three first launches of a new player. Takes about three minutes.
+# returning player from ./run.sh, and three first launches of a new player. Takes about two minutes.
 # The figures go to standard output; the game's log and the frames of every other screen, to artifacts/bench.log.
 set -euo pipefail
 cd "$(dirname "$0")"
