@@ -1,15 +1,65 @@
 #!/usr/bin/env bash
-# Plays the busiest kitchen in the real window, unpaced, and prints what it measured. Takes about two minutes.
+# Plays the busiest kitchen in the real window, unpaced, and prints what it measured. Then times three starts of the
+# returning player from ./run.sh, and three first launches of a new player. Takes about two minutes.
 # The figures go to standard output; the game's log and the frames of every other screen, to artifacts/bench.log.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
+source scripts/game-build.sh
 
 require "${BENCH_NEEDS[@]}"
+# One display for every run, up before the first start is timed.
+if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
+  on_display "$PWD/bench.sh" "$@"
+  exit
+fi
+
 build benchmarks
+# As run.sh builds it, so that the starts timed below find the game up to date.
+build_game "$PWD"
+
+# Milliseconds from ./run.sh to the game's first frame. Just after that frame the game opens the sound device, and says
+# when there is none; SIGTERM then ends it cleanly.
+time_run_sh() {
+  local start end= line out pid
+  game_is_built "$PWD" || { echo "run.sh would build the game first, so its start cannot be timed." >&2; return 1; }
+  start=$EPOCHREALTIME
+  coproc game { SDL_AUDIO_DRIVER=none exec ./run.sh --data-dir "$1" 2>&1 >/dev/null; }
+  pid=$game_PID
+  exec {out}<&"${game[0]}"
+  while IFS= read -r -t 60 -u "$out" line; do
+    echo "$line" >&2
+    if [[ $line == *"runs silent"* ]]; then
+      end=$EPOCHREALTIME
+      break
+    fi
+  done
+  kill -TERM "$pid" 2>/dev/null || true
+  cat <&"$out" >&2
+  exec {out}<&-
+  wait "$pid" && [[ -n $end ]] || { echo "The game that run.sh started did not show a frame and end cleanly." >&2; return 1; }
+  echo $(((${end/./} - ${start/./}) / 1000))
+}
+
+median() { printf '%s\n' "$@" | sort -n | sed -n "$((($# + 1) / 2))p"; }
+
+# The match once, as the player who returns to the busiest kitchen; then three starts of each kind.
+measure() {
+  local benchmark=(dotnet artifacts/bin/Zestory.Benchmarks/release/Zestory.Benchmarks.dll) run start launch starts=() launches=()
+  "${benchmark[@]}" save "$data/veteran" && cp -r "$data/veteran" "$data/returning" && "${benchmark[@]}" play "$data/veteran" ||
+    return 1
+  for run in 1 2 3; do
+    echo "A start from run.sh:" >&2
+    start=$(time_run_sh "$data/returning") || return 1
+    echo "A first launch:" >&2
+    launch=$("${benchmark[@]}" first "$data/new$run" | sed -n 's/^first_launch_ms //p') && [[ -n $launch ]] || return 1
+    echo "run_to_window_ms $start, first_launch_ms $launch" >&2
+    starts+=("$start") launches+=("$launch")
+  done
+  echo "run_to_window_ms $(median "${starts[@]}")"
+  echo "first_launch_ms $(median "${launches[@]}")"
+}
 
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
-benchmark=(dotnet artifacts/bin/Zestory.Benchmarks/release/Zestory.Benchmarks.dll)
-{ "${benchmark[@]}" save "$data" && on_display "${benchmark[@]}" play "$data"; } 2>artifacts/bench.log ||
-  { cat artifacts/bench.log >&2; exit 1; }
+measure 2>artifacts/bench.log || { cat artifacts/bench.log >&2; exit 1; }

@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
-# Builds Zestory and plays it. Arguments go to the game: try --help.
+# Builds Zestory when anything that goes into it has changed, and plays it. Arguments go to the game: try --help.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
+source "$root/scripts/game-build.sh"
 
 require "${PLAY_NEEDS[@]}"
-[[ -e $root/artifacts/bin/Zestory/release/Zestory.dll ]] || echo "Building Zestory; the first time takes a minute..." >&2
-build "$root/src/desktop"
-exec dotnet "$root/artifacts/bin/Zestory/release/Zestory.dll" "$@"
+build_game "$root"
+exec dotnet "$root/$GAME_OUTPUT/Zestory.dll" "$@"

@@ -31,7 +31,8 @@ internal sealed class Visit(Player player)
         Print("peak_rss_mb", process.PeakWorkingSet64 / Megabyte, decimals: 0);
     }
 
-    private static void Print(string name, double value, int decimals = 1) =>
+    /// <summary>As a line of the figures that the benchmark gives.</summary>
+    public static void Print(string name, double value, int decimals = 1) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {Math.Round(value, decimals)}"));
 
     private FrameRecord Stage(string name, Action play)

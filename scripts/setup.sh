@@ -7,9 +7,15 @@ PLAY_NEEDS=(libgl1:libGL.so.1 libglx-mesa0:libGLX_ libfontconfig1:libfontconfig.
 BENCH_NEEDS=("${PLAY_NEEDS[@]}" xvfb:xvfb-run xauth:xauth)
 TEST_NEEDS=("${BENCH_NEEDS[@]}" xdotool:xdotool imagemagick:import)
 
+# The libraries that the loader knows, read once: every start asks about several.
+known_libraries=
+
 is_present() {
   case $1 in
-    lib*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]] ;;
+    lib*)
+      [[ -n $known_libraries ]] || known_libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)
+      [[ $known_libraries == *"$1"* ]]
+      ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }
