@@ -6,8 +6,8 @@ public sealed class BurntLook
     public const string WispImage = "SmokeWisp";
 
     // Of the picture's size: the wisp rises from the food's upper half.
-    private const float WispSize = 0.7f;
-    private const float WispHeight = 0.5f;
+    private const float WispSize = 0.8f;
+    private const float WispHeight = 0.55f;
 
     private readonly SpriteRenderer _picture;
     private readonly Color _plain;
