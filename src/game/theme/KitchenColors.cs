@@ -18,5 +18,6 @@ public static class KitchenColors
     public static readonly Color RivalSecondary = Palette.Lilac;
     public static readonly Color TaskAtRest = Color.Black;
     public static readonly Color TaskInProgress = Color.Hex(0xbfd760);
+    public static readonly Color Burnt = Palette.Trough;
     public static readonly Color StepNotInHand = new(0.75f, 0.75f, 0.75f, 0.75f);
 }

@@ -53,7 +53,10 @@ public sealed partial class FurnitureView : AKitchenElementView, IClickableObjec
     public void SetMixingIngredients()
     {
         if (_currentStep is { } step)
-            _mixingIngredientsView.SetIngredients(step.StepConfig.Ingredients.Count, step.CurrentIngredientsOnPlace);
+        {
+            RecipeManager recipe = ServicesManager.Require<LevelService>().GetPlayerRecipeManager();
+            _mixingIngredientsView.SetIngredients(step.StepConfig.Ingredients.Count, step.CurrentIngredientsOnPlace, recipe);
+        }
     }
 
     protected override void Initialize()

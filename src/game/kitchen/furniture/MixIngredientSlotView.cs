@@ -6,15 +6,23 @@ public sealed class MixIngredientSlotView : Component
     private const string EmptyImage = "Plus";
 
     private readonly SpriteRenderer _icon = Overlays.Picture(EmptyImage, 0.85f, KitchenOrder.MixPanel + 2);
+    private readonly BurntLook _burntLook;
 
-    public MixIngredientSlotView() =>
-        Children = [Overlays.Pill(new Vector2(0.88f), KitchenColors.Busy, KitchenOrder.MixPanel + 1), _icon];
-
-    public void SetEmpty() => (_icon.Sprite, _icon.Color) = (Sprites.Get(EmptyImage), KitchenColors.Shadow);
-
-    public void SetIngredient(string ingredientId)
+    public MixIngredientSlotView()
     {
-        _icon.Color = KitchenColors.Plain;
+        _burntLook = new BurntLook(_icon);
+        Children = [Overlays.Pill(new Vector2(0.88f), KitchenColors.Busy, KitchenOrder.MixPanel + 1), _icon];
+    }
+
+    public void SetEmpty()
+    {
+        _burntLook.Show(burnt: false);
+        (_icon.Sprite, _icon.Color) = (Sprites.Get(EmptyImage), KitchenColors.Shadow);
+    }
+
+    public void SetIngredient(string ingredientId, bool burnt)
+    {
+        _burntLook.Show(burnt);
         _icon.ShowFood(ingredientId);
     }
 }

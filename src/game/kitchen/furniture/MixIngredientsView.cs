@@ -29,7 +29,8 @@ public sealed class MixIngredientsView : Component
         Children = [_panelAnimator];
     }
 
-    public void SetIngredients(int ingredientsAmountNeeded, IReadOnlyList<string> ingredientsOnPlace)
+    /// <summary>The cook's recipe tells which of the food on place was burnt.</summary>
+    public void SetIngredients(int ingredientsAmountNeeded, IReadOnlyList<string> ingredientsOnPlace, RecipeManager recipe)
     {
         if (!_isShowing)
             Show();
@@ -42,7 +43,7 @@ public sealed class MixIngredientsView : Component
             slot.SetActive(i < ingredientsAmountNeeded);
             slot.Transform.LocalPosition = Vector3.UnitX * (-0.5f * ingredientsAmountNeeded + i + SLOT_DISTANCE);
             if (i < ingredientsOnPlace.Count)
-                slot.SetIngredient(ingredientsOnPlace[i]);
+                slot.SetIngredient(ingredientsOnPlace[i], recipe.IsBurnt(ingredientsOnPlace[i]));
             else
                 slot.SetEmpty();
         }

@@ -90,7 +90,8 @@ public sealed class IngredientInteractableView : Component, IClickableObject
     private void SetInteractable(bool interactable, Ease ease)
     {
         _interactable = _icon.ShowOutline = _shadow.Enabled = interactable;
-        _icon.OnTop = _interactableSquare.OnTop = interactable;
+        _ingredientView.ShowOnTop(interactable);
+        _interactableSquare.OnTop = interactable;
         _tapArea.SetActive(interactable);
         _scaleTween?.Kill();
         _scaleTween = _interactableParent.Transform.TweenScale(interactable ? 1f : 0f, PopSeconds).WithEase(ease);

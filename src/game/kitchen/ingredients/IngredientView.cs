@@ -13,13 +13,18 @@ public sealed class IngredientView : Component
     private readonly Template<IngredientTooltipView> _tooltipTemplate = new(IngredientTooltipView.Build);
     private readonly IngredientInteractableView _interactableView;
     private readonly IngredientAnimator _animationController;
+    private readonly BurntLook _burntLook;
+    private readonly Action _onBurnt;
     private IngredientModel? _model;
+    private KitchenFood? _shownFood;
     private IngredientTooltipView? _tooltip;
     private EventDispatcher? _eventDispatcher;
     private bool _realPlayersIngredient;
 
     public IngredientView()
     {
+        _burntLook = new BurntLook(_icon);
+        _onBurnt = () => _burntLook.Show(burnt: true);
         With = [_tutorialTag];
         Children = [_interactableView = new IngredientInteractableView(this, _icon), _cookedVFX];
         _animationController = new IngredientAnimator(_icon);
@@ -58,9 +63,14 @@ public sealed class IngredientView : Component
         _tutorialTag.SetTag("");
     }
 
+    /// <summary>Parked food that can be tapped shows over everything; the rest only where no mesh hides it.</summary>
+    public void ShowOnTop(bool onTop) => _burntLook.SetOnTop(onTop);
+
     protected override void OnDestroy()
     {
         _model = null;
+        if (_shownFood is not null)
+            _shownFood.OnBurnt -= _onBurnt;
         _eventDispatcher?.RemoveListener<ShowIngredientTooltipEvent>(OnShowTooltip);
         _eventDispatcher?.RemoveListener<HideIngredientTooltipEvent>(OnHideTooltip);
         _eventDispatcher?.RemoveListener<HideAllIngredientTooltipsEvent>(OnHideAllTooltips);
@@ -71,6 +81,7 @@ public sealed class IngredientView : Component
         if (IngredientInfo is not { } food)
             return;
         _icon.ShowFood(food.Id);
+        ShowBurnt(food);
         _tutorialTag.SetTag($"{food.Id}_tooltip");
         if (_realPlayersIngredient)
             (_tooltip ??= InstantiateTooltip()).Initialize(food, showImmediately: false);
@@ -90,7 +101,7 @@ public sealed class IngredientView : Component
             _interactableView.HideInteractable();
 
         // Food in hand reaches over counters, which would cut it off.
-        _icon.OnTop = _model?.State == IngredientState.CARRYING;
+        ShowOnTop(_model?.State == IngredientState.CARRYING);
         if (_model?.State == IngredientState.COOKING)
         {
             _animationController.SetState((int)(IngredientInfo?.StepCurrentState?.StepConfig.StepTypeEnum ?? default));
@@ -102,6 +113,19 @@ public sealed class IngredientView : Component
             _cookedVFX.Stop();
             _cookedVFX.Play();
         }
+    }
+
+    /// <summary>Food that is not burnt yet may still turn out so, when the cook who took it off scores its step.</summary>
+    private void ShowBurnt(KitchenFood food)
+    {
+        if (_shownFood != food)
+        {
+            if (_shownFood is not null)
+                _shownFood.OnBurnt -= _onBurnt;
+            food.OnBurnt += _onBurnt;
+            _shownFood = food;
+        }
+        _burntLook.Show(food.IsBurnt);
     }
 
     private void MixAnimation() => SceneObject.Destroy();

@@ -33,6 +33,12 @@ public sealed class KitchenFood
     /// <summary>It can go into a step.</summary>
     public bool IsCooked { get; private set; }
 
+    /// <summary>It was taken off burnt, or made with food that was.</summary>
+    public bool IsBurnt { get; private set; }
+
+    /// <summary>Raised once, when the food turns out to be burnt.</summary>
+    public event Action? OnBurnt;
+
     /// <summary>The step it was last taken for.</summary>
     public StepCurrentState? StepCurrentState { get; private set; }
 
@@ -45,4 +51,12 @@ public sealed class KitchenFood
     public void SetCooked() => IsCooked = true;
 
     public void SetStepCurrentState(StepCurrentState? step) => StepCurrentState = step;
+
+    internal void Burn()
+    {
+        if (IsBurnt)
+            return;
+        IsBurnt = true;
+        OnBurnt?.Invoke();
+    }
 }

@@ -14,6 +14,7 @@ public sealed partial class RecipeManager
     {
         var food = new KitchenFood(ingredientId, location, furnitureId, ++_foodIdentifier);
         _availableFood.Add(food);
+        OnResultAdded(food);
         return food;
     }
 

@@ -36,7 +36,12 @@ public sealed partial class RecipeManager
 
         var perfect = ev.scoreType == EStepCookingScoreType.PERFECT;
         PerfectCount += perfect ? 1 : 0;
-        BurnCount += ev.scoreType == EStepCookingScoreType.BURNED ? 1 : 0;
+        if (ev.scoreType == EStepCookingScoreType.BURNED)
+        {
+            BurnCount++;
+            MarkBurnt(ev.stepConfig.Result);
+        }
+
         ChangeScore(Round(multiplier * value), perfect);
     }
 

@@ -44,8 +44,11 @@ public sealed class PresentationWorktopView : Component
     /// <summary>The plate of a cook who did not finish stays empty.</summary>
     public void InstantiateRecipeIngredient(string ingredient)
     {
-        if (_recipeManager.HasFinished)
-            new ResultIngredientView().Spawn(GetPlait()).SetIngredientIcon(_gameConfig.GetIngredientSpriteRefById(ingredient));
+        if (!_recipeManager.HasFinished)
+            return;
+        var dish = new ResultIngredientView().Spawn(GetPlait());
+        dish.SetIngredientIcon(_gameConfig.GetIngredientSpriteRefById(ingredient));
+        dish.ShowBurnt(_recipeManager.IsBurnt(ingredient));
     }
 
     protected override void OnDestroy() => _eventDispatcher.RemoveListener<AppliedJudgeScoreEvent>(OnAppliedJudgeScore);

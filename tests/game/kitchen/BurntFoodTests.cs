@@ -1,0 +1,103 @@
+namespace Game.Tests;
+
+public sealed class BurntFoodTests
+{
+    // Food burns three seconds after it is done. The second level is that of the second tier, which ends in the results scene.
+    private const string EggsInSauce = """
+        "levels": [
+          {
+            "id": 1, "kitchenId": "FirstKitchen", "timer": 120, "juryLvls": [1], "positionBonus": [25],
+            "perfectCookedSeconds": 1, "perfectBonusScore": 0.2, "timeToAlert": 0.5, "timeToBurn": 0.5,
+            "scoreAlertTime": 0.5, "scoreRedTime": 60, "scoreReduced": 0.1
+          },
+          {
+            "id": 2, "kitchenId": "FirstKitchen", "timer": 120, "juryLvls": [1], "positionBonus": [25],
+            "perfectCookedSeconds": 1, "perfectBonusScore": 0.2, "timeToAlert": 0.5, "timeToBurn": 0.5,
+            "scoreAlertTime": 0.5, "scoreRedTime": 60, "scoreReduced": 0.1
+          }
+        ],
+        "recipes": [{
+          "id": "Shakshuka", "rarity": "Common", "upgradeType": "Flat", "neededIngredients": ["Egg", "Tomato"],
+          "steps": [
+            { "stepType": "GRILLING", "time": 2, "points": 50, "ingredients": ["Egg"], "result": "FriedEgg", "automatic": true },
+            { "stepType": "BOILING", "time": 2, "points": 40, "ingredients": ["Tomato"],
+              "result": "TomatoSauce", "automatic": true },
+            { "stepType": "PLATING", "time": 1, "points": 30, "ingredients": ["TomatoSauce", "FriedEgg"], "result": "Shakshuka" }
+          ]
+        }],
+        "recipeUpgrades": [{ "id": "Flat", "upgrade": [{ "level": 1, "cookTimes": 5, "improvement": 0 }] }]
+        """;
+
+    private const int SecondTier = 20;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SauceTakenOffBurntLooksBurntInHandOnAWorktopInTheNextStepAndOnThePlate(bool burn)
+    {
+        using GameHost host = GameHost.Veteran(SecondTier, GameHost.WithTables(EggsInSauce));
+        var match = new PlayedMatch(host, "Shakshuka");
+
+        // The egg is taken off in time, and parks itself on a worktop until the plating opens.
+        match.Fetch("Egg");
+        match.TakeFrom(match.BringTo(EStepType.GRILLING));
+        Assert.False(LooksBurnt(ViewOf("FriedEgg")));
+        host.WaitUntil(() => ViewOf("FriedEgg").GetInParents<FurnitureView>() is { } parked && parked.Serves(EStepType.WORKTOP));
+        Assert.False(LooksBurnt(ViewOf("FriedEgg")));
+
+        match.Fetch("Tomato");
+        FurnitureView pot = match.BringTo(EStepType.BOILING);
+        host.WaitUntil(() => pot.State == FurnitureState.COOKING_END);
+        if (burn)
+            host.Run(3.5f);
+        Assert.False(LooksBurnt(ViewOf("TomatoSauce")));
+        match.TakeFrom(pot);
+        host.WaitUntil(() => match.Recipe.Steps[1].State == EStepState.Completed);
+        Assert.Equal(burn ? 1 : 0, match.Recipe.BurnCount);
+        Assert.Equal(burn, LooksBurnt(ViewOf("TomatoSauce")));
+
+        FurnitureView worktop = ParkOnAWorktop(match);
+        Assert.Equal(burn, LooksBurnt(worktop.GetInChildren<IngredientView>()!));
+        match.Fetch("TomatoSauce");
+        Assert.Equal(burn, LooksBurnt(ViewOf("TomatoSauce")));
+
+        FurnitureView plate = match.BringTo(EStepType.PLATING);
+        host.WaitUntil(() => plate.GetInChildren<IngredientView>() is not null);
+        Assert.Equal(burn, LooksBurnt(plate.GetInChildren<IngredientView>()!));
+        MixIngredientSlotView[] slots = [.. plate.GetAllInChildren<MixIngredientSlotView>()];
+        Assert.Equal([burn, false], slots.Select(LooksBurnt));
+
+        match.Fetch("FriedEgg");
+        match.BringTo(EStepType.PLATING);
+        host.WaitUntil(() => match.Recipe.HasFinished, 3f);
+        Assert.Equal("Shakshuka", plate.CurrentIngredient?.Id);
+        Assert.Equal(burn, LooksBurnt(plate.GetInChildren<IngredientView>()!));
+
+        ResultIngredientView served = host.WaitFor<ResultIngredientView>(within: 10f);
+        Assert.Equal(burn, LooksBurnt(served));
+        Assert.Empty(host.Faults);
+    }
+
+    // A worktop has no bubble: the player taps the counter itself.
+    private static FurnitureView ParkOnAWorktop(PlayedMatch match)
+    {
+        FurnitureView worktop = match.Kitchen.WorkingFurnitures
+            .Where(furniture => furniture.Serves(EStepType.WORKTOP) && furniture.IsClickable())
+            .MinBy(furniture => Vector3.Distance(furniture.Transform.Position, match.Kitchen.PlayersViews[0].Transform.Position))!;
+        match.Host.Tap(PlayedMatch.OnScreen(worktop));
+        match.Host.WaitUntil(() => worktop.GetInChildren<IngredientView>() is not null, 10f, "the parked food");
+        return worktop;
+    }
+
+    private static IngredientView ViewOf(string foodId) => Scenes.FindAll<IngredientView>().Single(view => view.IngredientId == foodId);
+
+    // Darkened and smoking, or neither: the two go together.
+    private static bool LooksBurnt(Node view)
+    {
+        List<SpriteRenderer> drawn = view.GetAllInChildren<SpriteRenderer>();
+        bool smokes = drawn.Exists(sprite => sprite.Sprite?.Name == BurntLook.WispImage);
+        bool darkened = drawn.Exists(sprite => sprite.Color == Game.Theme.KitchenColors.Burnt);
+        Assert.Equal(smokes, darkened);
+        return smokes;
+    }
+}
