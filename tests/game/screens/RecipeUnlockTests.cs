@@ -51,6 +51,43 @@ public sealed class RecipeUnlockTests
         Assert.Equal(all.Order(), announced.Concat(fromTheStart).Order());
     }
 
+    // As the home shows them after a win: one tier, two tiers in one run, a change of league, and a later league.
+    [Theory]
+    [InlineData(30, 50, "Potato 2")]
+    [InlineData(30, 75, "Potato 2, Flour 2")]
+    [InlineData(130, 195, "Broccoli 2")]
+    [InlineData(240, 260, "Rice 2")]
+    public void TheRoadAnnouncesTheRecipesThatEachIngredientCompletesAtItsOwnTier(int before, int after, string expected)
+    {
+        using var host = GameHost.Veteran(before);
+        var food = host.Service<FoodService>();
+        host.SetTrophies(after);
+        host.OpenHome();
+        host.WaitUntil(() => SavedPreferences.GetCollectedKeys() == 0);
+        host.Run(3.5f);
+        List<string> shown = [];
+
+        while (host.PopupOverHome() is { } popup)
+        {
+            if (popup is NewIngredientUnlockPopup unlock)
+            {
+                var texts = unlock.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+                var grocery = host.Tables.Groceries.Single(grocery => texts.Contains(grocery.Name));
+                string id = grocery.Id;
+                int tierScore = host.Tables.GetTrophyRoadTierById(grocery.GetTierToUnlock())!.Score;
+                var completed = host.Tables.Recipes.Where(recipe =>
+                    recipe.NeededIngredients.Contains(id) && food.CheckIfRecipeCanBeCooked(recipe.Id, out int needed) &&
+                    needed == tierScore);
+                Assert.Equal(completed.Select(recipe => recipe.Id), unlock.NewRecipes.Select(recipe => recipe.Id));
+                Assert.Contains($"{unlock.NewRecipes.Count} new recipes available!", texts);
+                shown.Add($"{id} {unlock.NewRecipes.Count}");
+            }
+            host.TapThrough(popup);
+        }
+
+        Assert.Equal(expected, string.Join(", ", shown));
+    }
+
     /// <summary>The recipes that the popups of a tier's ingredients announce, each popup's text checked against them.</summary>
     private static IEnumerable<RecipeConfigDTO> AnnouncedAt(GameHost host, TrophyRoadTierConfigDTO tier)
     {

@@ -9,14 +9,14 @@ public sealed partial class TrophyTierRewardView
     private readonly AnalyticsServiceWrapper _analyticsService = ServicesManager.Require<AnalyticsServiceWrapper>();
     private readonly InventoryService _inventoryService = ServicesManager.Require<InventoryService>();
     private readonly EventDispatcher _localEventDispatcher = new();
-    private readonly Queue<RewardInfo> _rewardsToShow = new();
-    private TrophyRoadTierConfigDTO _tierConfig = null!;
+    // Each reward with the tier that gives it: one run of the bar can cross several tiers, and a change of league too.
+    private readonly Queue<(RewardInfo Reward, TrophyRoadTierConfigDTO Tier)> _rewardsToShow = new();
 
-    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig) => tierConfig.Rewards.ForEach(_rewardsToShow.Enqueue);
+    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig) =>
+        tierConfig.Rewards.ForEach(reward => _rewardsToShow.Enqueue((reward, tierConfig)));
 
     public void ShowTierRewardsPopup(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
     {
-        _tierConfig = tierConfig;
         if (leagueChange)
             _uiService.PushPopup(new NewLeagueUnlockPopup.Config(tierConfig, _localEventDispatcher));
         else
@@ -26,9 +26,9 @@ public sealed partial class TrophyTierRewardView
     /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating.</summary>
     public void ShowTrophyPopup()
     {
-        while (_rewardsToShow.TryDequeue(out var reward))
+        while (_rewardsToShow.TryDequeue(out var next))
         {
-            if (PopupFor(reward) is not { } popup)
+            if (PopupFor(next.Reward, next.Tier) is not { } popup)
                 continue;
             _uiService.PushPopup(popup);
             SetContext(PerformanceTrackingContext.TROPHY_REWARD_MENU);
@@ -48,10 +48,11 @@ public sealed partial class TrophyTierRewardView
     protected override void OnDestroy() => _localEventDispatcher.Dispose();
 
     /// <summary>Null for a loot that was not given, or was already shown.</summary>
-    private AAssetConfig? PopupFor(RewardInfo reward)
+    private AAssetConfig? PopupFor(RewardInfo reward, TrophyRoadTierConfigDTO tier)
     {
+        // The ingredient's own tier, at which its popup counts the recipes that it completes.
         if (reward.Type == ETierRewardType.Ingredient)
-            return new NewIngredientUnlockPopup.Config(reward.RewardId, _tierConfig.Id, _localEventDispatcher);
+            return new NewIngredientUnlockPopup.Config(reward.RewardId, tier.Id, _localEventDispatcher);
         return _inventoryService.PopLastGivenLootById(reward.RewardId) is { } given
             ? new LootOpeningPopup.Config(given.lastGivenLoot, given.chestVisual, _localEventDispatcher)
             : null;
