@@ -21,6 +21,28 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>The same for bytes. Writers of the same file at once each write their own file beside it, and the last one stands.</summary>
+    /// <exception cref="IOException">The disk refused, as with <see cref="UnauthorizedAccessException"/>; the old file stands.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string temporary = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}{TemporarySuffix}";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
     /// <summary>Renames a damaged file without overwriting an earlier one, and answers its new path.</summary>
     public static string SetAside(string path)
     {
