@@ -56,7 +56,21 @@ public sealed class GameLoop : IDisposable
         _hasShownAFrame = true;
         _sound = SoundOutput.TryOpen();
         if (Assets.Find<Sprite>("WindowIcon") is { } icon)
-            _window.SetIcon(icon);
+            SetIconSoon(icon);
+    }
+
+    // Painted on a worker, so that the start of the boot does not wait for it; the window takes it on the main thread.
+    private async void SetIconSoon(Sprite icon)
+    {
+        try
+        {
+            using var bitmap = await Worker.Run(() => GameWindow.PaintIcon(icon));
+            _window.SetIcon(bitmap);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private void SetMinimised(bool isMinimised)

@@ -31,6 +31,7 @@ public static class Program
         using var host = new Host(OptionsFor(folder.FullPath) with
         {
             SettingsOverlay = arguments.SettingsFolder,
+            CacheFolder = CacheFolder.PerUser,
             IsStaff = arguments.IsStaff,
             Console = log.Write,
         });

@@ -85,6 +85,30 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void An_asset_read_ahead_reaches_its_first_load_as_read_and_its_fault_only_with_that_load()
+    {
+        using var folder = new TempFolder();
+        folder.Write("settings/Ahead/Good.json", """{"a": 5}""");
+        folder.Write("settings/Ahead/Bad.json", """{"a": "five"}""");
+        using var host = new Host(new HostOptions
+        {
+            DataFolder = Directory.CreateDirectory(Path.Combine(folder.Path, "data")).FullName,
+            ContentFolder = folder.Path,
+            Assemblies = [typeof(Host).Assembly],
+        });
+        Settings.ReadAhead<Inner>("Ahead/Good");
+        Settings.ReadAhead<Inner>("Ahead/Bad");
+
+        Inner first = Settings.Load<Inner>("Ahead/Good")!, second = Settings.Load<Inner>("Ahead/Good")!;
+        Assert.Equal((5, 5), (first.a, second.a));
+        Assert.NotSame(first, second);
+        Assert.Null(Settings.Fault);
+        string fault = Assert.Throws<JsonException>(() => Settings.Load<Inner>("Ahead/Bad")).Message;
+        Assert.Equal("The settings file Ahead/Bad.json has a wrong value at $.a.", fault);
+        Assert.Equal(fault, Settings.Fault);
+    }
+
+    [Fact]
     public void Records_travel_by_field_name()
     {
         Assert.Equal("""{"name":"","items":[],"inner":{"a":1,"b":2},"_day":1}""", Json.Write(new Record()));

@@ -13,6 +13,9 @@ public sealed partial class GameProcess : IDisposable
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly Process _process;
+
+    // The player's own cache is never touched; a test that names the variable chooses its own.
+    private readonly TempFolder _cache = new();
     private XWindow? _window;
 
     /// <param name="environment">Variables to set; one whose value is null is removed.</param>
@@ -29,6 +32,7 @@ public sealed partial class GameProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        start.Environment["XDG_CACHE_HOME"] = _cache.Path;
         foreach ((string name, string? value) in environment)
             start.Environment[name] = value;
 
@@ -85,6 +89,7 @@ public sealed partial class GameProcess : IDisposable
     {
         Kill();
         _process.Dispose();
+        _cache.Dispose();
     }
 
     [GeneratedRegex("Error|Exception|Warning", RegexOptions.IgnoreCase)]

@@ -63,12 +63,20 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and answers the pixels.</summary>
     public Texture Capture() => _renderer.Read(Render());
 
-    public void SetIcon(Sprite icon)
+    /// <summary>The picture for <see cref="SetIcon"/>, on any thread. The caller disposes it.</summary>
+    public static SKBitmap PaintIcon(Sprite icon)
     {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Paint(canvas, bitmap.Info.Rect);
+        return bitmap;
+    }
+
+    public void SetIcon(SKBitmap bitmap)
+    {
+        if (_window == null)
+            return;
         SDL_Surface* surface =
             SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);

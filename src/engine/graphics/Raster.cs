@@ -22,10 +22,14 @@ public sealed class Raster
         (Width, Height, _packed) = (bitmap.Width, bitmap.Height, room.Span[..length].ToArray());
     }
 
+    private Raster(int width, int height, byte[] packed) => (Width, Height, _packed) = (width, height, packed);
+
     /// <summary>With the gutter, as is the height.</summary>
     public int Width { get; }
 
     public int Height { get; }
+
+    internal ReadOnlySpan<byte> Packed => _packed;
 
     /// <summary>Puts it into the atlas if it is not there. Good for this frame, and on the main thread only.</summary>
     internal TextureRegion Region => _region ??= Atlas.Shared.Add(this);
@@ -41,6 +45,9 @@ public sealed class Raster
     internal void ForgetRegion() => _region = null;
 
     internal static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Pixels that an earlier raster of this size packed.</summary>
+    internal static Raster FromPacked(int width, int height, byte[] packed) => new(width, height, packed);
 
     internal static Raster Paint(int width, int height, Action<SKCanvas> paint)
     {

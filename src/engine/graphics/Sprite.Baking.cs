@@ -84,8 +84,18 @@ public sealed partial class Sprite
 
     private Raster Bake(int step)
     {
+        byte[]? key = BakedPictures.AreKept ? Source?.Key : null;
+        if (key is not null && BakedPictures.Find(Source!.Entry, step, key) is { } kept)
+            return kept;
+
         var size = Size * Raster.DensityOf(step);
         int width = Math.Max(1, (int)MathF.Round(size.X)), height = Math.Max(1, (int)MathF.Round(size.Y));
-        return Raster.Paint(width, height, canvas => Guard.Run(() => Paint(canvas, SKRect.Create(width, height))));
+        int errors = Log.ErrorsOnThisThread;
+        var raster = Raster.Paint(width, height, canvas => Guard.Run(() => Paint(canvas, SKRect.Create(width, height))));
+
+        // A picture that could not be painted whole is painted again, and so reported again, by the next run.
+        if (key is not null && Log.ErrorsOnThisThread == errors)
+            BakedPictures.Keep(Source!.Entry, step, key, raster);
+        return raster;
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class Sprite
 
     internal bool IsReadFromFile { get; init; }
 
+    /// <summary>The file of a drawing read from one, whose baked pictures may then be kept between runs.</summary>
+    internal DrawingFile? Source { get; init; }
+
     /// <summary>
     /// A drawing of other sprites, first to last, each in its part of the whole: (0, 0, 1, 1) is all of it, y up.
     /// </summary>

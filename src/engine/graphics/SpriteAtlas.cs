@@ -22,6 +22,9 @@ public sealed class SpriteAtlas
 
     public string Name { get; }
 
+    /// <summary>The names under which the baked pictures of its drawings are kept.</summary>
+    internal IEnumerable<string> Entries => _sprites.Keys.Select(id => DrawingFile.EntryFor(Name, id));
+
     public IEnumerable<Sprite> Sprites => _sprites.Values.Select(sprite => sprite.Value);
 
     internal void Register()

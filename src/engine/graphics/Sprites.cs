@@ -32,5 +32,7 @@ public static class Sprites
             _atlasesByFolder[art] = atlases = [.. Directory.GetDirectories(art).Select(folder => new SpriteAtlas(folder))];
         foreach (var atlas in atlases)
             atlas.Register();
+        if (BakedPictures.AreKept)
+            _ = Worker.Run(() => BakedPictures.Sweep(atlases.SelectMany(atlas => atlas.Entries).ToHashSet()));
     }
 }

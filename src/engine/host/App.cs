@@ -42,6 +42,9 @@ public static class App
     /// <summary>Frames a second; 0 or less leaves the pace to the display.</summary>
     [field: PerHost] public static int TargetFrameRate { get; set; }
 
+    /// <summary>Null as well when no host runs: a worker may finish after its host.</summary>
+    internal static string? CacheFolder => _options?.CacheFolder;
+
     internal static HostOptions Options => _options ?? throw new InvalidOperationException("No host is running.");
 
     internal static void Start(HostOptions options)

@@ -71,6 +71,7 @@ public sealed class Host : IDisposable
         Clock.Start(_options.Time);
         MainThread.Install();
         Worker.RunsInline = _options.Time != TimeProvider.System;
+        Registrations.ScanAhead(_options.Assemblies);
         if (_options.Seed is int seed)
             Rng.Seed(seed);
         foreach (object service in _options.Services)

@@ -15,6 +15,12 @@ public sealed record HostOptions
     /// <summary>A folder whose files are laid over the shipped settings of the same relative path.</summary>
     public string? SettingsOverlay { get; init; }
 
+    /// <summary>
+    /// Where what the game bakes the same at every start is kept for the next, such as the pictures of its drawings. Null keeps
+    /// nothing. Deleting the folder at any time only costs the next start the work.
+    /// </summary>
+    public string? CacheFolder { get; init; }
+
     public bool IsStaff { get; init; }
 
     public bool IsHeadless { get; init; }

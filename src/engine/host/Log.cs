@@ -17,6 +17,11 @@ public static class Log
     /// <summary>Raised on the thread that logs.</summary>
     [field: PerHost] public static event Action<LogLine>? Received;
 
+    [ThreadStatic] private static int _errorsOnThisThread;
+
+    /// <summary>How many error lines the calling thread has written: work that wrote one has not come out as meant.</summary>
+    internal static int ErrorsOnThisThread => _errorsOnThisThread;
+
     public static void Info(string message) => Write(new LogLine(LogType.Log, message, ""));
 
     public static void Warning(string message) => Write(new LogLine(LogType.Warning, message, ""));
@@ -37,5 +42,10 @@ public static class Log
         Write(new LogLine(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}{reason}", cause.StackTrace ?? ""));
     }
 
-    private static void Write(LogLine line) => Received?.Invoke(line);
+    private static void Write(LogLine line)
+    {
+        if (line.IsError)
+            _errorsOnThisThread++;
+        Received?.Invoke(line);
+    }
 }

@@ -51,15 +51,28 @@ public sealed class StartupHookAttribute : RegistrationAttribute
 /// <summary>Finds the marked methods and stand-ins of the program's assemblies.</summary>
 internal static class Registrations
 {
-    private static readonly Dictionary<Assembly, Action> _found = [];
+    // What a scan found does not change, so it serves every host of the process.
+    private static readonly Dictionary<Assembly, Task<Action>> _found = [];
 
     [field: PerHost] public static Action? StartupHooks { get; set; }
 
-    public static void Apply(Assembly assembly)
+    /// <summary>Has workers look through the assemblies at once, while the start does other work; they are applied in order.</summary>
+    public static void ScanAhead(IEnumerable<Assembly> assemblies)
     {
-        if (!_found.TryGetValue(assembly, out Action? register))
-            _found[assembly] = register = Scan(assembly);
-        register();
+        foreach (Assembly assembly in assemblies)
+            Find(assembly);
+    }
+
+    public static void Apply(Assembly assembly) => Find(assembly).GetAwaiter().GetResult()();
+
+    private static Task<Action> Find(Assembly assembly)
+    {
+        lock (_found)
+        {
+            if (!_found.TryGetValue(assembly, out Task<Action>? scan) || scan.IsFaulted)
+                _found[assembly] = scan = Worker.Run(() => Scan(assembly));
+            return scan;
+        }
     }
 
     private static Action Scan(Assembly assembly)

@@ -9,17 +9,12 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp~";
 
     /// <exception cref="IOException">The disk refused, as with <see cref="UnauthorizedAccessException"/>; the old file stands.</exception>
-    public static void Write(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
-    }
+    public static void Write(string path, string text) => Replace(path, path + TemporarySuffix, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The same for bytes. Writers of the same file at once each write their own file beside it, and the last one stands.</summary>
+    /// <exception cref="IOException">The disk refused, as with <see cref="UnauthorizedAccessException"/>; the old file stands.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) =>
+        Replace(path, $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}{TemporarySuffix}", bytes);
 
     /// <summary>Renames a damaged file without overwriting an earlier one, and answers its new path.</summary>
     public static string SetAside(string path)
@@ -32,4 +27,15 @@ public static class SafeFile
     }
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void Replace(string path, string temporary, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
 }

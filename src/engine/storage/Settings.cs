@@ -12,6 +12,8 @@ public static class Settings
     private const string IncludeKey = "$file";
     private const int DeepestInclude = 8;
 
+    [PerHost] private static readonly Dictionary<(Type Type, string Path), Task<object?>> _readAhead = [];
+
     private static IEnumerable<string> Folders =>
         new[] { Path.Combine(App.ContentFolder, "settings"), App.Options.SettingsOverlay }.OfType<string>();
 
@@ -25,7 +27,10 @@ public static class Settings
     {
         try
         {
-            return ReadLayered(path.Replace('\\', '/') + ".json", depth: 0)?.Deserialize<T>(Json.Options);
+            Task<object?>? early;
+            lock (_readAhead)
+                _readAhead.Remove((typeof(T), path), out early);
+            return early is null ? Read<T>(path) : (T?)early.GetAwaiter().GetResult();
         }
         catch (JsonException exception)
         {
@@ -35,6 +40,21 @@ public static class Settings
             throw new JsonException(fault, exception.InnerException);
         }
     }
+
+    /// <summary>
+    /// Has a worker read a large asset while the start goes on, for the next <see cref="Load"/> of it to take. What goes wrong
+    /// is told by that load, as it would be without. A stepped host reads it then, as every other.
+    /// </summary>
+    public static void ReadAhead<T>(string path) where T : class
+    {
+        if (Worker.RunsInline)
+            return;
+        lock (_readAhead)
+            _readAhead[(typeof(T), path)] = Worker.Run<object?>(() => Read<T>(path));
+    }
+
+    private static T? Read<T>(string path) where T : class =>
+        ReadLayered(path.Replace('\\', '/') + ".json", depth: 0)?.Deserialize<T>(Json.Options);
 
     /// <summary>A malformed file stops the start, with its path and line, instead of failing whoever reads it first.</summary>
     internal static void CheckAll()

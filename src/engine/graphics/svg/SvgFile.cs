@@ -25,6 +25,8 @@ internal static class SvgFile
         })
         {
             IsReadFromFile = true,
+            Source = new DrawingFile(
+                DrawingFile.EntryFor(Path.GetFileName(Path.GetDirectoryName(path)!), Path.GetFileNameWithoutExtension(path)), path),
         };
     }
 

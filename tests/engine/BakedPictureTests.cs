@@ -1,0 +1,140 @@
+namespace Zestory.Engine.Tests;
+
+/// <summary>Pictures kept between starts: whatever the cache holds, a start shows the right picture and the folder stays small.</summary>
+public sealed class BakedPictureTests : IDisposable
+{
+    private const string Id = "Dot";
+    private const string Entry = "test.Dot";
+    private const float Width = 64f;
+
+    private const string Drawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="48" viewBox="0 0 64 48">
+          <rect x="4" y="4" width="40" height="30" fill="#e05020"/><circle cx="44" cy="30" r="14" fill="#2060e0"/>
+        </svg>
+        """;
+
+    private static readonly DateTime LongAgo = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private readonly TempFolder _folder = new();
+    private int _starts;
+
+    private string Cache => Path.Combine(_folder.Path, "cache");
+
+    private string EntryFile => Directory.GetFiles(Path.Combine(Cache, BakedPictures.FolderName), Entry + "@*").Single();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_picture_baked_once_is_read_back_at_the_next_start_and_looks_the_same()
+    {
+        byte[] painted = Show(Drawing, Cache);
+        File.SetLastWriteTimeUtc(EntryFile, LongAgo);
+
+        Assert.Equal(painted, Show(Drawing, Cache));
+        Assert.Equal(LongAgo, File.GetLastWriteTimeUtc(EntryFile));
+        Assert.Equal(painted, Show(Drawing, cache: null));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut short")]
+    [InlineData("junk")]
+    [InlineData("of another drawing")]
+    [InlineData("of other code")]
+    public void An_entry_that_is_not_of_this_drawing_is_painted_anew_and_replaced(string damage)
+    {
+        string drawing = Drawing;
+        Show(Drawing, Cache);
+        byte[] bytes = File.ReadAllBytes(EntryFile);
+        switch (damage)
+        {
+            case "missing":
+                File.Delete(EntryFile);
+                break;
+            case "cut short":
+                File.WriteAllBytes(EntryFile, bytes[..(bytes.Length * 2 / 3)]);
+                break;
+            case "junk":
+                File.WriteAllBytes(EntryFile, [.. Enumerable.Range(0, bytes.Length).Select(index => (byte)(index * 37))]);
+                break;
+            case "of another drawing":
+                drawing = Drawing.Replace("#2060e0", "#20e060");
+                break;
+            case "of other code":
+                bytes[20] ^= 0xff;
+                File.WriteAllBytes(EntryFile, bytes);
+                break;
+        }
+
+        byte[]? before = damage == "missing" ? null : File.ReadAllBytes(EntryFile);
+        byte[] expected = Show(drawing, cache: null);
+        Assert.Equal(expected, Show(drawing, Cache));
+        Assert.NotEqual(before, File.ReadAllBytes(EntryFile));
+        File.SetLastWriteTimeUtc(EntryFile, LongAgo);
+        Assert.Equal(expected, Show(drawing, Cache));
+        Assert.Equal(LongAgo, File.GetLastWriteTimeUtc(EntryFile));
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_written_only_costs_the_painting()
+    {
+        string blocked = Path.Combine(_folder.Write("blocked", "a file where the folder would be"), "cache");
+        var errors = new List<string>();
+
+        Assert.Equal(Show(Drawing, cache: null), Show(Drawing, blocked, errors.Add));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void The_folder_keeps_only_entries_of_drawings_that_exist_and_stays_within_its_bound()
+    {
+        Show(Drawing, Cache);
+        string entry = EntryFile, pictures = Path.Combine(Cache, BakedPictures.FolderName);
+        string young = Path.Combine(pictures, $"{Entry}@3.baked.12-1{SafeFile.TemporarySuffix}");
+        string[] gone =
+        [
+            Path.Combine(pictures, "test.Gone@0.baked"),
+            Path.Combine(pictures, "notes.txt"),
+            Path.Combine(pictures, $"{Entry}@4.baked.12-1{SafeFile.TemporarySuffix}"),
+        ];
+        foreach (string path in gone.Append(young))
+            File.WriteAllText(path, "left over");
+        File.SetLastWriteTimeUtc(gone[^1], LongAgo);
+
+        // Two large entries of the drawing at other sizes, the older of which must go.
+        string older = Path.Combine(pictures, $"{Entry}@5.baked"), newer = Path.Combine(pictures, $"{Entry}@6.baked");
+        foreach (string path in new[] { older, newer })
+        {
+            using var file = File.Create(path);
+            file.SetLength(BakedPictures.MostBytes * 2 / 3);
+        }
+        File.SetLastWriteTimeUtc(older, LongAgo);
+
+        Show(Drawing, Cache);
+        Assert.Equal(
+            new[] { entry, newer, young }.Order(),
+            Directory.GetFiles(pictures).Order());
+    }
+
+    /// <summary>Starts a host on a fresh copy of the content, so that no picture baked by an earlier host serves it.</summary>
+    private byte[] Show(string drawing, string? cache, Action<string>? errors = null)
+    {
+        string content = Path.Combine(_folder.Path, $"content{++_starts}");
+        _folder.Write(Path.Combine($"content{_starts}", "art", "test", Id + ".svg"), drawing);
+        using var host = new Host(new HostOptions
+        {
+            DataFolder = Directory.CreateDirectory(Path.Combine(_folder.Path, $"data{_starts}")).FullName,
+            ContentFolder = content,
+            CacheFolder = cache,
+            Assemblies = [typeof(Host).Assembly],
+            Time = new SteppedTime(),
+            Console = line =>
+            {
+                if (line.IsError)
+                    errors?.Invoke(line.Message);
+            },
+        });
+        TextureRegion region = Sprites.Get(Id)!.GetRegion(Width);
+        return region.Texture.Copy(region.Area).Pixels;
+    }
+}
