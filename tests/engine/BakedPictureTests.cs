@@ -41,6 +41,7 @@ public sealed class BakedPictureTests : IDisposable
     [InlineData("junk")]
     [InlineData("of another drawing")]
     [InlineData("of other code")]
+    [InlineData("of another size")]
     public void An_entry_that_is_not_of_this_drawing_is_painted_anew_and_replaced(string damage)
     {
         string drawing = Drawing;
@@ -62,6 +63,11 @@ public sealed class BakedPictureTests : IDisposable
                 break;
             case "of other code":
                 bytes[20] ^= 0xff;
+                File.WriteAllBytes(EntryFile, bytes);
+                break;
+            case "of another size":
+                // Width and height swapped, after the magic, the format and the key: the pixels still match their hash.
+                (bytes[40], bytes[41], bytes[44], bytes[45]) = (bytes[44], bytes[45], bytes[40], bytes[41]);
                 File.WriteAllBytes(EntryFile, bytes);
                 break;
         }

@@ -84,12 +84,15 @@ public sealed partial class Sprite
 
     private Raster Bake(int step)
     {
-        byte[]? key = BakedPictures.AreKept ? Source?.Key : null;
-        if (key is not null && BakedPictures.Find(Source!.Entry, step, key) is { } kept)
-            return kept;
-
         var size = Size * Raster.DensityOf(step);
         int width = Math.Max(1, (int)MathF.Round(size.X)), height = Math.Max(1, (int)MathF.Round(size.Y));
+
+        // The hash of an entry covers its pixels, not its sizes: one of other sizes is painted anew and replaced.
+        byte[]? key = BakedPictures.AreKept ? Source?.Key : null;
+        if (key is not null && BakedPictures.Find(Source!.Entry, step, key) is { } kept
+            && (kept.Width, kept.Height) == (width + 2 * Raster.Gutter, height + 2 * Raster.Gutter))
+            return kept;
+
         int errors = Log.ErrorsOnThisThread;
         var raster = Raster.Paint(width, height, canvas => Guard.Run(() => Paint(canvas, SKRect.Create(width, height))));
 
