@@ -7,6 +7,9 @@ public partial class TestHost
 {
     private const float TapPatience = 10f;
 
+    // A tenth of a second.
+    private const int StillFrames = 6;
+
     /// <summary>The texts, without tags, of the labels that show on the screen, whether or not something covers them.</summary>
     public IReadOnlyList<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
@@ -92,6 +95,20 @@ public partial class TestHost
         Step();
     }
 
+    /// <summary>
+    /// Fails the test when the options ask for the check and a text on the screen is covered. What is covered must stay so,
+    /// in the same place, over the few frames that this steps, so that two things passing each other in an animation are let be.
+    /// </summary>
+    public void CheckCoveredTexts(string when)
+    {
+        if (Options.ChecksCoveredTexts is not { } check)
+            return;
+        var before = check.Find();
+        Step(StillFrames);
+        if (check.Find().Intersect(before).ToList() is [_, ..] covered)
+            Assert.Fail($"A text is covered {when}:\n{string.Join('\n', covered)}");
+    }
+
     private static Rect ShownPart(Node element) =>
         UiFrame.Of(element.Transform) is var frame ? frame.BoundsOnScreen(frame.Rect).Intersect(frame.Clip) : default;
 
@@ -125,6 +142,7 @@ public partial class TestHost
             if (area is { } now && before is { } then
                 && Vector2.Distance(now.Center, then) < MathF.Min(now.Width, now.Height) / 20f)
             {
+                CheckCoveredTexts($"where {what} is tapped");
                 Tap(now.Center);
                 return;
             }
