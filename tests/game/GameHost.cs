@@ -73,7 +73,10 @@ public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedSer
         // The speaker beside the text is no part of it, and must stand clear of the screen.
         MayCover = graphic => graphic.GetInParents<Qorvel.Theme.Panel>() is { } box
             && box.GetInParents<Canvas>() is { SortingOrder: UiOrder.Tutorial },
-        IsLeaving = graphic => graphic.GetInParents<AUIView>() is { IsShown: false },
+        // A view on its way off the screen, and the staff's tools, whose window the game's own tests cannot name by its type.
+        Skips = graphic => graphic.GetInParents<AUIView>() is { IsShown: false }
+            || graphic.GetInParents<Canvas>()?.GetType().Assembly.GetName().Name == "Zestory.Debug",
+        Sweeps = graphic => graphic.GetInParents<PointerView>() is not null,
     };
 
     private static TestHostOptions WithShippedServices(TestHostOptions options) => options with

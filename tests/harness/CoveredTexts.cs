@@ -18,8 +18,14 @@ public sealed class CoveredTexts
     /// <summary>Graphics that sit over a part of the screen on purpose, and may hide what is there. Keep it narrow.</summary>
     public Func<Graphic, bool> MayCover { get; init; } = _ => false;
 
-    /// <summary>Graphics on their way off the screen, as a view is while it hides: they neither cover nor are covered.</summary>
-    public Func<Graphic, bool> IsLeaving { get; init; } = _ => false;
+    /// <summary>Graphics that are no part of the screen, as a view's on its way off it: they neither cover nor are covered.</summary>
+    public Func<Graphic, bool> Skips { get; init; } = _ => false;
+
+    /// <summary>
+    /// Graphics that move to and fro on purpose, as a hand that taps: what they cover at any moment counts, where a cover that
+    /// others only pass must hold on to count.
+    /// </summary>
+    public Func<Graphic, bool> Sweeps { get; init; } = _ => false;
 
     /// <summary>What is drawn in front of the last backdrop, back to front: what stays lit while a backdrop dims the rest.</summary>
     public IReadOnlyList<Graphic> InFrontOfBackdrop()
@@ -33,13 +39,30 @@ public sealed class CoveredTexts
     public static string PathOf(Transform transform) =>
         transform.Parent is { } parent ? $"{PathOf(parent)}/{transform.SceneObject}" : $"{transform.SceneObject}";
 
-    /// <summary>One line for each covered text, naming the text and what covers it.</summary>
-    public IReadOnlyList<string> Find()
+    /// <summary>
+    /// The texts covered now and a moment later, which the caller steps to: those that stay covered by the same thing, and those
+    /// that something which sweeps covers at either moment.
+    /// </summary>
+    public IReadOnlyList<Covering> FindOver(Action aMoment)
+    {
+        var before = Find();
+        aMoment();
+        var after = Find();
+        return
+        [
+            .. after.Where(now => before.Any(then => (then.Text, then.Cover) == (now.Text, now.Cover)))
+                .Concat(before.Concat(after).Where(covering => Sweeps(covering.Cover)))
+                .DistinctBy(covering => (covering.Text, covering.Cover)),
+        ];
+    }
+
+    /// <summary>Each covered text, with the first thing that covers it.</summary>
+    public IReadOnlyList<Covering> Find()
     {
         var drawn = Ui.InDrawingOrder();
-        drawn.RemoveAll(entry => IsLeaving(entry.Graphic));
+        drawn.RemoveAll(entry => Skips(entry.Graphic));
         int first = drawn.FindLastIndex(entry => IsScreenWide(entry.Graphic, entry.Frame)) + 1;
-        List<string> found = [];
+        List<Covering> found = [];
         List<Rect> ink = [], over = [], hidden = [];
         for (int i = first; i < drawn.Count; i++)
         {
@@ -60,9 +83,7 @@ public sealed class CoveredTexts
                 }
                 if (Covers(graphic, cover, ink, over, hidden) is not { } both)
                     continue;
-                found.Add(FormattableString.Invariant(
-                    $"\"{label.PlainText}\" ({PathOf(label.Transform)}) is covered by {PathOf(graphic.Transform)}, ")
-                    + FormattableString.Invariant($"from ({both.Left:0}, {both.Bottom:0}) to ({both.Right:0}, {both.Top:0})"));
+                found.Add(new Covering(label, graphic, both));
                 break;
             }
         }
@@ -150,5 +171,13 @@ public sealed class CoveredTexts
             }
         }
         return null;
+    }
+
+    /// <summary>A text, what covers it, and where on the screen the two first meet.</summary>
+    public sealed record Covering(Label Text, Graphic Cover, Rect Where)
+    {
+        public override string ToString() => FormattableString.Invariant(
+            $"\"{Text.PlainText}\" ({PathOf(Text.Transform)}) is covered by {PathOf(Cover.Transform)}, ")
+            + FormattableString.Invariant($"from ({Where.Left:0}, {Where.Bottom:0}) to ({Where.Right:0}, {Where.Top:0})");
     }
 }

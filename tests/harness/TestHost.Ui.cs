@@ -96,16 +96,13 @@ public partial class TestHost
     }
 
     /// <summary>
-    /// Fails the test when the options ask for the check and a text on the screen is covered. What is covered must stay so,
-    /// in the same place, over the few frames that this steps, so that two things passing each other in an animation are let be.
+    /// Fails the test when the options ask for the check and a text on the screen is covered. It steps a few frames, over which
+    /// a text must stay covered, so that two things passing each other in an animation are let be.
     /// </summary>
-    public void CheckCoveredTexts(string when)
+    /// <param name="frames">More, to see what sweeps to and fro at both ends of its travel.</param>
+    public void CheckCoveredTexts(string when, int frames = StillFrames)
     {
-        if (Options.ChecksCoveredTexts is not { } check)
-            return;
-        var before = check.Find();
-        Step(StillFrames);
-        if (check.Find().Intersect(before).ToList() is [_, ..] covered)
+        if (Options.ChecksCoveredTexts?.FindOver(() => Step(frames)) is [_, ..] covered)
             Assert.Fail($"A text is covered {when}:\n{string.Join('\n', covered)}");
     }
 

@@ -41,7 +41,7 @@ public sealed class CoveredTextsTests : UiTest
 
         Assert.Equal(covers, found.Count == 1);
         if (covers)
-            Assert.Matches("^\"Read me\" \\(.*/Text\\) is covered by .*/Over, from", found[0]);
+            Assert.Matches("^\"Read me\" \\(.*/Text\\) is covered by .*/Over, from", found[0].ToString());
     }
 
     [Fact]
@@ -73,13 +73,33 @@ public sealed class CoveredTextsTests : UiTest
     }
 
     [Fact]
-    public void The_rules_can_let_a_cover_be_or_a_leaving_screen_pass()
+    public void The_rules_can_let_a_cover_be_or_skip_what_is_no_part_of_the_screen()
     {
         Show(Text(), new Image { Name = "Box", Place = Place.Center(600f, 60f) }, new Image(Ring) { Name = "Ring", Place = Place.Center(60f, 60f) });
 
         Assert.Empty(new CoveredTexts { MayCover = graphic => graphic.SceneObject.Name == "Box" }.Find());
-        Assert.Empty(new CoveredTexts { IsLeaving = graphic => graphic is Label }.Find());
+        Assert.Empty(new CoveredTexts { Skips = graphic => graphic is Label }.Find());
         Assert.Single(new CoveredTexts { MayCover = graphic => graphic.SceneObject.Name == "Ring" }.Find());
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_cover_must_hold_on_over_a_moment_unless_it_sweeps_to_and_fro(bool movesOff, bool sweeps, bool covers)
+    {
+        var cover = new Image { Place = Place.Center(60f, 60f) };
+        Show(Text(), cover);
+        var check = new CoveredTexts { Sweeps = graphic => sweeps && graphic == cover };
+
+        var found = check.FindOver(() =>
+        {
+            if (movesOff)
+                cover.Rect.AnchoredPosition = new Vector2(0f, 300f);
+            Host.Step();
+        });
+
+        Assert.Equal(covers, found.Count == 1);
     }
 
     internal static Label Text() => new("Read me") { Name = "Text", Place = Place.Center(600f, 100f), FontSize = 50f };

@@ -7,6 +7,9 @@ public sealed partial class Playthrough
     private const int MostTapsInATutorial = 100;
     private const int MostMatchesToATutorial = 20;
 
+    // The hand taps once in 0.9 s: half of that sees it both near what it points at and lifted away.
+    private const int HalfAHandTap = 27;
+
     public static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
 
     public string? RunningTutorial =>
@@ -57,7 +60,7 @@ public sealed partial class Playthrough
             Run(0.3f);
             if (mayTap?.Invoke(tap) == false)
                 return false;
-            CheckCoveredTexts($"at tap {tap} of {tutorialId}");
+            CheckCoveredTexts($"at tap {tap} of {tutorialId}", frames: HalfAHandTap);
             AssertOnlyThePointedElementIsLit($"at tap {tap} of {tutorialId}");
             Tap(PointedAt ?? Screen.Center);
         }
