@@ -7,6 +7,9 @@ public partial class TestHost
 {
     private const float TapPatience = 10f;
 
+    // A tenth of a second.
+    private const int StillFrames = 6;
+
     /// <summary>The texts, without tags, of the labels that show on the screen, whether or not something covers them.</summary>
     public IReadOnlyList<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
@@ -92,6 +95,17 @@ public partial class TestHost
         Step();
     }
 
+    /// <summary>
+    /// Fails the test when the options ask for the check and a text on the screen is covered. It steps a few frames, over which
+    /// a text must stay covered, so that two things passing each other in an animation are let be.
+    /// </summary>
+    /// <param name="frames">More, to see what sweeps to and fro at both ends of its travel.</param>
+    public void CheckCoveredTexts(string when, int frames = StillFrames)
+    {
+        if (Options.ChecksCoveredTexts?.FindOver(() => Step(frames)) is [_, ..] covered)
+            Assert.Fail($"A text is covered {when}:\n{string.Join('\n', covered)}");
+    }
+
     private static Rect ShownPart(Node element) =>
         UiFrame.Of(element.Transform) is var frame ? frame.BoundsOnScreen(frame.Rect).Intersect(frame.Clip) : default;
 
@@ -125,6 +139,7 @@ public partial class TestHost
             if (area is { } now && before is { } then
                 && Vector2.Distance(now.Center, then) < MathF.Min(now.Width, now.Height) / 20f)
             {
+                CheckCoveredTexts($"where {what} is tapped");
                 Tap(now.Center);
                 return;
             }

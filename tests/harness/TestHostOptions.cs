@@ -24,6 +24,12 @@ public sealed record TestHostOptions
     /// <summary>Fakes of platform interfaces.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
 
+    /// <summary>
+    /// When set, a tap on a label or an element fails the test if a text on the screen is covered; so does any step that calls
+    /// <see cref="TestHost.CheckCoveredTexts"/>.
+    /// </summary>
+    public CoveredTexts? ChecksCoveredTexts { get; init; }
+
     /// <summary>Runs at every start, before the launch.</summary>
     public Action<TestHost>? Prepare { get; init; }
 }

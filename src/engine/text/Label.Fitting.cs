@@ -4,6 +4,9 @@ public partial class Label
 {
     private const float ShrinkStep = 0.95f;
 
+    // In em: how far the feet of g, p and y reach below the baseline.
+    private const float Descender = 0.2f;
+
     private Vector2? _fittedTo;
     private float _fittedSize;
 
@@ -44,6 +47,32 @@ public partial class Label
         float width = index < line.End ? _block.Chars[index].Advance * size : 0f;
         return new Rect(pen.X, pen.Y - (Style.LineHeight - Font.CapHeight) / 2f * size, width, Style.LineHeight * size);
     }
+
+    /// <summary>
+    /// The letters that are drawn, one rectangle a line from the feet of its letters to the top of the capitals, from the pivot.
+    /// </summary>
+    internal void AddInk(List<Rect> lines)
+    {
+        var area = Rect.Rect;
+        float size = Fit(area.Size);
+        for (int row = 0; row < _block.Lines.Length; row++)
+        {
+            var line = _block.Lines[row];
+            var pen = LineOrigin(area, size, row, line.Width);
+            (float width, float foot) = (0f, 0f);
+            for (int i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
+            {
+                width += _block.Chars[i].Advance;
+                if (Descends(_block.Chars[i].Style.Value))
+                    foot = Descender;
+            }
+            width = MathF.Min(width, line.Width) * size;
+            if (width > 0f)
+                lines.Add(new Rect(pen.X, pen.Y - foot * size, width, (Font.CapHeight + foot) * size));
+        }
+    }
+
+    private static bool Descends(System.Text.Rune character) => character.Value is 'g' or 'j' or 'p' or 'q' or 'y' or ',' or ';';
 
     /// <summary>
     /// The room the lines need, in em. The first line counts as its letters only, so a snug rectangle shrinks nothing.

@@ -49,6 +49,16 @@ public static partial class Ui
         }
     }
 
+    /// <summary>Every graphic that this frame would draw, back to front, with the frame it is drawn in.</summary>
+    internal static List<(Graphic Graphic, UiFrame Frame)> InDrawingOrder()
+    {
+        LayOut();
+        List<(Graphic, UiFrame)> drawn = [];
+        foreach (var canvas in BackToFront())
+            Collect(canvas.Transform, UiFrame.Of(canvas.Transform), drawn);
+        return drawn;
+    }
+
     internal static void Add(Canvas canvas)
     {
         _canvases.Add(canvas);
@@ -71,6 +81,23 @@ public static partial class Ui
         {
             if (SharesCanvas(child))
                 Draw(child, frame.Enter(child), list);
+        }
+    }
+
+    // The same walk as drawing's, so that what it answers is what is drawn.
+    private static void Collect(Transform transform, in UiFrame frame, List<(Graphic, UiFrame)> drawn)
+    {
+        if (frame.Alpha <= 0f || frame.Clip.IsEmpty || frame.ToScreen.GetDeterminant() == 0f)
+            return;
+        foreach (var component in transform.SceneObject.Components)
+        {
+            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+                drawn.Add((graphic, frame));
+        }
+        foreach (var child in transform.Children)
+        {
+            if (SharesCanvas(child))
+                Collect(child, frame.Enter(child), drawn);
         }
     }
 

@@ -30,6 +30,9 @@ public sealed partial class Playthrough
         Choose(dish);
         this.TapTagged("goButton");
         var match = new PlayedMatch(this);
+
+        // The kitchen is played by taps on points, which the check does not stop at; it looks once, without a frame's delay.
+        CheckCoveredTexts("as the match starts", frames: 0);
         Assert.Equal(dish.Id, match.Recipe.RecipeConfig.Id);
         return match;
     }

@@ -7,6 +7,9 @@ public sealed partial class Playthrough
     private const int MostTapsInATutorial = 100;
     private const int MostMatchesToATutorial = 20;
 
+    // The hand taps once in 0.9 s: half of that sees it both near what it points at and lifted away.
+    private const int HalfAHandTap = 27;
+
     public static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
 
     public string? RunningTutorial =>
@@ -57,9 +60,23 @@ public sealed partial class Playthrough
             Run(0.3f);
             if (mayTap?.Invoke(tap) == false)
                 return false;
+            CheckCoveredTexts($"at tap {tap} of {tutorialId}", frames: HalfAHandTap);
+            AssertOnlyThePointedElementIsLit($"at tap {tap} of {tutorialId}");
             Tap(PointedAt ?? Screen.Center);
         }
         return true;
+    }
+
+    /// <summary>While the pointer dims the screen, what it points at, lifted in front, is all that is drawn over the dimming.</summary>
+    private void AssertOnlyThePointedElementIsLit(string when)
+    {
+        if (Scenes.FindFirst<Spotlight>() is not { Strength: > 0f })
+            return;
+        var lit = CoverRules.InFrontOfBackdrop().Where(graphic => graphic.GetInParents<PointerView>() is null).ToList();
+        var lifts = lit.Select(graphic => graphic.GetInParents<Canvas>()).Distinct().ToList();
+        Assert.True(
+            lifts is [] or [{ SortingOrder: TutorialTag.FrontSortingOrder }],
+            $"Lit {when}, beside the pointer: {string.Join(", ", lit.Select(graphic => CoveredTexts.PathOf(graphic.Transform)))}");
     }
 
     private void PlayUntilATutorialStarts(Action<PlayedMatch> inTheKitchen)

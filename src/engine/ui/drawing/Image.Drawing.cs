@@ -33,6 +33,14 @@ public partial class Image
             DrawPart(painter, picture, Filled(area), Filled(WholePicture));
     }
 
+    /// <summary>The part of the rectangle that the picture fills, before any overhang.</summary>
+    internal Rect FilledArea(Rect area)
+    {
+        if (KeepAspect && Sprite is { Size: var size } && Sprite.Border == default)
+            area = Engine.Rect.Around(area.Center, size * MathF.Min(area.Width / size.X, area.Height / size.Y));
+        return FillMode == FillMode.Radial ? area : Filled(area);
+    }
+
     private void DrawSliced(in UiPainter painter, Sprite sprite)
     {
         var (border, overhang) = (sprite.Border, sprite.Overhang);

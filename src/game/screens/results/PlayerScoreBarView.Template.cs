@@ -2,9 +2,9 @@ namespace Game.Screens;
 
 public sealed partial class PlayerScoreBarView
 {
-    // The heights above the column's foot between which the score rides; the lower one clears the portrait.
+    // The heights above the column's foot between which the score rides: the lower one clears the portrait, the higher the medal.
     private const float _barLowerPoint = 240f;
-    private const float _barHigherPoint = 480f;
+    private const float _barHigherPoint = 430f;
 
     private readonly Icon _characterIcon = new() { Place = Place.Bottom(140f, 140f, y: 82f) };
     private readonly Label _characterName = new("", TextStyles.CardName);
@@ -29,7 +29,7 @@ public sealed partial class PlayerScoreBarView
             _medalImg = new Icon
             {
                 StartsActive = false,
-                Place = Place.Top(190f, 190f, y: 150f),
+                Place = Place.Top(190f, 190f, y: 120f),
                 Children =
                 [
                     new Sparkles { PlaysOnEnable = true },

@@ -82,8 +82,10 @@ public sealed partial class PlayerScoreBarView : UiComponent
             SetScore(_recipeManager.CurrentScore, update: true, ev.playerId);
     }
 
+    // A score above the bar's top, which the staff keys can set, fills it and leaves the score at its top, under the medal.
     private void ShowShare(float share)
     {
+        share = Maths.Clamp01(share);
         _fillBar.FillAmount = share;
         _scoreBackground.Rect.AnchoredPosition = new Vector2(0f, float.Lerp(_barLowerPoint, _barHigherPoint, share));
     }

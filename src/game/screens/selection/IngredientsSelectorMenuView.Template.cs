@@ -16,7 +16,8 @@ public sealed partial class IngredientsSelectorMenuView
     };
 
     private readonly List<SelectedIngredientSlotView> _selectedIngredientsSlots = [new(), new(), new()];
-    private readonly Label _hint = new("", TextStyles.Outlined) { Place = Place.BottomBand(56f, margin: Sizes.Margin) };
+    // A little below the row of picks, clear of the marks that hang under the cards.
+    private readonly Label _hint = new("", TextStyles.Outlined) { Place = Place.BottomBand(56f, y: -10f, Sizes.Margin) };
     private readonly AbilitiesInfoView _abilitiesInfoView = new() { Place = Place.TopBand(320f, y: -130f, margin: 48f) };
     private readonly TutorialTag _selectIngredientsTutorialTag = new("selectIngredientsButton");
     private readonly Grid _ingredientsContainer = new(SmallCard.X, SmallCard.Y, 20f) { Padding = new Insets(12f, 20f, 12f, 24f) };

@@ -3,10 +3,13 @@ namespace Game.Screens;
 /// <summary>One of the places for a picked ingredient, with a mark for every judge who has a view on it.</summary>
 public sealed class SelectedIngredientSlotView : UiComponent
 {
-    private const float MarkSize = 68f;
+    private const float MarkSize = 60f;
+
+    // How far the marks hang below the card: they stay clear of the hint under the row of picks.
+    private const float MarkDrop = 32f;
 
     private readonly IngredientCardView _ingredientCard = new(showsAmount: false) { StartsActive = false };
-    private readonly Row _likesContainer = new() { Place = Place.BottomBand(MarkSize, y: -0.6f * MarkSize) };
+    private readonly Row _likesContainer = new() { Place = Place.BottomBand(MarkSize, y: -MarkDrop) };
     private readonly Sparkles _sparkles = new();
     private Action<string>? _onClickAction;
 

@@ -2,7 +2,9 @@ namespace Game.Tutorial;
 
 public abstract partial class ADialogView<T>
 {
-    protected const float BoxHeight = 330f;
+    protected const float BoxHeight = 390f;
+
+    private const float TextInset = 56f;
 
     private const string ShowTrigger = "showDialog";
     private const float EntranceSeconds = 0.35f;
@@ -11,7 +13,7 @@ public abstract partial class ADialogView<T>
     private readonly Label _speakerName = new("", TextStyles.Outlined) { Place = Place.Fill(20f, 0f, 20f, Sizes.Lip) };
     private readonly Label _text = new("", TextStyles.Heading with { Size = 52f, LineHeight = 1.25f })
     {
-        Place = Place.Fill(56f, 56f, 56f, 70f),
+        Place = TextPlace(0f, 0f),
         Align = Align.Left,
         Wrap = true,
     };
@@ -32,7 +34,7 @@ public abstract partial class ADialogView<T>
         };
         _arrow = new Row(Sizes.SmallGap)
         {
-            Place = Place.BottomRight(0f, 48f, -44f, 30f),
+            Place = ArrowPlace(0f),
             With = [new Animator().State("Beat", beat)],
             Children = [new Label("Tap to continue", TextStyles.Caption) { Place = Place.Size(height: 48f) }, marker],
         };
@@ -65,4 +67,12 @@ public abstract partial class ADialogView<T>
     protected PointerArea TapArea { get; } = new();
 
     protected static Place NamePlateAt(float x) => Place.TopLeft(320f, 92f, x, 50f);
+
+    /// <summary>Keeps the text, and the hint to tap, clear of a speaker who stands in the box on one side.</summary>
+    protected void LeaveRoom(float left, float right) => (_text.Place, _arrow.Place) = (TextPlace(left, right), ArrowPlace(right));
+
+    private static Place TextPlace(float left, float right) =>
+        Place.Fill(TextInset + left, TextInset, TextInset + right, 70f);
+
+    private static Place ArrowPlace(float right) => Place.BottomRight(0f, 48f, -44f - right, 30f);
 }

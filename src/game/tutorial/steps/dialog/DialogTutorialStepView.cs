@@ -5,7 +5,10 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
 {
     private const string POS_RIGHT = "Right";
 
-    private static readonly Vector2 SpeakerSize = new(400f, 500f);
+    // The speaker stands in the box, at one end, so that it hides nothing of the screen that the step is about.
+    private static readonly Vector2 SpeakerSize = new(280f, 350f);
+    private const float SpeakerInset = 14f;
+    private static readonly float SpeakerRoom = SpeakerSize.X + SpeakerInset;
 
     private readonly EventDispatcher _tutorialBus = ServicesManager.Require<EventDispatcherService>().TutorialEventDispatcher;
     private readonly ShowTutorialDialogEvent _showEvent = new();
@@ -13,10 +16,13 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     private readonly Icon _speakerImage = new();
 
     // The picture gestures to its right, so on the right it is mirrored to face the middle.
-    private readonly Group leftPos = new() { Place = Place.BottomLeft(SpeakerSize.X, SpeakerSize.Y, 10f, BoxHeight - 30f) };
+    private readonly Group leftPos = new()
+    {
+        Place = Place.BottomLeft(SpeakerSize.X, SpeakerSize.Y, SpeakerInset, SpeakerInset),
+    };
     private readonly Group rightPos = new()
     {
-        Place = Place.BottomRight(SpeakerSize.X, SpeakerSize.Y, -10f, BoxHeight - 30f),
+        Place = Place.BottomRight(SpeakerSize.X, SpeakerSize.Y, -SpeakerInset, SpeakerInset),
         LocalScale = new Vector3(-1f, 1f, 1f),
     };
     private string? _speakerPos;
@@ -25,7 +31,6 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     {
         var speakers = new Group { Children = [leftPos, rightPos] };
         speakers.Transform.SetParent(Stage.Transform);
-        speakers.Transform.SetAsFirstSibling();
         _speakerImage.Transform.SetParent(leftPos.Transform);
         TapArea.Released += _ => OnTap();
     }
@@ -43,7 +48,8 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
         _speakerImage.Sprite = speaker.spriteImg;
         bool isOnTheRight = viewData.speakerPosition == POS_RIGHT;
         _speakerImage.Transform.SetParent((isOnTheRight ? rightPos : leftPos).Transform);
-        NamePlate.Place = NamePlateAt(isOnTheRight ? 300f : SpeakerSize.X + 12f);
+        NamePlate.Place = NamePlateAt(isOnTheRight ? 44f : SpeakerRoom + 30f);
+        LeaveRoom(isOnTheRight ? 0f : SpeakerRoom, isOnTheRight ? SpeakerRoom : 0f);
         Say(speaker.nameKey ?? "", viewData.dialog, entersAgain: viewData.speakerPosition != _speakerPos);
         _speakerPos = viewData.speakerPosition;
     }
