@@ -5,15 +5,17 @@
 GAME_OUTPUT=artifacts/bin/Zestory/release
 GAME_STAMP=artifacts/game.stamp
 
-# What the game is made from: the commit, the SDKs that global.json picks from, and every file of src/ and content/ and of
-# the build's settings at the top, by path, size and time of change, so that an edit counts before it is committed.
+# What the game is made from: the commit, the SDKs that global.json picks from, and every file of src/ and content/, of the
+# build's settings at the top and of the scripts that give the build command, by path, size and time of change, so that an
+# edit counts before it is committed.
 game_inputs() (
   set -o pipefail
   cd "$1" || exit
   local sdks files tops=() top
   sdks=$(dotnet --list-sdks) || exit
-  for top in Directory.Build.props Directory.Build.targets Directory.Packages.props global.json .editorconfig \
-    NuGet.Config nuget.config; do
+  for top in Directory.Build.props Directory.Build.targets Directory.Build.rsp Directory.Packages.props \
+    Directory.Solution.props Directory.Solution.targets global.json .editorconfig .globalconfig NuGet.Config nuget.config \
+    scripts/setup.sh scripts/game-build.sh; do
     [[ ! -e $top ]] || tops+=("$top")
   done
   files=$(find src content "${tops[@]}" -type f -printf '%p %s %T@\n' | LC_ALL=C sort | md5sum) || exit

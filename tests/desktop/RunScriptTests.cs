@@ -57,6 +57,7 @@ public sealed class RunScriptTests : IDisposable
     [
         "a touched source", "a touched picture", "an edited setting", "touched build settings", "a new source",
         "a deleted source", "a deleted output", "a replaced output", "another SDK", "another commit",
+        "an edited build command",
     ];
 
     private string Tree => Path.Combine(_folder.Path, "tree");
@@ -157,6 +158,7 @@ public sealed class RunScriptTests : IDisposable
             case "a replaced output": _folder.Write($"tree/{Output}", "Built elsewhere."); break;
             case "another SDK": File.AppendAllText(Path.Combine(_folder.Path, "sdk/sdks"), "10.0.200 [/opt/dotnet/sdk]\n"); break;
             case "another commit": Git("commit", "-q", "--allow-empty", "-m", "Second"); break;
+            case "an edited build command": File.AppendAllText(Path.Combine(Tree, "scripts/setup.sh"), "\n# More.\n"); break;
             default: throw new ArgumentException(change);
         }
     }

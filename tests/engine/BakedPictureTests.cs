@@ -122,11 +122,26 @@ public sealed class BakedPictureTests : IDisposable
             Directory.GetFiles(pictures).Order());
     }
 
+    // As when the art is edited while the game runs, and then put back.
+    [Fact]
+    public void A_size_painted_after_its_drawing_changed_is_not_kept_for_the_drawing_as_it_was()
+    {
+        string edited = Drawing.Replace("#2060e0", "#20e060");
+        Show(Drawing, Cache, whileShown: file =>
+        {
+            File.WriteAllText(file, edited);
+            Sprites.Get(Id)!.Prewarm(4f * Width).Wait();
+        });
+
+        Assert.Equal(Show(Drawing, cache: null, width: 4f * Width), Show(Drawing, Cache, width: 4f * Width));
+    }
+
     /// <summary>Starts a host on a fresh copy of the content, so that no picture baked by an earlier host serves it.</summary>
-    private byte[] Show(string drawing, string? cache, Action<string>? errors = null)
+    private byte[] Show(
+        string drawing, string? cache, Action<string>? errors = null, float width = Width, Action<string>? whileShown = null)
     {
         string content = Path.Combine(_folder.Path, $"content{++_starts}");
-        _folder.Write(Path.Combine($"content{_starts}", "art", "test", Id + ".svg"), drawing);
+        string file = _folder.Write(Path.Combine($"content{_starts}", "art", "test", Id + ".svg"), drawing);
         using var host = new Host(new HostOptions
         {
             DataFolder = Directory.CreateDirectory(Path.Combine(_folder.Path, $"data{_starts}")).FullName,
@@ -140,7 +155,9 @@ public sealed class BakedPictureTests : IDisposable
                     errors?.Invoke(line.Message);
             },
         });
-        TextureRegion region = Sprites.Get(Id)!.GetRegion(Width);
-        return region.Texture.Copy(region.Area).Pixels;
+        TextureRegion region = Sprites.Get(Id)!.GetRegion(width);
+        byte[] pixels = region.Texture.Copy(region.Area).Pixels;
+        whileShown?.Invoke(file);
+        return pixels;
     }
 }

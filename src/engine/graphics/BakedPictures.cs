@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -22,9 +23,12 @@ internal static class BakedPictures
     private const int HeaderSize = 4 + 4 + KeySize + 4 + 4 + 4 + KeySize;
     private static readonly byte[] Magic = "ZPIC"u8.ToArray();
 
-    // The painting code and the library under it: a change to either bakes every picture anew.
-    private static readonly byte[] CodeVersion = Encoding.UTF8.GetBytes(
-        $"{typeof(BakedPictures).Assembly.ManifestModule.ModuleVersionId}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}");
+    // The painting code and the library under it, managed and native: a change to any bakes every picture anew. The assembly
+    // version of the library stays the same over its patches; the informational one and the native one do not.
+    private static readonly byte[] CodeVersion = Encoding.UTF8.GetBytes(string.Join('|',
+        typeof(BakedPictures).Assembly.ManifestModule.ModuleVersionId,
+        typeof(SkiaSharp.SKCanvas).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion,
+        SkiaSharp.SkiaSharpVersion.Native));
 
     [PerHost] private static volatile bool _isBroken;
 

@@ -88,7 +88,7 @@ public sealed partial class Sprite
         int width = Math.Max(1, (int)MathF.Round(size.X)), height = Math.Max(1, (int)MathF.Round(size.Y));
 
         // The hash of an entry covers its pixels, not its sizes: one of other sizes is painted anew and replaced.
-        byte[]? key = BakedPictures.AreKept ? Source?.Key : null;
+        byte[]? key = BakedPictures.AreKept ? Source?.ReadKey() : null;
         if (key is not null && BakedPictures.Find(Source!.Entry, step, key) is { } kept
             && (kept.Width, kept.Height) == (width + 2 * Raster.Gutter, height + 2 * Raster.Gutter))
             return kept;
@@ -96,9 +96,10 @@ public sealed partial class Sprite
         int errors = Log.ErrorsOnThisThread;
         var raster = Raster.Paint(width, height, canvas => Guard.Run(() => Paint(canvas, SKRect.Create(width, height))));
 
-        // A picture that could not be painted whole is painted again, and so reported again, by the next run.
-        if (key is not null && Log.ErrorsOnThisThread == errors)
-            BakedPictures.Keep(Source!.Entry, step, key, raster);
+        // A picture that could not be painted whole is painted again, and so reported again, by the next run. Nor is one kept
+        // whose file changed while it was painted: it would be kept under the key of the drawing it is not.
+        if (key is not null && Log.ErrorsOnThisThread == errors && Source!.ReadKey().AsSpan().SequenceEqual(key))
+            BakedPictures.Keep(Source.Entry, step, key, raster);
         return raster;
     }
 }
