@@ -54,7 +54,8 @@ public sealed partial class FurnitureView : AKitchenElementView, IClickableObjec
     {
         if (_currentStep is { } step)
         {
-            RecipeManager recipe = ServicesManager.Require<LevelService>().GetPlayerRecipeManager();
+            // The food on the station belongs to the recipe of the step, which may be a rival's.
+            RecipeManager? recipe = ServicesManager.Require<LevelService>().RecipeManagers.Find(cook => cook.Steps.Contains(step));
             _mixingIngredientsView.SetIngredients(step.StepConfig.Ingredients.Count, step.CurrentIngredientsOnPlace, recipe);
         }
     }

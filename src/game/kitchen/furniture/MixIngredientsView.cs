@@ -30,7 +30,7 @@ public sealed class MixIngredientsView : Component
     }
 
     /// <summary>The cook's recipe tells which of the food on place was burnt.</summary>
-    public void SetIngredients(int ingredientsAmountNeeded, IReadOnlyList<string> ingredientsOnPlace, RecipeManager recipe)
+    public void SetIngredients(int ingredientsAmountNeeded, IReadOnlyList<string> ingredientsOnPlace, RecipeManager? recipe)
     {
         if (!_isShowing)
             Show();
@@ -43,7 +43,7 @@ public sealed class MixIngredientsView : Component
             slot.SetActive(i < ingredientsAmountNeeded);
             slot.Transform.LocalPosition = Vector3.UnitX * (-0.5f * ingredientsAmountNeeded + i + SLOT_DISTANCE);
             if (i < ingredientsOnPlace.Count)
-                slot.SetIngredient(ingredientsOnPlace[i], recipe.IsBurnt(ingredientsOnPlace[i]));
+                slot.SetIngredient(ingredientsOnPlace[i], recipe?.IsBurnt(ingredientsOnPlace[i]) == true);
             else
                 slot.SetEmpty();
         }
