@@ -16,6 +16,20 @@ public sealed class BurntFoodTests
             "scoreAlertTime": 0.5, "scoreRedTime": 60, "scoreReduced": 0.1
           }
         ],
+        """ + Shakshuka;
+
+    // A rival cooks the same dish, and what it leaves on the heat burns the moment it is done.
+    private const string RivalBurnsAtOnce = """
+        "levels": [
+          {
+            "id": 2, "kitchenId": "FirstKitchen", "timer": 120, "numEnemies": 1, "juryLvls": [1], "positionBonus": [25],
+            "perfectCookedSeconds": 0, "perfectBonusScore": 0.2, "timeToAlert": 0, "timeToBurn": 0,
+            "scoreAlertTime": 0.5, "scoreRedTime": 60, "scoreReduced": 0.1
+          }
+        ],
+        """ + Shakshuka;
+
+    private const string Shakshuka = """
         "recipes": [{
           "id": "Shakshuka", "rarity": "Common", "upgradeType": "Flat", "neededIngredients": ["Egg", "Tomato"],
           "steps": [
@@ -33,7 +47,7 @@ public sealed class BurntFoodTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void SauceTakenOffBurntLooksBurntInHandOnAWorktopInTheNextStepAndOnThePlate(bool burn)
+    public void SauceLeftToBurnLooksBurntOnTheHeatInHandOnAWorktopInTheNextStepAndOnThePlate(bool burn)
     {
         using GameHost host = GameHost.Veteran(SecondTier, GameHost.WithTables(EggsInSauce));
         var match = new PlayedMatch(host, "Shakshuka");
@@ -48,9 +62,10 @@ public sealed class BurntFoodTests
         match.Fetch("Tomato");
         FurnitureView pot = match.BringTo(EStepType.BOILING);
         host.WaitUntil(() => pot.State == FurnitureState.COOKING_END);
+        Assert.False(LooksBurnt(ViewOf("TomatoSauce")));
         if (burn)
             host.Run(3.5f);
-        Assert.False(LooksBurnt(ViewOf("TomatoSauce")));
+        Assert.Equal(burn, LooksBurnt(ViewOf("TomatoSauce")));
         match.TakeFrom(pot);
         host.WaitUntil(() => match.Recipe.Steps[1].State == EStepState.Completed);
         Assert.Equal(burn ? 1 : 0, match.Recipe.BurnCount);
@@ -77,6 +92,38 @@ public sealed class BurntFoodTests
         Assert.Equal(burn, LooksBurnt(served));
         Assert.Empty(host.Faults);
     }
+
+    [Fact]
+    public void ARivalsFoodBurnsOnItsOwnStationAndItsStationsSlotsJudgeItByTheRivalsRecipe()
+    {
+        using GameHost host = GameHost.Veteran(SecondTier, GameHost.WithTables(RivalBurnsAtOnce));
+        var match = new PlayedMatch(host, "Shakshuka");
+        RecipeManager rival = host.Levels.RecipeManagers[1];
+        (StepCurrentState grilling, StepCurrentState plating) = (rival.Steps[0], rival.Steps[2]);
+
+        // The rival leaves its egg to cook by itself, and is elsewhere when it is done.
+        host.WaitUntil(() => grilling.State == EStepState.ReadyToEnd, 30f, "the rival's egg");
+        FurnitureView pan = StationOf(match, grilling);
+        Assert.Equal(FurnitureState.COOKING_END, pan.State);
+        Assert.True(LooksBurnt(pan.GetInChildren<IngredientView>()!));
+
+        host.WaitUntil(() => plating.CurrentIngredientsOnPlace.Count > 0, 60f, "the rival's first food on its plate");
+        Assert.All(plating.CurrentIngredientsOnPlace, food => Assert.True(rival.IsBurnt(food)));
+        Assert.All(plating.CurrentIngredientsOnPlace, food => Assert.False(match.Recipe.IsBurnt(food)));
+
+        // Nothing that a rival does opens a station's slots:
+        // the station is handed the rival's step, as a drop of the player's would hand it the player's.
+        FurnitureView plate = StationOf(match, plating);
+        plate.OnIngredientDropped(plating, isRealPlayer: true);
+        List<MixIngredientSlotView> filled = [.. plate.GetAllInChildren<MixIngredientSlotView>()
+            .Take(plating.CurrentIngredientsOnPlace.Count)];
+        Assert.NotEmpty(filled);
+        Assert.All(filled, slot => Assert.True(LooksBurnt(slot)));
+        Assert.Empty(host.Faults);
+    }
+
+    private static FurnitureView StationOf(PlayedMatch match, StepCurrentState step) =>
+        match.Kitchen.WorkingFurnitures.Single(station => station.FurnitureUniqueId == step.FurnitureAssignedId);
 
     // A worktop has no bubble: the player taps the counter itself.
     private static FurnitureView ParkOnAWorktop(PlayedMatch match)

@@ -44,6 +44,9 @@ public sealed partial class FurnitureView
                 KitchenSounds.Play(Sounds.Warning, IsPlayers);
                 break;
             case EStepCookingScoreType.BURNED:
+                // The result of the step still lies here, and is the cook's own food, whoever's step it is.
+                if (State == FurnitureState.COOKING_END)
+                    CurrentIngredient?.IngredientInfo?.Burn();
                 _interactionTooltip.BurnedCooked();
                 Model.Warning.Stop();
                 Model.Burning.Play();

@@ -33,7 +33,7 @@ public sealed class KitchenFood
     /// <summary>It can go into a step.</summary>
     public bool IsCooked { get; private set; }
 
-    /// <summary>It was taken off burnt, or made with food that was.</summary>
+    /// <summary>It burnt on the heat, or was made with food that did.</summary>
     public bool IsBurnt { get; private set; }
 
     /// <summary>Raised once, when the food turns out to be burnt.</summary>
