@@ -63,7 +63,7 @@ public sealed partial class ThrophyRoadSectionedView
         bool leagueChange = false;
         _rewardedTrophies = _levelService.PrevBestTrophies;
         EnableScreenBlocker(true);
-        // At the road's end the last league is its own next: the bar fills it again from its last tier, and stops there.
+        // The road's last tier ends its league and begins none: the bar shows that league again, full, and stops there.
         while (_leagueTiers[^1] is var leagueEnd && leagueEnd.Id > tier.Id && to >= leagueEnd.Score)
         {
             await FillTrophy(from, leagueEnd.Score, fromZero: leagueChange);
