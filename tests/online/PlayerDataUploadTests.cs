@@ -58,7 +58,10 @@ public class PlayerDataUploadTests : OnlineTest
         { "204", true },
         { "200 empty", true },
         { "200 {}", true },
+        { "200 line end", true },
+        { "200 white space", true },
         { "200 html", false },
+        { "200 line end and text", false },
         { "500", false },
     };
 
@@ -71,6 +74,9 @@ public class PlayerDataUploadTests : OnlineTest
             "204" => new Reply(204, []),
             "200 empty" => Reply.Text(""),
             "200 {}" => Reply.Json("{}"),
+            "200 line end" => Reply.Text("\n"),
+            "200 white space" => Reply.Json(" \r\n\t "),
+            "200 line end and text" => Reply.Text("\nOK\n"),
             "200 html" => Reply.Text("<html><body>Sign in to this network</body></html>") with { ContentType = "text/html" },
             _ => Reply.Text("Something broke", 500),
         };

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Game.Theme;
 
 namespace Game.Tests;
@@ -28,10 +29,12 @@ public sealed class RecipeUnlockTests
         Assert.Equal(announced, Choosable(host));
     }
 
-    [Fact]
-    public void EveryRecipeIsAnnouncedOnceWhenItsLastIngredientArrivesAndCanBeCookedFromThen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryRecipeIsAnnouncedOnceWhenItsLastIngredientArrivesAndCanBeCookedFromThen(bool fishComesWithFlour)
     {
-        using var host = GameHost.Veteran();
+        using var host = GameHost.Veteran(options: fishComesWithFlour ? FishWithFlour() : null);
         var food = host.Service<FoodService>();
         List<string> announced = [];
 
@@ -51,20 +54,23 @@ public sealed class RecipeUnlockTests
         Assert.Equal(all.Order(), announced.Concat(fromTheStart).Order());
     }
 
-    // As the home shows them after a win: one tier, two tiers in one run, a change of league, and a later league.
+    // As the home shows them after a win: one tier, two tiers in one run, a change of league, a later league, past tiers of
+    // a new league, and across two leagues.
     [Theory]
     [InlineData(30, 50, "Potato 2")]
     [InlineData(30, 75, "Potato 2, Flour 2")]
     [InlineData(130, 195, "Broccoli 2")]
     [InlineData(240, 260, "Rice 2")]
+    [InlineData(180, 260, "Rice 2")]
+    [InlineData(580, 700, "Pepper 1")]
+    [InlineData(180, 700, "Rice 2, Chicken 2, Carrot 2, Pasta 2, Pepper 1")]
     public void TheRoadAnnouncesTheRecipesThatEachIngredientCompletesAtItsOwnTier(int before, int after, string expected)
     {
         using var host = GameHost.Veteran(before);
         var food = host.Service<FoodService>();
         host.SetTrophies(after);
         host.OpenHome();
-        host.WaitUntil(() => SavedPreferences.GetCollectedKeys() == 0);
-        host.Run(3.5f);
+        host.WaitForTheRoad();
         List<string> shown = [];
 
         while (host.PopupOverHome() is { } popup)
@@ -86,6 +92,24 @@ public sealed class RecipeUnlockTests
         }
 
         Assert.Equal(expected, string.Join(", ", shown));
+    }
+
+    /// <summary>The shipped road but for Fish, which comes at Flour's tier, after it: both complete Fish and Chips there.</summary>
+    private static TestHostOptions FishWithFlour()
+    {
+        string tables = Path.Combine(Repository.Content, "settings/QorvelServices/Data/tables");
+        var tiers = JsonNode.Parse(File.ReadAllText(Path.Combine(tables, "trophyRoadTiers.json")))!.AsArray();
+        var groceries = JsonNode.Parse(File.ReadAllText(Path.Combine(tables, "groceries.json")))!.AsArray();
+        JsonNode Row(JsonArray rows, string key, JsonNode? value) => rows.Single(row => JsonNode.DeepEquals(row![key], value))!;
+
+        var fish = Row(groceries, "ingredientId", "Fish");
+        var flour = Row(groceries, "ingredientId", "Flour");
+        fish["unlockLvl"] = flour["unlockLvl"]!.DeepClone();
+        fish["generationWeights"] = flour["generationWeights"]!.DeepClone();
+        var fishReward = Row(Row(tiers, "id", 15)["reward"]!.AsArray(), "rewardId", "Fish");
+        Row(tiers, "id", 15)["reward"]!.AsArray().Remove(fishReward);
+        Row(tiers, "id", 4)["reward"]!.AsArray().Insert(1, fishReward);
+        return GameHost.WithTables($""" "trophyRoadTiers": {tiers.ToJsonString()}, "groceries": {groceries.ToJsonString()} """);
     }
 
     /// <summary>The recipes that the popups of a tier's ingredients announce, each popup's text checked against them.</summary>

@@ -40,15 +40,23 @@ public static class ScreenSteps
     /// <summary>Lets the keys and the trophy road run, taps through the popups as they come, and names those.</summary>
     public static List<string> CollectRewards(this TestHost host)
     {
-        const float longestRoadRun = 3f;
         List<string> names = [];
-        host.WaitUntil(() => SavedPreferences.GetCollectedKeys() == 0);
-        host.Run(longestRoadRun + 0.5f);
+        host.WaitForTheRoad();
         while (host.PopupOverHome() is { } popup)
         {
             names.Add(popup.GetType().Name);
             host.TapThrough(popup);
         }
         return names;
+    }
+
+    /// <summary>Lets the keys and the trophy road run, up to the first reward popup if there is one.</summary>
+    public static void WaitForTheRoad(this TestHost host)
+    {
+        const float roadRunInOneLeague = 3f;
+        host.WaitUntil(() => SavedPreferences.GetCollectedKeys() == 0);
+        host.Run(roadRunInOneLeague + 0.5f);
+        // A change across leagues fills the bar once for each.
+        host.WaitUntil(() => Scenes.FindFirst<ThrophyRoadSectionedView>() is not { IsProgressing: true });
     }
 }

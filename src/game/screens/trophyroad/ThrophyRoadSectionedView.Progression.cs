@@ -10,7 +10,8 @@ public sealed partial class ThrophyRoadSectionedView
     private Tween? _barFiller;
     private Tween? _numFiller;
 
-    private bool IsProgressing => _screenBlocker.SceneObject.IsActive;
+    /// <summary>The bar is filling, or its blocker has yet to fade.</summary>
+    public bool IsProgressing => _screenBlocker.SceneObject.IsActive;
 
     public void ShowTrophyRoadProgression()
     {
@@ -54,25 +55,28 @@ public sealed partial class ThrophyRoadSectionedView
 
     public void OnRewardsSequenceFinish() => _levelService.RemoveTiersToReward();
 
+    // However many leagues the change crosses, the bar fills each to its end and goes on from the start of the next, so that
+    // every tier on the way is queued, in road order, each league's popup before the rewards of the tier that begins it.
     private async Task RunProgression(int from, int to)
     {
         var tier = _gameConf.GetTrophyRoadByTrophies(from);
-        int leagueEnd = _leagueTiers[^1].Score;
-        bool leagueChange = _gameConf.GetTrophyRoadTierById(tier.Id + 1) is not null && to >= leagueEnd;
+        bool leagueChange = false;
         _rewardedTrophies = _levelService.PrevBestTrophies;
         EnableScreenBlocker(true);
-        await FillTrophy(from, leagueChange ? leagueEnd : to, fromZero: false);
-        if (leagueChange && !_cancelToken.IsCancellationRequested)
+        // The road's last tier ends its league and begins none: the bar shows that league again, full, and stops there.
+        while (_leagueTiers[^1] is var leagueEnd && leagueEnd.Id > tier.Id && to >= leagueEnd.Score)
         {
-            tier = _gameConf.GetTrophyRoadByTrophies(to);
-            EnterLeagueOf(tier);
-            await FillTrophy(tier.Score, to, fromZero: true);
+            await FillTrophy(from, leagueEnd.Score, fromZero: leagueChange);
+            if (_cancelToken.IsCancellationRequested)
+                return;
+            EnterLeagueOf(leagueEnd);
+            (tier, from, leagueChange) = (leagueEnd, leagueEnd.Score, true);
         }
+        await FillTrophy(from, to, fromZero: leagueChange);
 
         if (_cancelToken.IsCancellationRequested)
             return;
-        // A league entered again after a loss is no news.
-        _trophyTierReward.ShowTierRewardsPopup(tier, leagueChange && leagueEnd > _rewardedTrophies);
+        _trophyTierReward.ShowTrophyPopup();
         EnableScreenBlocker(false);
     }
 

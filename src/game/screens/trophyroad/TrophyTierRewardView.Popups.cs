@@ -9,18 +9,16 @@ public sealed partial class TrophyTierRewardView
     private readonly AnalyticsServiceWrapper _analyticsService = ServicesManager.Require<AnalyticsServiceWrapper>();
     private readonly InventoryService _inventoryService = ServicesManager.Require<InventoryService>();
     private readonly EventDispatcher _localEventDispatcher = new();
-    // Each reward with the tier that gives it: one run of the bar can cross several tiers, and a change of league too.
-    private readonly Queue<(RewardInfo Reward, TrophyRoadTierConfigDTO Tier)> _rewardsToShow = new();
+    // Each popup with the tier that brings it: one of the tier's rewards, or, with none, the league that the tier begins.
+    // One run of the bar can cross several tiers, and several leagues too.
+    private readonly Queue<(RewardInfo? Reward, TrophyRoadTierConfigDTO Tier)> _rewardsToShow = new();
 
-    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig) =>
-        tierConfig.Rewards.ForEach(reward => _rewardsToShow.Enqueue((reward, tierConfig)));
-
-    public void ShowTierRewardsPopup(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
+    /// <summary>Queues the tier's rewards, after the popup of its league when the tier begins one.</summary>
+    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
     {
         if (leagueChange)
-            _uiService.PushPopup(new NewLeagueUnlockPopup.Config(tierConfig, _localEventDispatcher));
-        else
-            ShowTrophyPopup();
+            _rewardsToShow.Enqueue((null, tierConfig));
+        tierConfig.Rewards.ForEach(reward => _rewardsToShow.Enqueue((reward, tierConfig)));
     }
 
     /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating.</summary>
@@ -48,8 +46,10 @@ public sealed partial class TrophyTierRewardView
     protected override void OnDestroy() => _localEventDispatcher.Dispose();
 
     /// <summary>Null for a loot that was not given, or was already shown.</summary>
-    private AAssetConfig? PopupFor(RewardInfo reward, TrophyRoadTierConfigDTO tier)
+    private AAssetConfig? PopupFor(RewardInfo? reward, TrophyRoadTierConfigDTO tier)
     {
+        if (reward is null)
+            return new NewLeagueUnlockPopup.Config(tier, _localEventDispatcher);
         // The ingredient's own tier, at which its popup counts the recipes that it completes.
         if (reward.Type == ETierRewardType.Ingredient)
             return new NewIngredientUnlockPopup.Config(reward.RewardId, tier.Id, _localEventDispatcher);

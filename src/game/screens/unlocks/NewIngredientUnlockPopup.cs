@@ -40,14 +40,21 @@ public sealed class NewIngredientUnlockPopup : AUnlockPopup<NewIngredientUnlockP
     private static NewIngredientUnlockPopup Build() => new();
 
     // The groceries that the tier itself delivers; those of the tier after it would announce recipes not yet cookable.
+    // A recipe that two of the tier's ingredients complete is announced once, by the first of them in the tier's order.
     private List<RecipeConfigDTO> FindNewRecipes()
     {
         var available = _gameConfig.Groceries
             .Where(grocery => grocery.GenerationWeights.Exists(row => row.Lvl == config.tierId && row.Weight > 0))
             .Select(grocery => grocery.Id)
             .ToHashSet();
+        var tierIngredients = (_gameConfig.GetTrophyRoadTierById(config.tierId)?.Rewards ?? [])
+            .Where(reward => reward.Type == ETierRewardType.Ingredient)
+            .Select(reward => reward.RewardId)
+            .ToList();
+        var announcedBefore = tierIngredients.Take(Math.Max(0, tierIngredients.IndexOf(config.ingredientId))).ToHashSet();
         return _gameConfig.Recipes.FindAll(recipe =>
-            recipe.NeededIngredients.Contains(config.ingredientId) && available.IsSupersetOf(recipe.NeededIngredients));
+            recipe.NeededIngredients.Contains(config.ingredientId) && available.IsSupersetOf(recipe.NeededIngredients) &&
+            !announcedBefore.Overlaps(recipe.NeededIngredients));
     }
 
     /// <summary>The ingredient, the tier that gave it, and where the closing is reported.</summary>

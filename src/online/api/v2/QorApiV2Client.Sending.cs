@@ -5,6 +5,8 @@ namespace Qorvel.Online;
 
 public abstract partial class QorApiV2Client
 {
+    private const string JsonWhiteSpace = " \t\r\n";
+
     private static WebRequest CreateWebRequest(AuthenticationType authType, string method, string url)
     {
         var token = authType switch
@@ -82,7 +84,12 @@ public abstract partial class QorApiV2Client
         if (debug)
             Log.Info($"{prefix} Response: {text}");
         if (result == WebResult.Success)
+        {
+            // A body of JSON's white space alone, a bare line end say, is as empty as no body.
+            if (text.AsSpan().TrimStart(JsonWhiteSpace).IsEmpty)
+                return default;
             return text.StartsWith('[') ? Json.Read<RawData<T>>($"{{\"data\":{text}}}")!.data : ReadPayload<T>(text);
+        }
 
         var message = ReadErrorMessage(text) ?? error;
         if (result != WebResult.ProtocolError)

@@ -17,11 +17,23 @@ public sealed class TrophyRoadTests
         Assert.Equal(5, Scenes.FindAll<TrophyBarSectionRewardView>().Count);
     }
 
+    private const string League = "NewLeagueUnlockPopup";
+    private const string Ingredient = "NewIngredientUnlockPopup";
+    private const string Chest = "LootOpeningPopup";
+
+    // From 190 on: Harbour Bistro's chest, Rice 250, Chicken 310, a chest 380, Carrot 450, Pasta 520; Alpine Lodge's chest 600,
+    // Pepper 690; each ingredient with a chest of it.
     [Theory]
     [InlineData(25, 35, "")]
-    [InlineData(30, 50, "NewIngredientUnlockPopup LootOpeningPopup")]
-    [InlineData(90, 145, "LootOpeningPopup NewIngredientUnlockPopup LootOpeningPopup")]
-    [InlineData(180, 190, "NewLeagueUnlockPopup LootOpeningPopup")]
+    [InlineData(30, 50, $"{Ingredient} {Chest}")]
+    [InlineData(90, 145, $"{Chest} {Ingredient} {Chest}")]
+    [InlineData(180, 190, $"{League} {Chest}")]
+    [InlineData(130, 195, $"{Ingredient} {Chest} {League} {Chest}")]
+    [InlineData(180, 260, $"{League} {Chest} {Ingredient} {Chest}")]
+    [InlineData(580, 700, $"{League} {Chest} {Ingredient} {Chest}")]
+    [InlineData(180, 700, $"{League} {Chest} {Ingredient} {Chest} {Ingredient} {Chest} {Chest} {Ingredient} {Chest} {Ingredient} " +
+        $"{Chest} {League} {Chest} {Ingredient} {Chest}")]
+    [InlineData(230, 255, $"{Ingredient} {Chest}")] // a win of the first place in Harbour Bistro
     [InlineData(1860, 1890, "")]
     [InlineData(255, 245, "")]
     public void TheRewardsOfTheTiersPassedAreShownInOrder(int before, int after, string popups)
