@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Zestory.Engine;
@@ -26,16 +27,45 @@ public static class SafeFile
         return aside;
     }
 
+    /// <summary>The id of the process that writes a file of this name beside another, if the name tells it.</summary>
+    internal static int? WriterOf(string temporaryName)
+    {
+        // path.process-thread.tmp~, as the writer of bytes names it.
+        if (!temporaryName.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+            return null;
+        string writer = Path.GetExtension(temporaryName[..^TemporarySuffix.Length]).TrimStart('.');
+        return int.TryParse(writer[..Math.Max(0, writer.IndexOf('-'))], NumberStyles.None, CultureInfo.InvariantCulture, out int id)
+            ? id : null;
+    }
+
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static void Replace(string path, string temporary, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // The file beside is ours from its creation: a full disk, or a folder under the file's name, must not leave
+            // one more of them at every try.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (IsDiskFailure(again))
+            {
+                // The disk refuses even that; the old file stands all the same.
+            }
+            throw;
+        }
     }
 }
