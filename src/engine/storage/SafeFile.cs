@@ -43,20 +43,18 @@ public static class SafeFile
     private static void Replace(string path, string temporary, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
         try
         {
-            using (stream)
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            // The file beside is ours from its creation: a full disk, or a folder under the file's name, must not leave
-            // one more of them at every try.
+            // The file beside is whole, ours and of no use now: a folder under the name must not leave one behind at every try.
             try
             {
                 File.Delete(temporary);
