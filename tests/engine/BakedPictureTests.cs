@@ -128,7 +128,7 @@ public sealed class BakedPictureTests : IDisposable
         Assert.True(new FileInfo(Assert.Single(Directory.GetFiles(pictures, Entry + "@*"), path => path != entry)).Length > 0);
 
         Assert.Equal(expected, Show(Drawing, Cache));
-        Assert.True(new FileInfo(entry).Length > 0);
+        Assert.True(new FileInfo(entry) is { Exists: true, Length: > 0 });
     }
 
     [Fact]
@@ -148,6 +148,8 @@ public sealed class BakedPictureTests : IDisposable
         File.SetLastWriteTimeUtc(idTaken, Process.GetCurrentProcess().StartTime.ToUniversalTime().AddSeconds(-1));
         string folder = Directory.CreateDirectory(Path.Combine(pictures, $"{Entry}@9.baked")).FullName;
         File.WriteAllText(Path.Combine(folder, "inside"), "left over");
+        string elsewhere = _folder.Write(Path.Combine("elsewhere", "precious"), "not the cache's");
+        File.CreateSymbolicLink(Path.Combine(pictures, "link"), Path.GetDirectoryName(elsewhere)!);
 
         // Two large entries of the drawing at other sizes, the older of which must go.
         string older = Path.Combine(pictures, $"{Entry}@5.baked"), newer = Path.Combine(pictures, $"{Entry}@6.baked");
@@ -162,6 +164,7 @@ public sealed class BakedPictureTests : IDisposable
         Assert.Equal(
             new[] { entry, newer, young }.Order(),
             Directory.GetFileSystemEntries(pictures).Order());
+        Assert.Equal("not the cache's", File.ReadAllText(elsewhere));
     }
 
     // As when the art is edited while the game runs, and then put back.
