@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Zestory.Engine.Tests;
 
 /// <summary>Pictures kept between starts: whatever the cache holds, a start shows the right picture and the folder stays small.</summary>
@@ -42,6 +46,7 @@ public sealed class BakedPictureTests : IDisposable
     [InlineData("of another drawing")]
     [InlineData("of other code")]
     [InlineData("of another size")]
+    [InlineData("of other pixels")]
     public void An_entry_that_is_not_of_this_drawing_is_painted_anew_and_replaced(string damage)
     {
         string drawing = Drawing;
@@ -70,6 +75,11 @@ public sealed class BakedPictureTests : IDisposable
                 (bytes[40], bytes[41], bytes[44], bytes[45]) = (bytes[44], bytes[45], bytes[40], bytes[41]);
                 File.WriteAllBytes(EntryFile, bytes);
                 break;
+            case "of other pixels":
+                // The header is whole, down to the length of the pixels, which follow it: only their hash tells.
+                bytes[^(bytes.Length / 4)] ^= 0x5a;
+                File.WriteAllBytes(EntryFile, bytes);
+                break;
         }
 
         byte[]? before = damage == "missing" ? null : File.ReadAllBytes(EntryFile);
@@ -91,21 +101,55 @@ public sealed class BakedPictureTests : IDisposable
         Assert.Empty(errors);
     }
 
+    // Made after the start's sweep, which would clear it, as when it is made while the game runs.
+    [Theory(Timeout = 60_000)]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public async Task Something_other_than_a_file_where_an_entry_would_be_costs_that_entry_alone(string kind)
+    {
+        // Off the test's own thread, so that a reader held for ever by the pipe ends in a failure, not in a run that never ends.
+        await Task.Yield();
+        byte[] expected = Show(Drawing, cache: null);
+        Show(Drawing, Cache);
+        string entry = EntryFile, pictures = Path.GetDirectoryName(entry)!;
+
+        byte[] shown = Show(Drawing, Cache,
+            beforeShown: () =>
+            {
+                File.Delete(entry);
+                if (kind == "folder")
+                    File.WriteAllText(Path.Combine(Directory.CreateDirectory(entry).FullName, "inside"), "left over");
+                else
+                    Assert.Equal(0, MakePipe(entry, (uint)(UnixFileMode.UserRead | UnixFileMode.UserWrite)));
+            },
+            whileShown: _ => Sprites.Get(Id)!.Prewarm(4f * Width).Wait(TestContext.Current.CancellationToken));
+        Assert.Equal(expected, shown);
+        Assert.Empty(Directory.GetFiles(pictures, "*" + SafeFile.TemporarySuffix));
+        Assert.True(new FileInfo(Assert.Single(Directory.GetFiles(pictures, Entry + "@*"), path => path != entry)).Length > 0);
+
+        Assert.Equal(expected, Show(Drawing, Cache));
+        Assert.True(new FileInfo(entry) is { Exists: true, Length: > 0 });
+    }
+
     [Fact]
     public void The_folder_keeps_only_entries_of_drawings_that_exist_and_stays_within_its_bound()
     {
         Show(Drawing, Cache);
         string entry = EntryFile, pictures = Path.Combine(Cache, BakedPictures.FolderName);
-        string young = Path.Combine(pictures, $"{Entry}@3.baked.12-1{SafeFile.TemporarySuffix}");
-        string[] gone =
-        [
-            Path.Combine(pictures, "test.Gone@0.baked"),
-            Path.Combine(pictures, "notes.txt"),
-            Path.Combine(pictures, $"{Entry}@4.baked.12-1{SafeFile.TemporarySuffix}"),
-        ];
+        string young = Path.Combine(pictures, $"{Entry}@3.baked.{Environment.ProcessId}-1{SafeFile.TemporarySuffix}");
+        string old = Path.Combine(pictures, $"{Entry}@4.baked.12-1{SafeFile.TemporarySuffix}");
+        // Left by starts that were killed: no process has the one id, and this one was given the other since.
+        string killed = Path.Combine(pictures, $"{Entry}@7.baked.{int.MaxValue}-1{SafeFile.TemporarySuffix}");
+        string idTaken = Path.Combine(pictures, $"{Entry}@8.baked.{Environment.ProcessId}-1{SafeFile.TemporarySuffix}");
+        string[] gone = [Path.Combine(pictures, "test.Gone@0.baked"), Path.Combine(pictures, "notes.txt"), old, killed, idTaken];
         foreach (string path in gone.Append(young))
             File.WriteAllText(path, "left over");
-        File.SetLastWriteTimeUtc(gone[^1], LongAgo);
+        File.SetLastWriteTimeUtc(old, LongAgo);
+        File.SetLastWriteTimeUtc(idTaken, Process.GetCurrentProcess().StartTime.ToUniversalTime().AddSeconds(-1));
+        string folder = Directory.CreateDirectory(Path.Combine(pictures, $"{Entry}@9.baked")).FullName;
+        File.WriteAllText(Path.Combine(folder, "inside"), "left over");
+        string elsewhere = _folder.Write(Path.Combine("elsewhere", "precious"), "not the cache's");
+        File.CreateSymbolicLink(Path.Combine(pictures, "link"), Path.GetDirectoryName(elsewhere)!);
 
         // Two large entries of the drawing at other sizes, the older of which must go.
         string older = Path.Combine(pictures, $"{Entry}@5.baked"), newer = Path.Combine(pictures, $"{Entry}@6.baked");
@@ -119,7 +163,8 @@ public sealed class BakedPictureTests : IDisposable
         Show(Drawing, Cache);
         Assert.Equal(
             new[] { entry, newer, young }.Order(),
-            Directory.GetFiles(pictures).Order());
+            Directory.GetFileSystemEntries(pictures).Order());
+        Assert.Equal("not the cache's", File.ReadAllText(elsewhere));
     }
 
     // As when the art is edited while the game runs, and then put back.
@@ -136,9 +181,35 @@ public sealed class BakedPictureTests : IDisposable
         Assert.Equal(Show(Drawing, cache: null, width: 4f * Width), Show(Drawing, Cache, width: 4f * Width));
     }
 
+    // As when the art is saved while the game paints it: the picture is of the new drawing, its key of the old one.
+    [Fact]
+    public void A_picture_whose_drawing_changed_while_it_was_painted_is_not_kept()
+    {
+        string edited = Drawing.Replace("#2060e0", "#20e060");
+        Show(Drawing, Cache, whileShown: file =>
+        {
+            Sprite drawing = Sprites.Get(Id)!;
+            var saving = new Sprite(Id, drawing.Size, canvas =>
+            {
+                File.WriteAllText(file, edited);
+                drawing.Paint(canvas, SKRect.Create(drawing.Size.X, drawing.Size.Y));
+            })
+            {
+                Source = new DrawingFile(Entry, file),
+            };
+            saving.GetRegion(4f * Width);
+        });
+
+        Assert.Equal(Show(Drawing, cache: null, width: 4f * Width), Show(Drawing, Cache, width: 4f * Width));
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+
     /// <summary>Starts a host on a fresh copy of the content, so that no picture baked by an earlier host serves it.</summary>
     private byte[] Show(
-        string drawing, string? cache, Action<string>? errors = null, float width = Width, Action<string>? whileShown = null)
+        string drawing, string? cache, Action<string>? errors = null, float width = Width,
+        Action? beforeShown = null, Action<string>? whileShown = null)
     {
         string content = Path.Combine(_folder.Path, $"content{++_starts}");
         string file = _folder.Write(Path.Combine($"content{_starts}", "art", "test", Id + ".svg"), drawing);
@@ -155,6 +226,7 @@ public sealed class BakedPictureTests : IDisposable
                     errors?.Invoke(line.Message);
             },
         });
+        beforeShown?.Invoke();
         TextureRegion region = Sprites.Get(Id)!.GetRegion(width);
         byte[] pixels = region.Texture.Copy(region.Area).Pixels;
         whileShown?.Invoke(file);

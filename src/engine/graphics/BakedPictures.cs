@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
@@ -54,10 +55,10 @@ internal static class BakedPictures
         byte[] bytes;
         try
         {
-            string path = PathOf(folder, entry, step);
-            if (!File.Exists(path))
+            var file = new FileInfo(PathOf(folder, entry, step));
+            if (!IsEntryFile(file))
                 return null;
-            bytes = File.ReadAllBytes(path);
+            bytes = File.ReadAllBytes(file.FullName);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -71,19 +72,22 @@ internal static class BakedPictures
     {
         if (Folder is not { } folder)
             return;
+        string path = PathOf(folder, entry, step);
         try
         {
-            SafeFile.Write(PathOf(folder, entry, step), Write(key, raster));
+            SafeFile.Write(path, Write(key, raster));
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            _isBroken = true;
+            // A folder under the entry's name refuses this entry alone, until a sweep clears it.
+            if (!Directory.Exists(path))
+                _isBroken = true;
         }
     }
 
     /// <summary>
-    /// Removes what no picture of these entries will read again: other files, entries of pictures that have gone, files that
-    /// were being written when a run ended, and then the oldest entries until the folder is within its bound.
+    /// Removes what no picture of these entries will read again: other files and folders, entries of pictures that have gone,
+    /// files that were being written when a run ended, and then the oldest entries until the folder is within its bound.
     /// </summary>
     public static void Sweep(IReadOnlySet<string> entries)
     {
@@ -92,12 +96,12 @@ internal static class BakedPictures
         try
         {
             var kept = new List<FileInfo>();
-            foreach (FileInfo file in new DirectoryInfo(folder).EnumerateFiles())
+            foreach (FileSystemInfo item in new DirectoryInfo(folder).EnumerateFileSystemInfos())
             {
-                if (file.Extension == Extension && entries.Contains(EntryOf(file.Name)))
+                if (item is FileInfo file && IsEntryFile(file) && file.Extension == Extension && entries.Contains(EntryOf(file.Name)))
                     kept.Add(file);
-                else if (!file.Name.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal) || IsOld(file))
-                    file.Delete();
+                else if (!IsBeingWritten(item))
+                    Remove(item);
             }
 
             long bytes = kept.Sum(file => file.Length);
@@ -106,12 +110,12 @@ internal static class BakedPictures
                 if (bytes <= MostBytes)
                     break;
                 bytes -= file.Length;
-                file.Delete();
+                Remove(file);
             }
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            // Another copy of the game may be sweeping too; what is left goes next time.
+            // The folder cannot be listed now; what is left goes next time.
         }
     }
 
@@ -119,8 +123,48 @@ internal static class BakedPictures
 
     private static string EntryOf(string fileName) => fileName[..Math.Max(0, fileName.LastIndexOf('@'))];
 
-    // A file still being written by a copy of the game that runs now is young.
-    private static bool IsOld(FileInfo file) => file.LastWriteTimeUtc < DateTime.UtcNow.AddHours(-1);
+    // What this cache writes is a plain file, a header long at least. Anything else under an entry's name is no entry, and is
+    // never opened: a pipe, which has no length, would hold its reader until something wrote to it.
+    private static bool IsEntryFile(FileInfo file) =>
+        file is { Exists: true, Length: >= HeaderSize } && !file.Attributes.HasFlag(FileAttributes.ReparsePoint);
+
+    // A file still being written by a copy of the game that runs now is young, and its writer runs. One left by a start that was
+    // killed goes at the next start.
+    private static bool IsBeingWritten(FileSystemInfo item) =>
+        item is FileInfo && item.Name.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal)
+        && item.LastWriteTimeUtc >= DateTime.UtcNow.AddHours(-1) && WriterRuns(item);
+
+    private static bool WriterRuns(FileSystemInfo temporary)
+    {
+        if (SafeFile.WriterOf(temporary.Name) is not { } id)
+            return true;
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            // An ended process's id is given again: one that began after the file was written is not its writer.
+            return process.StartTime.ToUniversalTime() <= temporary.LastWriteTimeUtc;
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            return false; // No process has the id now.
+        }
+    }
+
+    private static void Remove(FileSystemInfo item)
+    {
+        try
+        {
+            // A link is removed, never what it leads to.
+            if (item is DirectoryInfo { LinkTarget: null } folder)
+                folder.Delete(recursive: true);
+            else
+                File.Delete(item.FullName);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            // Another copy of the game may be sweeping too, or the item will not go; what is left goes next time.
+        }
+    }
 
     private static byte[] Write(byte[] key, Raster raster)
     {

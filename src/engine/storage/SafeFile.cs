@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Zestory.Engine;
@@ -26,6 +27,17 @@ public static class SafeFile
         return aside;
     }
 
+    /// <summary>The id of the process that writes a file of this name beside another, if the name tells it.</summary>
+    internal static int? WriterOf(string temporaryName)
+    {
+        // path.process-thread.tmp~, as the writer of bytes names it.
+        if (!temporaryName.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+            return null;
+        string writer = Path.GetExtension(temporaryName[..^TemporarySuffix.Length]).TrimStart('.');
+        return int.TryParse(writer[..Math.Max(0, writer.IndexOf('-'))], NumberStyles.None, CultureInfo.InvariantCulture, out int id)
+            ? id : null;
+    }
+
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static void Replace(string path, string temporary, ReadOnlySpan<byte> bytes)
@@ -36,6 +48,22 @@ public static class SafeFile
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // The file beside is whole, ours and of no use now: a folder under the name must not leave one behind at every try.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (IsDiskFailure(again))
+            {
+                // The disk refuses even that; the old file stands all the same.
+            }
+            throw;
+        }
     }
 }
