@@ -11,9 +11,11 @@ GAME_LOCK=artifacts/game.lock
 
 # Every file of src/ and content/, of the build's settings at the top and of the scripts that give the build command, by
 # path, size and time of change, so that an edit counts before it is committed. Tab-separated, sorted byte by byte.
-game_files() (
+# It changes folder, so it is only ever called in a subshell of its own, which a pipe or $(...) makes anyway: one fewer
+# process on the way of every start.
+game_files() {
   set -o pipefail
-  cd "$1" || exit
+  cd "$1" || return
   local tops=() top
   for top in Directory.Build.props Directory.Build.targets Directory.Build.rsp Directory.Packages.props \
     Directory.Solution.props Directory.Solution.targets global.json .editorconfig .globalconfig NuGet.Config nuget.config \
@@ -21,7 +23,7 @@ game_files() (
     [[ ! -e $top ]] || tops+=("$top")
   done
   find src content "${tops[@]}" -type f -printf '%p\t%s\t%T@\n' | LC_ALL=C sort
-)
+}
 
 # What the game is made from: the commit, the SDKs that global.json picks from, and its files.
 game_inputs() (
