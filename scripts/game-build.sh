@@ -3,6 +3,8 @@
 # find out the same. Whatever cannot be found out, or fails, counts as a change: it costs a build, never a stale game.
 
 GAME_OUTPUT=artifacts/bin/Zestory/release
+# Where the build compiles each project's assembly, before it copies it out: $GAME_OBJ/NAME/release/NAME.dll.
+GAME_OBJ=artifacts/obj
 GAME_STAMP=artifacts/game.stamp
 # What the last good build was made from and the assemblies that it left, as game_files and game_assemblies list them.
 GAME_FILES=artifacts/game.files
@@ -63,7 +65,7 @@ game_assemblies() (
   local name
   find src -name '*.csproj' -printf '%f\n' | while IFS= read -r name; do
     name=${name%.csproj}
-    find "artifacts/obj/$name/release" -maxdepth 1 -name "$name.dll" -printf '%p\t%s\t%T@\n' 2>/dev/null || true
+    find "$GAME_OBJ/$name/release" -maxdepth 1 -name "$name.dll" -printf '%p\t%s\t%T@\n' 2>/dev/null || true
   done
 )
 
@@ -88,7 +90,7 @@ forget_what_changes_made() {
       '' | content/*) ;;
       # The build command: what it gives the build, the build compares by itself.
       scripts/*) ;;
-      artifacts/obj/*) rm -f "$root/$path" ;;
+      "$GAME_OBJ"/*) rm -f "$root/$path" ;;
       src/*)
         folder=${path%/*}
         until project=$(compgen -G "$root/$folder/*.csproj") || [[ $folder != */* ]]; do folder=${folder%/*}; done
@@ -105,7 +107,7 @@ forget_what_changes_made() {
 forget_project() {
   local name
   name=$(basename "${2%%$'\n'*}" .csproj)
-  rm -f "$1/artifacts/obj/$name/release/$name.dll"
+  rm -f "$1/$GAME_OBJ/$name/release/$name.dll"
 }
 
 build_game() {

@@ -91,7 +91,7 @@ public sealed class RunScriptTests : IDisposable
                 using Process server = Process.GetProcessById(int.Parse(id));
                 server.Kill();
             }
-            catch (ArgumentException)
+            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
             {
                 // It has ended already.
             }
@@ -186,9 +186,9 @@ public sealed class RunScriptTests : IDisposable
     public void AFilePutBackWithAnOlderTimeReachesTheGame(string file, string made, bool builtElsewhereSince)
     {
         SkipUnlessLinux();
-        // A whole second, which a time set from here keeps to the last digit, as cp -p does.
         string path = Path.Combine(Tree, file);
         string kept = File.ReadAllText(path);
+        // A whole second, which a time set from here keeps to the last digit, as cp -p does.
         DateTime keptTime = DateTime.UnixEpoch.AddSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 3600);
         File.SetLastWriteTimeUtc(path, keptTime);
         Run();
@@ -235,7 +235,7 @@ public sealed class RunScriptTests : IDisposable
         WaitUntil(() => File.Exists(Calls));
         first.Kill();
         first.WaitForExit();
-        // Its build goes on alone for a moment; a start that met it would wait for nothing.
+        // Killed alone, its build runs on for a moment: let it end, as Ctrl-C would have ended it with the start.
         WaitUntil(() => !Directory.Exists(Path.Combine(_folder.Path, "sdk/building")));
 
         Assert.Equal(0, Run().Code);
