@@ -11,18 +11,34 @@ public sealed class RunScriptTests : IDisposable
     private const string Output = "artifacts/bin/Zestory/release/Zestory.dll";
 
     // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits a source while it builds
-    // while "edits" does.
+    // while "edits" does. Like the real build, it copies a picture and compiles the sources only when they are newer than
+    // what it made of them, rewrites no output that it would make the same, and touches the output's folder all the same.
+    // While "slow" lies beside it, it takes a while, fails if another build is writing at the same time, and leaves a
+    // server running, as the real build does.
     private const string StandInSdk = """
-        #!/bin/sh
+        #!/bin/bash
         here=$(dirname "$0")
         case $1 in
           --list-sdks) cat "$here/sdks" ;;
           build)
             echo build >>"$here/calls"
             [ ! -e "$here/fails" ] || { echo "Program.cs(1,1): error CS1002: ; expected"; exit 1; }
+            if [ -e "$here/slow" ]; then
+              mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
+              (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
+              sleep 2
+            fi
             [ ! -e "$here/edits" ] || echo "// more" >>"$2/Program.cs"
-            mkdir -p "$2/../../artifacts/bin/Zestory/release/content"
-            date +%N >"$2/../../artifacts/bin/Zestory/release/Zestory.dll" ;;
+            tree=$2/../.. out=$2/../../artifacts/bin/Zestory/release obj=$2/../../artifacts/obj/Zestory/release
+            mkdir -p "$out" "$obj" && touch "$out/build.tmp" && rm "$out/build.tmp"
+            (cd "$tree" && find content -type f) | while read -r file; do
+              [ -e "$out/$file" ] && [ -z "$(find "$tree/$file" -newer "$out/$file")" ] ||
+                { mkdir -p "$(dirname "$out/$file")" && cp -p "$tree/$file" "$out/$file"; }
+            done
+            [ -e "$obj/Zestory.dll" ] && [ -z "$(find "$2" -name '*.cs' -newer "$obj/Zestory.dll")" ] ||
+              { date +%N && cat "$2"/*.cs 2>/dev/null; } >"$obj/Zestory.dll"
+            cmp -s "$obj/Zestory.dll" "$out/Zestory.dll" || cp "$obj/Zestory.dll" "$out/Zestory.dll"
+            rmdir "$here/building" 2>/dev/null || true ;;
           *)
             shift
             echo play "$@" >>"$here/calls" ;;
@@ -64,7 +80,24 @@ public sealed class RunScriptTests : IDisposable
 
     private string Calls => Path.Combine(_folder.Path, "sdk", "calls");
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        // The stand-in build's servers, which would otherwise outlive the test by half a minute.
+        string servers = Path.Combine(_folder.Path, "sdk/servers");
+        foreach (string id in File.Exists(servers) ? File.ReadAllLines(servers) : [])
+        {
+            try
+            {
+                using Process server = Process.GetProcessById(int.Parse(id));
+                server.Kill();
+            }
+            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+            {
+                // It has ended already.
+            }
+        }
+        _folder.Dispose();
+    }
 
     [Fact]
     public void TheFirstStartBuildsAndSaysSo_AndTheNextStartsAtOnce()
@@ -106,6 +139,8 @@ public sealed class RunScriptTests : IDisposable
 
         File.AppendAllText(Path.Combine(Tree, "README.md"), "More.");
         File.AppendAllText(Path.Combine(Tree, "tests/Pan.Tests.cs"), "// More.");
+        // As ./test.sh builds the game: with nothing to do, it changes no file of the output but touches its folder.
+        BuildOutside();
         Run();
         Assert.Equal(["play"], TakeCalls());
     }
@@ -140,6 +175,71 @@ public sealed class RunScriptTests : IDisposable
         Run();
         Run();
         Assert.Equal(["build", "play", "build", "play", "play"], TakeCalls());
+    }
+
+    // As cp -p, tar or rsync -a put back a copy kept from before an edit: older than what the build made of the edit.
+    [Theory]
+    [InlineData("content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", false)]
+    [InlineData("src/desktop/Program.cs", Output, false)]
+    [InlineData("content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", true)]
+    [InlineData("src/desktop/Program.cs", Output, true)]
+    public void AFilePutBackWithAnOlderTimeReachesTheGame(string file, string made, bool builtElsewhereSince)
+    {
+        SkipUnlessLinux();
+        string path = Path.Combine(Tree, file);
+        string kept = File.ReadAllText(path);
+        // A whole second, which a time set from here keeps to the last digit, as cp -p does.
+        DateTime keptTime = DateTime.UnixEpoch.AddSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 3600);
+        File.SetLastWriteTimeUtc(path, keptTime);
+        Run();
+        TakeCalls();
+
+        File.AppendAllText(path, "\n// edited");
+        if (builtElsewhereSince)
+            BuildOutside();
+        else
+            Run();
+        Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, made)));
+        TakeCalls();
+
+        File.WriteAllText(path, kept);
+        File.SetLastWriteTimeUtc(path, keptTime);
+        Assert.Equal(0, Run().Code);
+        Assert.Equal(["build", "play"], TakeCalls());
+        Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
+    }
+
+    [Fact]
+    public async Task ASecondStartWaitsForTheFirstOnesBuild_ThenBothPlay()
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "");
+
+        (int Code, string Said)[] ends = await Task.WhenAll(Task.Run(() => Run()), Task.Run(() => Run()));
+        Assert.Equal([0, 0], ends.Select(end => end.Code));
+        Assert.Equal(["build", "play", "play"], TakeCalls());
+        Assert.Contains(ends, end => end.Said.Contains("Waiting for another start to build Zestory..."));
+
+        // The first build's server still runs, and holds nothing that the next build waits for.
+        Make("a touched source");
+        Assert.Equal(0, Run().Code);
+        Assert.Equal(["build", "play"], TakeCalls());
+    }
+
+    [Fact]
+    public void AStartKilledWhileItBuildsLeavesNothingThatHoldsUpTheNext()
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "");
+        using Process first = Start([]);
+        WaitUntil(() => File.Exists(Calls));
+        first.Kill();
+        first.WaitForExit();
+        // Killed alone, its build runs on for a moment: let it end, as Ctrl-C would have ended it with the start.
+        WaitUntil(() => !Directory.Exists(Path.Combine(_folder.Path, "sdk/building")));
+
+        Assert.Equal(0, Run().Code);
+        Assert.Equal(["build", "build", "play"], TakeCalls());
     }
 
     private static void SkipUnlessLinux() => Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is for Linux.");
@@ -180,12 +280,41 @@ public sealed class RunScriptTests : IDisposable
     /// <summary>Answers the exit code and what it wrote to standard error.</summary>
     private (int Code, string Said) Run(params string[] arguments)
     {
+        using Process process = Start(arguments);
+        Task<string> said = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("run.sh did not end within 20 s.");
+        }
+        return (process.ExitCode, said.Result);
+    }
+
+    private Process Start(string[] arguments)
+    {
         var start = new ProcessStartInfo("bash", [Path.Combine(Tree, "run.sh"), .. arguments]) { RedirectStandardError = true };
         start.Environment["PATH"] = $"{Path.Combine(_folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
+        return Process.Start(start)!;
+    }
+
+    // A build that run.sh did not ask for, as ./test.sh makes.
+    private void BuildOutside()
+    {
+        var start = new ProcessStartInfo(Path.Combine(_folder.Path, "sdk/dotnet"), ["build", Path.Combine(Tree, "src/desktop")])
+        {
+            RedirectStandardOutput = true,
+        };
         using Process process = Process.Start(start)!;
-        string said = process.StandardError.ReadToEnd();
+        process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return (process.ExitCode, said);
+        Assert.Equal(0, process.ExitCode);
+        Assert.Equal(["build"], TakeCalls());
+    }
+
+    private static void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "Waited 20 s in vain.");
     }
 
     private void Git(params string[] arguments)
