@@ -148,6 +148,10 @@ internal static class BakedPictures
         {
             return false; // No process has the id now.
         }
+        catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or NotSupportedException)
+        {
+            return true; // A process that will not say when it began, as a system one on Windows: the hour decides.
+        }
     }
 
     private static void Remove(FileSystemInfo item)

@@ -29,7 +29,9 @@ public sealed partial class TrophyTierRewardView
             if (PopupFor(next.Reward, next.Tier) is not { } popup)
                 continue;
             _uiService.PushPopup(popup);
-            SetContext(PerformanceTrackingContext.TROPHY_REWARD_MENU);
+            // A league's popup belongs to the home, as the reward popups do not.
+            if (next.Reward is not null)
+                SetContext(PerformanceTrackingContext.TROPHY_REWARD_MENU);
             return;
         }
         _eventDispatcher.Raise<ShowRateUsPopupEvent>();

@@ -34,6 +34,7 @@ public sealed class TrophyRoadTests
     [InlineData(180, 700, $"{League} {Chest} {Ingredient} {Chest} {Ingredient} {Chest} {Chest} {Ingredient} {Chest} {Ingredient} " +
         $"{Chest} {League} {Chest} {Ingredient} {Chest}")]
     [InlineData(230, 255, $"{Ingredient} {Chest}")] // a win of the first place in Harbour Bistro
+    [InlineData(1800, 1850, $"{League} {Chest}")] // the road's last tier opens the last kitchen, and begins no league after it
     [InlineData(1860, 1890, "")]
     [InlineData(255, 245, "")]
     public void TheRewardsOfTheTiersPassedAreShownInOrder(int before, int after, string popups)
@@ -46,6 +47,22 @@ public sealed class TrophyRoadTests
         Assert.Equal(popups, string.Join(' ', host.CollectRewards()));
         Assert.True(host.Sees($"{after}"));
         Assert.Empty(host.Inventory.LasGivenLoots);
+    }
+
+    // The frame-rate tracker counts a league's popup with the home, and a chest's popups apart: home, the league closed, the chest,
+    // its opening, home again.
+    [Fact]
+    public void OnlyARewardsPopupChangesTheScreenThatFrameTimesAreCountedFor()
+    {
+        using var host = GameHost.Veteran(180);
+        host.SetTrophies(190);
+        List<string> contexts = [];
+        host.Bus.AddListener<PerformanceContextChangeEvent>(change => contexts.Add(change.newContext));
+
+        host.OpenHome();
+        host.CollectRewards();
+
+        Assert.Equal(["home_menu", "home_menu", "trophy_reward_menu", "loot_opening_menu", "home_menu"], contexts);
     }
 
     // Each time the home opens after a match, as it does in play; the second win leaves the loss behind it.
