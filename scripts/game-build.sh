@@ -11,29 +11,39 @@ GAME_FILES=artifacts/game.files
 # Held while a start checks and builds, so that a second start waits for the first one's build instead of colliding with it.
 GAME_LOCK=artifacts/game.lock
 
-# Every file of src/ and content/, of the build's settings at the top and of the scripts that give the build command, by
-# path, size and time of change, so that an edit counts before it is committed. Tab-separated, sorted byte by byte.
-# It changes folder, so it is only ever called in a subshell of its own, which a pipe or $(...) makes anyway: one fewer
-# process on the way of every start.
-game_files() {
-  set -o pipefail
-  cd "$1" || return
-  local tops=() top
+# The build's settings at the top and the scripts that give the build command, those that there are, into the caller's
+# tops, relative to the current folder.
+game_tops() {
+  local top
+  tops=()
   for top in Directory.Build.props Directory.Build.targets Directory.Build.rsp Directory.Packages.props \
     Directory.Solution.props Directory.Solution.targets global.json .editorconfig .globalconfig NuGet.Config nuget.config \
     scripts/setup.sh scripts/game-build.sh; do
     [[ ! -e $top ]] || tops+=("$top")
   done
-  find src content "${tops[@]}" -type f -printf '%p\t%s\t%T@\n' | LC_ALL=C sort
 }
 
-# What the game is made from: the commit, the SDKs that global.json picks from, and its files.
+# How game_files lists a file: by path, size and time of change, so that an edit counts before it is committed.
+GAME_FILE_FORMAT='%p\t%s\t%T@\n'
+
+# Every file of src/ and content/ and of the tops, as GAME_FILE_FORMAT says. Tab-separated, sorted byte by byte.
+game_files() (
+  set -o pipefail
+  cd "$1" || exit
+  local tops
+  game_tops
+  find src content "${tops[@]}" -type f -printf "$GAME_FILE_FORMAT" | LC_ALL=C sort
+)
+
+# What the game is made from: the commit, the SDKs that global.json picks from, and its files, as game_files lists them.
+# It lists them itself, since every start asks: one process fewer than calling game_files would take.
 game_inputs() (
   set -o pipefail
   cd "$1" || exit
-  local sdks files
+  local sdks files tops
   sdks=$(dotnet --list-sdks) || exit
-  files=$(game_files . | md5sum) || exit
+  game_tops
+  files=$(find src content "${tops[@]}" -type f -printf "$GAME_FILE_FORMAT" | LC_ALL=C sort | md5sum) || exit
   echo "commit $(git rev-parse HEAD 2>/dev/null || echo none)"
   echo "dotnet $(command -v dotnet)"
   echo "$sdks"
@@ -58,56 +68,77 @@ game_is_built() {
   [[ $(<"$1/$GAME_STAMP") == "$inputs"$'\n'"$outputs" ]]
 }
 
-# The compiled assembly of each project of src/, by path, size and time of change, as game_files lists files.
+# The compiled assembly of each project of src/, as game_files lists files.
 game_assemblies() (
   set -o pipefail
   cd "$1" || exit
   local name
   find src -name '*.csproj' -printf '%f\n' | while IFS= read -r name; do
     name=${name%.csproj}
-    find "$GAME_OBJ/$name/release" -maxdepth 1 -name "$name.dll" -printf '%p\t%s\t%T@\n' 2>/dev/null || true
+    find "$GAME_OBJ/$name/release" -maxdepth 1 -name "$name.dll" -printf "$GAME_FILE_FORMAT" 2>/dev/null || true
   done
 )
 
 # The build's own checks go by time: they pass over a file put back with an older time (cp -p, tar, rsync -a), as if what
-# was made from it were newer. So before a build, what is made from a file that is not as it was is removed:
+# was made from it were newer. No copy can set the time of a file's last change of status, though: that is when it was
+# put back. So before a build, what is made from a file that is not as it was is removed:
 # - a picture or setting whose copy in the output has another size or time (a copy keeps the time of what it copies);
-# - the compiled assembly of a project one of whose sources is not as the last good build listed it, or that another
-#   build compiled since, from sources as they were then; for a build setting at the top, or without that list, all of them.
-forget_what_changes_made() {
-  local root=$1 files=$2 now changed path folder project all=
-  LC_ALL=C comm -23 <(cd "$root" && find content -type f -printf '%p\t%s\t%T@\n' 2>/dev/null | LC_ALL=C sort) \
-    <(cd "$root/$GAME_OUTPUT" 2>/dev/null && find content -type f -printf '%p\t%s\t%T@\n' 2>/dev/null | LC_ALL=C sort) |
-    while IFS=$'\t' read -r path _; do rm -f "$root/$GAME_OUTPUT/$path"; done
+# - the compiled assembly of a project one of whose sources changed status after that assembly was written, whichever
+#   build wrote it;
+# - while it is still the one that the last good build left, the compiled assembly of a project one of whose sources is
+#   not as that build listed it before it began: an edit made while it compiled is older than what it wrote;
+# - without that list, all of them.
+# A build setting at the top, or a file of src/ outside every project, counts as a source of each one. The build command
+# is left out: what it gives the build, the build compares by itself.
+forget_what_changes_made() (
+  cd "$1" || exit
+  local files=$2 now changed= path project folder name assembly owner tops settings=() forget all= shared_edited= edited_here
+  local -A edited=() rebuilt=()
+  shopt -s nullglob
+  LC_ALL=C comm -23 <(find content -type f -printf '%p\t%s\t%T@\n' 2>/dev/null | LC_ALL=C sort) \
+    <(cd "$GAME_OUTPUT" 2>/dev/null && find content -type f -printf '%p\t%s\t%T@\n' 2>/dev/null | LC_ALL=C sort) |
+    while IFS=$'\t' read -r path _; do rm -f "$GAME_OUTPUT/$path"; done
 
-  if [[ -n $files && -f $root/$GAME_FILES ]] && now=$(game_assemblies "$root"); then
-    changed=$(LC_ALL=C comm -13 "$root/$GAME_FILES" - < <(printf '%s\n%s\n' "$files" "$now" | LC_ALL=C sort)) || all=1
+  if [[ -n $files && -f $GAME_FILES ]] && now=$(game_assemblies .); then
+    changed=$(LC_ALL=C comm -13 "$GAME_FILES" - < <(printf '%s\n%s\n' "$files" "$now" | LC_ALL=C sort)) || all=1
   else
     all=1
   fi
-  [[ -n $all ]] || while IFS=$'\t' read -r path _; do
+  while IFS=$'\t' read -r path _; do
     case $path in
-      '' | content/*) ;;
-      # The build command: what it gives the build, the build compares by itself.
-      scripts/*) ;;
-      "$GAME_OBJ"/*) rm -f "$root/$path" ;;
-      src/*)
-        folder=${path%/*}
-        until project=$(compgen -G "$root/$folder/*.csproj") || [[ $folder != */* ]]; do folder=${folder%/*}; done
-        [[ -n $project ]] && forget_project "$root" "$project" || all=1
+      '' | content/* | scripts/*) ;;
+      "$GAME_OBJ"/*) rebuilt[$path]=1 ;;
+      *)
+        owner_of "$path"
+        if [[ -n $owner ]]; then edited[$owner]=1; else shared_edited=1; fi
         ;;
-      *) all=1 ;;
     esac
   done <<<"$changed"
-  [[ -n $all ]] || return 0
-  while IFS= read -r project; do forget_project "$root" "$project"; done < <(find "$root/src" -name '*.csproj')
-}
 
-# Removes a project's compiled assembly, so that its next build compiles it again.
-forget_project() {
-  local name
-  name=$(basename "${2%%$'\n'*}" .csproj)
-  rm -f "$1/$GAME_OBJ/$name/release/$name.dll"
+  game_tops
+  for path in "${tops[@]}"; do [[ $path == scripts/* ]] || settings+=("$path"); done
+  while IFS= read -r project; do
+    folder=${project%/*} name=${project##*/}
+    name=${name%.csproj}
+    assembly=$GAME_OBJ/$name/release/$name.dll edited_here=${edited[$folder]-}
+    [[ -e $assembly ]] || continue
+    forget=$all
+    [[ -n ${rebuilt[$assembly]-} || -z $shared_edited$edited_here ]] || forget=1
+    [[ -n $forget ]] || while IFS= read -r path; do
+      owner_of "$path"
+      [[ -n $owner && $owner != "$folder" ]] || { forget=1 && break; }
+    done < <(find src "${settings[@]}" -type f -cnewer "$assembly")
+    [[ -z $forget ]] || rm -f "$assembly"
+  done < <(find src -name '*.csproj')
+)
+
+# Into owner: the folder of the project that a file belongs to, the nearest one above it that holds a project, or nothing
+# for a file that may go into any of them. Relative to the top, with nullglob on.
+owner_of() {
+  local folder=${1%/*} found=()
+  until found=("$folder"/*.csproj) && ((${#found[@]})) || [[ $folder != */* ]]; do folder=${folder%/*}; done
+  owner=
+  ((${#found[@]} == 0)) || owner=$folder
 }
 
 build_game() {

@@ -10,9 +10,10 @@ public sealed class RunScriptTests : IDisposable
 {
     private const string Output = "artifacts/bin/Zestory/release/Zestory.dll";
 
-    // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits a source while it builds
-    // while "edits" does. Like the real build, it copies a picture and compiles the sources only when they are newer than
-    // what it made of them, rewrites no output that it would make the same, and touches the output's folder all the same.
+    // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits the game's source while it
+    // compiles it, after reading it, while "edits" does. Like the real build, it copies a picture and compiles a project's sources, noting which, only
+    // when they are newer than what it made of them, rewrites no output that it would make the same, and touches the
+    // output's folder all the same.
     // While "slow" lies beside it, it takes a while, fails if another build is writing at the same time, and leaves a
     // server running, as the real build does.
     private const string StandInSdk = """
@@ -28,15 +29,23 @@ public sealed class RunScriptTests : IDisposable
               (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
               sleep 2
             fi
-            [ ! -e "$here/edits" ] || echo "// more" >>"$2/Program.cs"
-            tree=$2/../.. out=$2/../../artifacts/bin/Zestory/release obj=$2/../../artifacts/obj/Zestory/release
-            mkdir -p "$out" "$obj" && touch "$out/build.tmp" && rm "$out/build.tmp"
+            tree=$2/../.. out=$2/../../artifacts/bin/Zestory/release
+            mkdir -p "$out" && touch "$out/build.tmp" && rm "$out/build.tmp"
             (cd "$tree" && find content -type f) | while read -r file; do
               [ -e "$out/$file" ] && [ -z "$(find "$tree/$file" -newer "$out/$file")" ] ||
                 { mkdir -p "$(dirname "$out/$file")" && cp -p "$tree/$file" "$out/$file"; }
             done
-            [ -e "$obj/Zestory.dll" ] && [ -z "$(find "$2" -name '*.cs' -newer "$obj/Zestory.dll")" ] ||
-              { date +%N && cat "$2"/*.cs 2>/dev/null; } >"$obj/Zestory.dll"
+            (cd "$tree" && find src -name '*.csproj') | while read -r project; do
+              name=$(basename "$project" .csproj) folder=$tree/$(dirname "$project")
+              made=$tree/artifacts/obj/$name/release/$name.dll
+              mkdir -p "$(dirname "$made")"
+              [ -e "$made" ] && [ -z "$(find "$folder" -name '*.cs' -newer "$made")" ] || {
+                sources=$(date +%N && cat "$folder"/*.cs 2>/dev/null)
+                [ ! -e "$here/edits" ] || [ "$name" != Zestory ] || echo "// more" >>"$folder/Program.cs"
+                echo "$sources" >"$made" && echo "$name" >>"$here/compiled"
+              }
+            done
+            obj=$tree/artifacts/obj/Zestory/release
             cmp -s "$obj/Zestory.dll" "$out/Zestory.dll" || cp "$obj/Zestory.dll" "$out/Zestory.dll"
             rmdir "$here/building" 2>/dev/null || true ;;
           *)
@@ -46,13 +55,17 @@ public sealed class RunScriptTests : IDisposable
         """;
 
     private readonly TempFolder _folder = new();
+    private string _tree;
 
     public RunScriptTests()
     {
+        _tree = Path.Combine(_folder.Path, "tree");
         if (!OperatingSystem.IsLinux())
             return;
         _folder.Write("tree/src/desktop/Program.cs", "class Program;");
         _folder.Write("tree/src/desktop/Zestory.csproj", "<Project />");
+        _folder.Write("tree/src/engine/Clock.cs", "class Clock;");
+        _folder.Write("tree/src/engine/Zestory.Engine.csproj", "<Project />");
         _folder.Write("tree/content/art/Pan.svg", "<svg/>");
         _folder.Write("tree/content/settings/Pan.json", "{}");
         _folder.Write("tree/Directory.Build.props", "<Project />");
@@ -76,7 +89,7 @@ public sealed class RunScriptTests : IDisposable
         "an edited build command",
     ];
 
-    private string Tree => Path.Combine(_folder.Path, "tree");
+    private string Tree => _tree;
 
     private string Calls => Path.Combine(_folder.Path, "sdk", "calls");
 
@@ -175,6 +188,34 @@ public sealed class RunScriptTests : IDisposable
         Run();
         Run();
         Assert.Equal(["build", "play", "build", "play", "play"], TakeCalls());
+        // Older than what the build compiled, so only run.sh can know that the game lacks it.
+        Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
+    }
+
+    // Compiled by the build that the start asks for, or by one before it, as ./test.sh makes; also where the checkout's
+    // path would read as a pattern.
+    [Theory]
+    [InlineData("tree", false)]
+    [InlineData("tree", true)]
+    [InlineData("tree [x]", false)]
+    public void AnEditedSourceIsCompiledOnce_AndOnlyItsProject(string folder, bool builtElsewhereFirst)
+    {
+        SkipUnlessLinux();
+        string moved = Path.Combine(_folder.Path, folder);
+        if (moved != Tree)
+            Directory.Move(Tree, moved);
+        _tree = moved;
+        Run();
+        TakeCalls();
+        Assert.Equal(["Zestory", "Zestory.Engine"], TakeCompiled());
+
+        File.AppendAllText(Path.Combine(Tree, "src/engine/Clock.cs"), "\n// edited");
+        if (builtElsewhereFirst)
+            BuildOutside();
+        string[] compiledElsewhere = TakeCompiled();
+        Assert.Equal(0, Run().Code);
+        Assert.Equal(["build", "play"], TakeCalls());
+        Assert.Equal(["Zestory.Engine"], [.. compiledElsewhere, .. TakeCompiled()]);
     }
 
     // As cp -p, tar or rsync -a put back a copy kept from before an edit: older than what the build made of the edit.
@@ -252,10 +293,10 @@ public sealed class RunScriptTests : IDisposable
             case "a touched picture": Touch("content/art/Pan.svg"); break;
             case "an edited setting": File.WriteAllText(Path.Combine(Tree, "content/settings/Pan.json"), "[]"); break;
             case "touched build settings": Touch("Directory.Build.props"); break;
-            case "a new source": _folder.Write("tree/src/desktop/Pan.cs", "class Pan;"); break;
+            case "a new source": File.WriteAllText(Path.Combine(Tree, "src/desktop/Pan.cs"), "class Pan;"); break;
             case "a deleted source": File.Delete(Path.Combine(Tree, "src/desktop/Program.cs")); break;
             case "a deleted output": File.Delete(Path.Combine(Tree, Output)); break;
-            case "a replaced output": _folder.Write($"tree/{Output}", "Built elsewhere."); break;
+            case "a replaced output": File.WriteAllText(Path.Combine(Tree, Output), "Built elsewhere."); break;
             case "another SDK": File.AppendAllText(Path.Combine(_folder.Path, "sdk/sdks"), "10.0.200 [/opt/dotnet/sdk]\n"); break;
             case "another commit": Git("commit", "-q", "--allow-empty", "-m", "Second"); break;
             case "an edited build command": File.AppendAllText(Path.Combine(Tree, "scripts/setup.sh"), "\n# More.\n"); break;
@@ -275,6 +316,15 @@ public sealed class RunScriptTests : IDisposable
         string[] calls = File.Exists(Calls) ? File.ReadAllLines(Calls) : [];
         File.Delete(Calls);
         return calls;
+    }
+
+    /// <summary>Answers the projects that the stand-in compiled since it was last asked, by name.</summary>
+    private string[] TakeCompiled()
+    {
+        string compiled = Path.Combine(_folder.Path, "sdk", "compiled");
+        string[] names = File.Exists(compiled) ? [.. File.ReadAllLines(compiled).Order(StringComparer.Ordinal)] : [];
+        File.Delete(compiled);
+        return names;
     }
 
     /// <summary>Answers the exit code and what it wrote to standard error.</summary>
