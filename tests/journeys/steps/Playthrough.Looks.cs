@@ -45,17 +45,19 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Chef Basil names a bubble of the kitchen only while one shows.</summary>
+    /// <summary>Chef Basil names a bubble of the kitchen only while one shows, as the player reads what he says.</summary>
     private void AssertBasilSpeaksOfWhatShows(string when)
     {
         var said = VisibleLabels.Where(label => label.GetInParents<DialogTutorialStepView>() is not null)
             .Select(label => label.PlainText).FirstOrDefault(NamesABubble.IsMatch);
         if (said is null)
             return;
-        Assert.True(
-            Scenes.FindAll<Bubble>().Any(bubble => bubble.SceneObject.IsActiveInHierarchy && bubble.Size > 0f),
-            $"\"{said}\" is said {when}, while no bubble shows.");
+        Assert.True(Scenes.FindAll<Bubble>().Any(IsShown), $"\"{said}\" is said {when}, while no bubble shows.");
     }
+
+    // A bubble springs to its size as it shows: one that has only begun to is not seen yet.
+    private static bool IsShown(Bubble bubble) =>
+        bubble.SceneObject.IsActiveInHierarchy && bubble.Size > 0f && bubble.Transform.Children[0].LocalScale.X >= 0.5f;
 
     private IEnumerable<TutorialTag> LitElements() =>
         new[] { Scenes.FindFirst<PointerView>()?.Lifted, Scenes.FindFirst<DialogTutorialStepView>()?.Lifted }.OfType<TutorialTag>();

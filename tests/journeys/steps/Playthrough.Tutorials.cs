@@ -60,10 +60,10 @@ public sealed partial class Playthrough
             Run(0.3f);
             if (mayTap?.Invoke(tap) == false)
                 return false;
+            AssertBasilSpeaksOfWhatShows($"at tap {tap} of {tutorialId}");
             AssertTheHandIsBesideItsTarget($"at tap {tap} of {tutorialId}");
             CheckCoveredTexts($"at tap {tap} of {tutorialId}", frames: HalfAHandTap);
             AssertTheHandIsBesideItsTarget($"half a tap later, at tap {tap} of {tutorialId}");
-            AssertBasilSpeaksOfWhatShows($"at tap {tap} of {tutorialId}");
             AssertOnlyThePointedElementIsLit($"at tap {tap} of {tutorialId}");
             Tap(PointedAt ?? Screen.Center);
         }
@@ -72,7 +72,8 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// While a step dims the screen, what it lights, lifted in front, is all that is drawn over the dimming, beside the tutorial's
-    /// own views; and what is drawn on it where it stands, as a badge that hangs on it, is lit with it.
+    /// own views; and what is drawn on it where it stands, as a badge that hangs on it, is lit with it. A neighbour's glow that
+    /// brushes its edge is not on it.
     /// </summary>
     private void AssertOnlyThePointedElementIsLit(string when)
     {
@@ -88,7 +89,7 @@ public sealed partial class Playthrough
         {
             var target = DrawnParts.Shown(element.TargetInteractible);
             var leftInTheDark = DrawnParts.DrawnOverInPlace(element.TargetInteractible)
-                .Where(graphic => !lit.Contains(graphic) && Meet(DrawnParts.Shown(graphic), target))
+                .Where(graphic => !lit.Contains(graphic) && target.Contains(DrawnParts.Shown(graphic).Center))
                 .Select(graphic => CoveredTexts.PathOf(graphic.Transform));
             Assert.False(leftInTheDark.Any(), $"Drawn on {element.TagId} but dimmed {when}: {string.Join(", ", leftInTheDark)}");
         }
