@@ -90,21 +90,6 @@ public sealed class CoveredTexts
         return found;
     }
 
-    /// <summary>Whether what a cover hides there is hidden already, by what may lie over the text: tried on a few points.</summary>
-    private static bool IsWithin(Rect area, List<Rect> hidden)
-    {
-        for (int x = 0; x <= 3; x++)
-        {
-            for (int y = 0; y <= 3; y++)
-            {
-                var point = area.Min + area.Size * new Vector2(x, y) / 3f;
-                if (!hidden.Exists(rect => rect.Inflate(0.5f).Contains(point)))
-                    return false;
-            }
-        }
-        return true;
-    }
-
     // A dropdown's list lies over everything, as a menu does, until a choice or a tap beside it closes it.
     private static bool IsOpenList(Graphic graphic) => graphic.GetInParents<Canvas>() is { SortingOrder: int.MaxValue };
 
@@ -148,7 +133,10 @@ public sealed class CoveredTexts
             && Bounds(image, frame).Intersect(spans) == spans;
     }
 
-    /// <summary>Where the graphic first hides a line of the text that nothing allowed to lies over already, if it does.</summary>
+    /// <summary>
+    /// Where the graphic first hides a line of the text that nothing allowed to lies over already, if it does: its opaque parts
+    /// count together, so that a small picture, whose cells each lie within the slack, hides what it lies on.
+    /// </summary>
     private static Rect? Covers(Graphic graphic, in UiFrame frame, List<Rect> ink, List<Rect> over, List<Rect> hidden)
     {
         over.Clear();
@@ -161,14 +149,10 @@ public sealed class CoveredTexts
         {
             Opacity.AddOpaqueParts(image, frame, Alpha(image, frame), Opaque, over);
         }
-        foreach (var part in over)
+        foreach (var line in ink)
         {
-            foreach (var line in ink)
-            {
-                var both = part.Intersect(line);
-                if (both.Width > Slack && both.Height > Slack && !IsWithin(both, hidden))
-                    return both;
-            }
+            if (Patches.FirstOver(over, line, hidden, Slack) is { } both)
+                return both;
         }
         return null;
     }

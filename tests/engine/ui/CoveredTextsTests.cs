@@ -14,6 +14,13 @@ public sealed class CoveredTextsTests : UiTest
         canvas.DrawCircle(50f, 50f, 44f, pen);
     });
 
+    // A disc the size of a jury's mark: each cell of its picture is smaller than the slack.
+    private static readonly Sprite Disc = new("Disc", new Vector2(60f), canvas =>
+    {
+        using var fill = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        canvas.DrawCircle(30f, 30f, 30f, fill);
+    });
+
     public static TheoryData<string, float, bool> Covers => new()
     {
         // What lies over the middle of the text, at what opacity, and whether it covers it.
@@ -22,6 +29,7 @@ public sealed class CoveredTextsTests : UiTest
         { "text", 1f, true },
         { "middle of a ring", 1f, false },
         { "rim of a ring", 1f, true },
+        { "small disc", 1f, true },
     };
 
     [Theory]
@@ -33,6 +41,7 @@ public sealed class CoveredTextsTests : UiTest
             "plate" or "faint plate" => new Image { Name = "Over", Place = Place.Center(60f, 60f), Alpha = alpha },
             "text" => new Label("Other") { Name = "Over", Place = Place.Center(300f, 60f), FontSize = 50f },
             "middle of a ring" => new Image(Ring) { Name = "Over", Place = Place.Center(300f, 300f), KeepAspect = true },
+            "small disc" => new Image(Disc) { Name = "Over", Place = Place.Center(60f, 60f) },
             _ => new Image(Ring) { Name = "Over", Place = Place.Center(300f, 300f, x: 150f), KeepAspect = true },
         };
         Show(Text(), over);
@@ -51,6 +60,22 @@ public sealed class CoveredTextsTests : UiTest
         Show(new Image { Place = Place.Center(400f, 100f) }, Text(), new Image { Place = Place.Center(20f, 20f, x: 180f, y: 30f) });
 
         Assert.Empty(Check.Find());
+    }
+
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(8f, true)]
+    public void A_small_picture_that_reaches_into_the_letters_covers_them_but_one_that_brushes_them_does_not(float depth, bool covers)
+    {
+        // Where the letters are, as a plate over the whole text finds them.
+        var plate = new Image { Place = Place.Center(600f, 100f) };
+        Show(Text(), plate);
+        var letters = Assert.Single(Check.Find()).Where;
+        plate.SetActive(false);
+
+        Show(new Image(Disc) { Place = Place.Center(60f, 60f, y: letters.Top + 30f - depth - Screen.Bounds.Center.Y) });
+
+        Assert.Equal(covers, Check.Find().Count == 1);
     }
 
     [Fact]

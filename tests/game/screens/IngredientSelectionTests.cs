@@ -68,6 +68,26 @@ public sealed class IngredientSelectionTests : IDisposable
     }
 
     [Fact]
+    public void TheCoverCheckSeesTheJurysMarksMovedOntoAChosenCardsName()
+    {
+        _host.Levels.Jury.Clear();
+        _host.Levels.Jury.AddRange([new() { Loves = ["Egg"] }, new() { Likes = ["Egg"] }, new() { Dislikes = ["Egg"] }]);
+        OpenList();
+        _host.Pick("Egg");
+        _host.Run(0.5f);
+        Assert.Empty(GameHost.CoverRules.Find());
+
+        var marks = (UiRect)Places[0].GetAllInChildren<TasteMark>()[0].Transform.Parent!;
+        var name = Places[0].GetAllInChildren<Label>().Single(label => label.PlainText == "Egg");
+        var (from, to) = (marks.ScreenRect, name.Rect.ScreenRect);
+        marks.AnchoredPosition += (to.Center - from.Center) * (marks.Rect.Width / from.Width);
+        _host.Step();
+
+        var found = GameHost.CoverRules.Find();
+        Assert.Contains(found, covering => covering.Text == name && covering.Cover is TasteMark);
+    }
+
+    [Fact]
     public void ADoubleClickOnCookStartsOneMatchAndSpendsOneOfEach()
     {
         var searches = PopupSpy<LoadingScreenInGameView.Config>.Replace(nameof(LoadingScreenInGameView));
