@@ -54,14 +54,7 @@ public abstract partial class ADialogView<T>
             .State("Enter", new AnimationClip(EntranceSeconds, time => Pose(time / EntranceSeconds)))
             .OnTrigger(ShowTrigger, to: "Enter");
         With = [_animator];
-
-        // The box, and the tap that takes it away, lie in front of what the step lights.
-        Children =
-        [
-            _dim,
-            shade,
-            new Group { With = [new Canvas(TutorialTag.FrontSortingOrder + 1)], Children = [Stage, TapArea] },
-        ];
+        Children = [_dim, shade, Stage, TapArea];
 
         void Pose(float progress)
         {

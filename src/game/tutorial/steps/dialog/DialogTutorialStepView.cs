@@ -27,6 +27,7 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     };
     private string? _speakerPos;
     private TutorialTag? _lit;
+    private PointerArea? _shield;
 
     /// <summary>What the step lights, lifted in front of the dimming, while there is one.</summary>
     public TutorialTag? Lifted => _lit is { IsUIElement: true } element ? element : null;
@@ -77,6 +78,14 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
             || !element.SceneObject.IsActiveInHierarchy)
             return null;
         element.BringCanvasElementFront();
+
+        // The element is drawn, and would be pressed, in front of the box's tap area, which lies under the staff's tools: on
+        // the element, a tap is taken for the dialog by an area laid over it, its last child.
+        if (element.IsUIElement)
+        {
+            _shield = new PointerArea().Spawn(element.TargetInteractible.Transform);
+            _shield.Released += _ => OnTap();
+        }
         return _lit = element;
     }
 
@@ -84,6 +93,8 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     {
         if (_lit.IsAlive())
             _lit.ResetCanvasElementToNormalPosition();
-        _lit = null;
+        if (_shield.IsAlive())
+            _shield.SceneObject.Destroy();
+        (_lit, _shield) = (null, null);
     }
 }
