@@ -21,6 +21,14 @@ public sealed class CoveredTextsTests : UiTest
         canvas.DrawCircle(30f, 30f, 30f, fill);
     });
 
+    // A cross whose strokes, 4 units wide, lie on the picture's cells: together they span far more than the slack, each no more.
+    private static readonly Sprite Cross = new("Cross", new Vector2(48f), canvas =>
+    {
+        using var fill = new SKPaint { Color = SKColors.Black };
+        canvas.DrawRect(22f, 0f, 4f, 48f, fill);
+        canvas.DrawRect(0f, 22f, 48f, 4f, fill);
+    });
+
     public static TheoryData<string, float, bool> Covers => new()
     {
         // What lies over the middle of the text, at what opacity, and whether it covers it.
@@ -30,6 +38,7 @@ public sealed class CoveredTextsTests : UiTest
         { "middle of a ring", 1f, false },
         { "rim of a ring", 1f, true },
         { "small disc", 1f, true },
+        { "thin cross", 1f, false },
     };
 
     [Theory]
@@ -42,6 +51,7 @@ public sealed class CoveredTextsTests : UiTest
             "text" => new Label("Other") { Name = "Over", Place = Place.Center(300f, 60f), FontSize = 50f },
             "middle of a ring" => new Image(Ring) { Name = "Over", Place = Place.Center(300f, 300f), KeepAspect = true },
             "small disc" => new Image(Disc) { Name = "Over", Place = Place.Center(60f, 60f) },
+            "thin cross" => new Image(Cross) { Name = "Over", Place = Place.Center(48f, 48f) },
             _ => new Image(Ring) { Name = "Over", Place = Place.Center(300f, 300f, x: 150f), KeepAspect = true },
         };
         Show(Text(), over);
