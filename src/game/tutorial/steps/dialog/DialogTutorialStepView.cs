@@ -52,7 +52,7 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
         _tutorialBus.Raise(_showEvent);
         PutBack();
         bool wasAtTheTop = StandsAtTheTop;
-        StandsAtTheTop = Light() is { Transform: UiRect rect } && rect.ScreenRect.Center.Y < Screen.Center.Y;
+        StandsAtTheTop = Light()?.TargetInteractible.Transform is UiRect rect && rect.ScreenRect.Center.Y < Screen.Center.Y;
         SpeakerInfo speaker = SpeakersSO.Instance.GetSpeakerInfoById(viewData.speakerId);
         _speakerImage.Sprite = speaker.spriteImg;
         bool isOnTheRight = viewData.speakerPosition == POS_RIGHT;
