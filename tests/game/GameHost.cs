@@ -67,12 +67,8 @@ public class GameHost(TestHostOptions? options = null) : TestHost(WithShippedSer
     /// <summary>What the game's own screens may lay over a text, and what dims the whole screen beside its dimmers.</summary>
     public static CoveredTexts CoverRules { get; } = new()
     {
+        // A tutorial's dialog dims the whole screen, so its box may stand over what lies under the dimming, and nothing else.
         IsBackdrop = graphic => graphic is Spotlight { Strength: > 0f },
-
-        // The box of a tutorial's dialog stands for the step: the screen waits behind it for the tap that takes it away.
-        // The speaker beside the text is no part of it, and must stand clear of the screen.
-        MayCover = graphic => graphic.GetInParents<Qorvel.Theme.Panel>() is { } box
-            && box.GetInParents<Canvas>() is { SortingOrder: UiOrder.Tutorial },
         // A view on its way off the screen, and the staff's tools, whose window the game's own tests cannot name by its type.
         Skips = graphic => graphic.GetInParents<AUIView>() is { IsShown: false }
             || graphic.GetInParents<Canvas>()?.GetType().Assembly.GetName().Name == "Zestory.Debug",

@@ -68,8 +68,11 @@ public sealed class ShippedContentTests : IDisposable
             "loss_ingredient_slot",
         ];
 
-        Assert.Empty(Column("pointerSteps", "tag").Except(tags.Select(tag => tag.ToLowerInvariant())));
+        Assert.Empty(Column("pointerSteps", "tag").Concat(Column("dialogSteps", "tag"))
+            .Except(tags.Select(tag => tag.ToLowerInvariant())));
     }
 
-    private IEnumerable<string> Column(string list, string key) => _tutorials[list]!.AsArray().Select(row => row![key]!.ToString());
+    // A row without the key is left out: a dialog names what it lights only when it lights something.
+    private IEnumerable<string> Column(string list, string key) =>
+        _tutorials[list]!.AsArray().Select(row => row![key]?.ToString()).OfType<string>();
 }

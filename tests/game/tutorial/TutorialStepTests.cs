@@ -12,7 +12,9 @@ public sealed class TutorialStepTests : IDisposable
         {
             [GameHost.RemoteSettings] = $$"""
                 { "tutorial_steps": {
-                  "dialogSteps": [{ "id": 1, "speakerId": "Basil", "dialog": "{{Line}}" }],
+                  "dialogSteps": [
+                    { "id": 1, "speakerId": "Basil", "dialog": "{{Line}}" },
+                    { "id": 2, "speakerId": "Basil", "dialog": "{{Line}}", "tag": "go" }],
                   "characterDialogSteps": [{ "id": 1, "speaker": "Mabel", "text": "{{Line}}" }],
                   "waitForSecondsSteps": [{ "id": 1, "secondsToWait": 1 }],
                   "pointerSteps": [
@@ -116,6 +118,34 @@ public sealed class TutorialStepTests : IDisposable
         _host.Tap(PointedAt.Value + new Vector2(90f, -90f));
         Assert.Equal(completions, _completions);
         Assert.Equal(completions == 1, Ui.IsPointerOver(PointedAt.Value));
+    }
+
+    [Fact]
+    public void ADialogLightsWhatItSpeaksOfStandsInTheOtherHalfAndTakesTheTapsOnIt()
+    {
+        int clicks = 0;
+        var tag = new TutorialTag("go");
+        new Canvas { Children = [new ButtonView(Tone.Green, "GO", () => clicks++) { Place = Place.Bottom(400f, 200f), With = [tag] }] }
+            .Spawn();
+        _host.Step();
+        var dialog = Start(typeof(DialogTutorialStepController), 2);
+        _host.Run(0.5f);
+
+        Assert.True(tag.IsUIElement);
+        var box = _host.WaitFor<DialogTutorialStepView>().GetInChildren<Panel>()!;
+        Assert.True(box.Rect.ScreenRect.Bottom > Screen.Center.Y);
+        Assert.Contains(Scenes.FindAll<Spotlight>(), spotlight => spotlight.Strength > 0f);
+
+        var go = tag.TargetInteractible.Transform is UiRect rect ? rect.ScreenRect.Center : default;
+        _host.Tap(go);
+        _host.Tap(go);
+        Assert.Equal((0, 1), (clicks, _completions));
+
+        dialog.FinishStep();
+        _host.Step();
+        Assert.False(tag.IsUIElement);
+        _host.Tap(go);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -60,23 +60,39 @@ public sealed partial class Playthrough
             Run(0.3f);
             if (mayTap?.Invoke(tap) == false)
                 return false;
+            AssertBasilSpeaksOfWhatShows($"at tap {tap} of {tutorialId}");
+            AssertTheHandIsBesideItsTarget($"at tap {tap} of {tutorialId}");
             CheckCoveredTexts($"at tap {tap} of {tutorialId}", frames: HalfAHandTap);
+            AssertTheHandIsBesideItsTarget($"half a tap later, at tap {tap} of {tutorialId}");
             AssertOnlyThePointedElementIsLit($"at tap {tap} of {tutorialId}");
             Tap(PointedAt ?? Screen.Center);
         }
         return true;
     }
 
-    /// <summary>While the pointer dims the screen, what it points at, lifted in front, is all that is drawn over the dimming.</summary>
+    /// <summary>
+    /// While a step dims the screen, what it lights, lifted in front, is all that is drawn over the dimming, beside the tutorial's
+    /// own views; and what is drawn on it where it stands, as a badge that hangs on it, is lit with it. A neighbour's glow that
+    /// brushes its edge is not on it.
+    /// </summary>
     private void AssertOnlyThePointedElementIsLit(string when)
     {
-        if (Scenes.FindFirst<Spotlight>() is not { Strength: > 0f })
+        if (!Scenes.FindAll<Spotlight>().Any(spotlight => spotlight is { Strength: > 0f, IsActiveAndEnabled: true }))
             return;
-        var lit = CoverRules.InFrontOfBackdrop().Where(graphic => graphic.GetInParents<PointerView>() is null).ToList();
+        var lit = CoverRules.InFrontOfBackdrop().Where(graphic => !IsTheTutorials(graphic)).ToList();
         var lifts = lit.Select(graphic => graphic.GetInParents<Canvas>()).Distinct().ToList();
         Assert.True(
             lifts is [] or [{ SortingOrder: TutorialTag.FrontSortingOrder }],
-            $"Lit {when}, beside the pointer: {string.Join(", ", lit.Select(graphic => CoveredTexts.PathOf(graphic.Transform)))}");
+            $"Lit {when}, beside the tutorial: {string.Join(", ", lit.Select(graphic => CoveredTexts.PathOf(graphic.Transform)))}");
+
+        foreach (var element in LitElements())
+        {
+            var target = DrawnParts.Shown(element.TargetInteractible);
+            var leftInTheDark = DrawnParts.DrawnOverInPlace(element.TargetInteractible)
+                .Where(graphic => !lit.Contains(graphic) && target.Contains(DrawnParts.Shown(graphic).Center))
+                .Select(graphic => CoveredTexts.PathOf(graphic.Transform));
+            Assert.False(leftInTheDark.Any(), $"Drawn on {element.TagId} but dimmed {when}: {string.Join(", ", leftInTheDark)}");
+        }
     }
 
     private void PlayUntilATutorialStarts(Action<PlayedMatch> inTheKitchen)

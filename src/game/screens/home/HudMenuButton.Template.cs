@@ -14,7 +14,8 @@ public sealed partial class HudMenuButton
     private readonly Icon _lockedState;
 
     public HudMenuButton(
-        EContext context, string title, string icon, string tagId, EButtonState initialState = EButtonState.BLOCKED)
+        EContext context, string title, string icon, string tagId, EButtonState initialState = EButtonState.BLOCKED,
+        Node? badge = null)
     {
         (Context, _initialButtonState) = (context, initialState);
 
@@ -27,7 +28,8 @@ public sealed partial class HudMenuButton
         {
             Place = Place.Fill().PivotedAt(0.5f, 0f),
             With = [new TutorialTag(tagId)],
-            Children = [_bg, _unlockedState, _lockedState],
+            // The badge hangs on the button, so that a tutorial which lifts the button lifts its badge too.
+            Children = badge is null ? [_bg, _unlockedState, _lockedState] : [_bg, _unlockedState, _lockedState, badge],
         };
         _container = _buttonView.Rect;
         Children = [_buttonView];

@@ -21,10 +21,10 @@ public sealed partial class MainHud
             Place = Place.Bottom(TabWidth, TabBarHeight - 34f, x: -(TabWidth + Sizes.Gap) / 2f),
         };
         _inventoryButton = new HudMenuButton(
-            EContext.INVENTORY, "Pantry", "TabIngredients", "inventoryTab", EButtonState.UNSELECTED)
+            EContext.INVENTORY, "Pantry", "TabIngredients", "inventoryTab", EButtonState.UNSELECTED,
+            new LvlUpNotificationBadge { Place = Place.Center(72f, 72f, 84f, 44f) })
         {
             Place = Place.Bottom(TabWidth, TabBarHeight - 34f, x: (TabWidth + Sizes.Gap) / 2f),
-            Children = [new LvlUpNotificationBadge { Place = Place.Center(72f, 72f, 84f, 44f) }],
         };
         _currentButton = _homeButton;
         Children =

@@ -85,6 +85,7 @@ public sealed partial class IngredientsSelectorMenuView
         _selectionPhaseObject = new Group
         {
             Place = Place.TopBand(372f, y: -728f),
+            With = [new TutorialTag("chosenDish")],
             Children = [new Grid(216f, 274f, 44f) { Columns = PicksForADish, Children = _selectedIngredientsSlots }, _hint],
         },
     ];

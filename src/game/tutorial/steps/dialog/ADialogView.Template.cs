@@ -5,11 +5,15 @@ public abstract partial class ADialogView<T>
     protected const float BoxHeight = 390f;
 
     private const float TextInset = 56f;
+    private const float NamePlateRise = 50f;
 
     private const string ShowTrigger = "showDialog";
     private const float EntranceSeconds = 0.35f;
 
     private readonly Animator _animator = new();
+
+    // While the box shows, the whole screen is dimmed: the box may stand over anything but what the step lights.
+    private readonly Spotlight _dim = new();
     private readonly Label _speakerName = new("", TextStyles.Outlined) { Place = Place.Fill(20f, 0f, 20f, Sizes.Lip) };
     private readonly Label _text = new("", TextStyles.Heading with { Size = 52f, LineHeight = 1.25f })
     {
@@ -41,7 +45,7 @@ public abstract partial class ADialogView<T>
         NamePlate = new Slab(Tone.Orange) { Place = NamePlateAt(44f), Children = [_speakerName] };
         Stage = new Group
         {
-            Place = Place.BottomBand(BoxHeight, y: Sizes.Margin, Sizes.Gap),
+            Place = BoxPlace(0f),
             Children = [new Panel { Children = [_text, _arrow, NamePlate] }],
         };
 
@@ -50,14 +54,17 @@ public abstract partial class ADialogView<T>
             .State("Enter", new AnimationClip(EntranceSeconds, time => Pose(time / EntranceSeconds)))
             .OnTrigger(ShowTrigger, to: "Enter");
         With = [_animator];
-        Children = [shade, Stage, TapArea];
+        Children = [_dim, shade, Stage, TapArea];
 
         void Pose(float progress)
         {
-            shade.Alpha = Palette.Dim.A * progress;
-            Stage.Place = Place.BottomBand(BoxHeight, y: float.Lerp(-900f, Sizes.Margin, Ease.OutCubic.At(progress)), Sizes.Gap);
+            (_dim.Strength, shade.Alpha) = (progress, StandsAtTheTop ? 0f : Palette.Dim.A * progress);
+            Stage.Place = BoxPlace(1f - Ease.OutCubic.At(progress));
         }
     }
+
+    /// <summary>Whether the box stands at the top of the screen, clear of what lies in the lower half.</summary>
+    protected bool StandsAtTheTop { get; set; }
 
     /// <summary>The box's rectangle, which slides in with whatever it holds.</summary>
     protected Group Stage { get; }
@@ -66,7 +73,7 @@ public abstract partial class ADialogView<T>
 
     protected PointerArea TapArea { get; } = new();
 
-    protected static Place NamePlateAt(float x) => Place.TopLeft(320f, 92f, x, 50f);
+    protected static Place NamePlateAt(float x) => Place.TopLeft(320f, 92f, x, NamePlateRise);
 
     /// <summary>Keeps the text, and the hint to tap, clear of a speaker who stands in the box on one side.</summary>
     protected void LeaveRoom(float left, float right) => (_text.Place, _arrow.Place) = (TextPlace(left, right), ArrowPlace(right));
@@ -75,4 +82,9 @@ public abstract partial class ADialogView<T>
         Place.Fill(TextInset + left, TextInset, TextInset + right, 70f);
 
     private static Place ArrowPlace(float right) => Place.BottomRight(0f, 48f, -44f - right, 30f);
+
+    // Away from its place by the share given, off the nearer edge of the screen; the name plate rises above the box.
+    private Place BoxPlace(float away) => StandsAtTheTop
+        ? Place.TopBand(BoxHeight, y: float.Lerp(-Sizes.Margin - NamePlateRise, 900f, away), Sizes.Gap)
+        : Place.BottomBand(BoxHeight, y: float.Lerp(Sizes.Margin, -900f, away), Sizes.Gap);
 }

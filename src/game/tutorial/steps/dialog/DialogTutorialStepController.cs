@@ -10,6 +10,9 @@ public sealed class DialogTutorialStepData : AStepData
     public string speakerPosition = "";
 
     public string dialog = "";
+
+    /// <summary>The tag of what the speaker talks about, lit over the dimming; empty for none.</summary>
+    public string tag = "";
 }
 
 /// <summary>The step in which a speaker appears and says something.</summary>

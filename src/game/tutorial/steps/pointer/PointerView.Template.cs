@@ -13,11 +13,12 @@ public sealed partial class PointerView
     private readonly Spotlight circle = new();
     private readonly Group blocker;
     private readonly Group arrow;
+    private readonly Icon hand;
 
     /// <param name="pressesWorldElements">Without it, a tap in the hole goes through to the world.</param>
     public PointerView(bool pressesWorldElements)
     {
-        var hand = new Icon("PointerHand") { Place = Place.Size(HandSize, HandSize) with { Pivot = Fingertip }, Angle = 180f };
+        hand = new Icon("PointerHand") { Place = Place.Size(HandSize, HandSize) with { Pivot = Fingertip }, Angle = 180f };
         var ripple = new Icon(Skins.Ring) { Place = Place.Size(130f, 130f) };
         var tapping = new AnimationClip(TapSeconds, time => Tap(time / TapSeconds)) { Loops = true };
 

@@ -11,6 +11,12 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     /// <summary>Where the hand points, once it shows.</summary>
     public Vector2? PointedAt => arrow.SceneObject.IsActiveInHierarchy ? circle.Transform.Position.AsVector2() : null;
 
+    /// <summary>The element of the screen that is lifted in front, while there is one.</summary>
+    public TutorialTag? Lifted => _pointingElement is { IsUIElement: true } element ? element : null;
+
+    /// <summary>The hand that points and taps, without its ripple.</summary>
+    public Node Hand => hand;
+
     // The input camera is looked up each time, since the view outlives scenes.
     private static Camera? InputCamera =>
         WorldPositionReferencerSO.Instance.GetPositionTransform(WorldElement.WorldCameraKey) is var holder && holder.IsAlive()

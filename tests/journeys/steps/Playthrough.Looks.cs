@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+
+namespace Zestory.Journeys.Tests;
+
+// What a player who follows a tutorial sees: the hand, and what Chef Basil speaks of.
+public sealed partial class Playthrough
+{
+    // In screen units: the brush of an edge, as the cover check allows.
+    private const float Slack = 4f;
+
+    // The fingertip touches what it points at, and the hand may lie on an edge of it, but leaves its middle in view.
+    private const float MostOfTheTargetUnderTheHand = 0.25f;
+
+    private static readonly Regex NamesABubble = new(@"\b(bubbles?|stars?)\b", RegexOptions.IgnoreCase);
+
+    /// <summary>
+    /// The whole hand is on the screen, it lies on no other button that shows and is not dimmed, and it leaves the middle, and
+    /// the most, of what it points at in view.
+    /// </summary>
+    private void AssertTheHandIsBesideItsTarget(string when)
+    {
+        if (Scenes.FindFirst<PointerView>() is not { PointedAt: not null } pointer)
+            return;
+        var hand = DrawnParts.OpaqueParts(pointer.Hand);
+        var screen = Screen.Bounds.Inflate(Slack);
+        Assert.True(hand.TrueForAll(part => part.Intersect(screen) == part), $"The hand lies partly off the screen {when}.");
+
+        // What lies behind a popup's dimmer, or the tutorial's, is out of play. The hand itself is drawn in front of any.
+        var lit = CoverRules.InFrontOfBackdrop() is [_, ..] front ? front.ToHashSet() : null;
+        var target = pointer.Lifted?.TargetInteractible;
+        foreach (var button in Scenes.FindAll<ButtonView>().Where(button => ShowsUndimmed(button, lit) && !IsTheTutorials(button)))
+        {
+            var rect = DrawnParts.Shown(button);
+            float hidden = hand.Sum(part => Area(part.Intersect(rect)));
+            if (target is not null && (button.Transform.IsWithin(target.Transform) || target.Transform.IsWithin(button.Transform)))
+            {
+                var middle = Rect.Around(rect.Center, rect.Size / 2f);
+                Assert.True(
+                    hidden <= MostOfTheTargetUnderTheHand * Area(rect) && !hand.Exists(part => Meet(part, middle)),
+                    $"The hand hides {hidden / Area(rect):P0} of {CoveredTexts.PathOf(button.Transform)}, which it points at, "
+                    + $"or its middle, {when}.");
+                continue;
+            }
+            Assert.False(hand.Exists(part => Meet(part, rect)), $"The hand lies on {CoveredTexts.PathOf(button.Transform)} {when}.");
+        }
+    }
+
+    /// <summary>Chef Basil names a bubble of the kitchen only while one shows, as the player reads what he says.</summary>
+    private void AssertBasilSpeaksOfWhatShows(string when)
+    {
+        var said = VisibleLabels.Where(label => label.GetInParents<DialogTutorialStepView>() is not null)
+            .Select(label => label.PlainText).FirstOrDefault(NamesABubble.IsMatch);
+        if (said is null)
+            return;
+        Assert.True(Scenes.FindAll<Bubble>().Any(IsShown), $"\"{said}\" is said {when}, while no bubble shows.");
+    }
+
+    // A bubble springs to its size as it shows: one that has only begun to is not seen yet.
+    private static bool IsShown(Bubble bubble) =>
+        bubble.SceneObject.IsActiveInHierarchy && bubble.Size > 0f && bubble.Transform.Children[0].LocalScale.X >= 0.5f;
+
+    private IEnumerable<TutorialTag> LitElements() =>
+        new[] { Scenes.FindFirst<PointerView>()?.Lifted, Scenes.FindFirst<DialogTutorialStepView>()?.Lifted }.OfType<TutorialTag>();
+
+    private static bool IsTheTutorials(Node node) =>
+        node.GetInParents<PointerView>() is not null || node.GetInParents<DialogTutorialStepView>() is not null;
+
+    private static bool ShowsUndimmed(ButtonView button, HashSet<Graphic>? lit)
+    {
+        if (!button.SceneObject.IsActiveInHierarchy || DrawnParts.Shown(button).IsEmpty)
+            return false;
+        var drawn = button.GetAllInChildren<Graphic>().Where(graphic => !CoverRules.Skips(graphic)).ToList();
+        return drawn.Count > 0 && (lit is null || drawn.Exists(lit.Contains));
+    }
+
+    private static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: > Slack, Height: > Slack };
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+}
