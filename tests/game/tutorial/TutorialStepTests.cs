@@ -125,8 +125,12 @@ public sealed class TutorialStepTests : IDisposable
     {
         int clicks = 0;
         var tag = new TutorialTag("go");
-        new Canvas { Children = [new ButtonView(Tone.Green, "GO", () => clicks++) { Place = Place.Bottom(400f, 200f), With = [tag] }] }
-            .Spawn();
+        // What the button carries may reach beyond it, as the Pantry tab's badge does.
+        var badge = new Image(Skins.Ring) { Place = Place.Top(100f, 100f, y: 60f) };
+        new Canvas
+        {
+            Children = [new ButtonView(Tone.Green, "GO", () => clicks++) { Place = Place.Bottom(400f, 200f), With = [tag], Children = [badge] }],
+        }.Spawn();
         _host.Step();
         var dialog = Start(typeof(DialogTutorialStepController), 2);
         _host.Run(0.5f);
@@ -137,8 +141,10 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Contains(Scenes.FindAll<Spotlight>(), spotlight => spotlight.Strength > 0f);
 
         var go = tag.TargetInteractible.Transform is UiRect rect ? rect.ScreenRect.Center : default;
+        var beyond = badge.Rect.ScreenRect.Center;
+        Assert.True(beyond.Y > ((UiRect)tag.TargetInteractible.Transform).ScreenRect.Top);
         _host.Tap(go);
-        _host.Tap(go);
+        _host.Tap(beyond);
         Assert.Equal((0, 1), (clicks, _completions));
 
         dialog.FinishStep();
@@ -146,6 +152,23 @@ public sealed class TutorialStepTests : IDisposable
         Assert.False(tag.IsUIElement);
         _host.Tap(go);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ADialogWhoseLitElementShowsUpLateMovesItsBoxOutOfTheWay()
+    {
+        var dialog = Start(typeof(DialogTutorialStepController), 2);
+        _host.Run(0.5f);
+        var box = _host.WaitFor<DialogTutorialStepView>().GetInChildren<Panel>()!;
+        Assert.True(box.Rect.ScreenRect.Top < Screen.Center.Y);
+
+        var tag = new TutorialTag("go");
+        new Canvas { Children = [new ButtonView(Tone.Green, "GO") { Place = Place.Bottom(400f, 200f), With = [tag] }] }.Spawn();
+        _host.Run(0.5f);
+
+        Assert.True(tag.IsUIElement);
+        Assert.True(box.Rect.ScreenRect.Bottom > Screen.Center.Y);
+        dialog.FinishStep();
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     };
     private string? _speakerPos;
     private TutorialTag? _lit;
-    private PointerArea? _shield;
+    private VisibilityGroup? _inert;
 
     /// <summary>What the step lights, lifted in front of the dimming, while there is one.</summary>
     public TutorialTag? Lifted => _lit is { IsUIElement: true } element ? element : null;
@@ -52,7 +52,7 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
         _tutorialBus.Raise(_showEvent);
         PutBack();
         bool wasAtTheTop = StandsAtTheTop;
-        StandsAtTheTop = Light()?.TargetInteractible.Transform is UiRect rect && rect.ScreenRect.Center.Y < Screen.Center.Y;
+        StandsAtTheTop = LiesLow(Light());
         SpeakerInfo speaker = SpeakersSO.Instance.GetSpeakerInfoById(viewData.speakerId);
         _speakerImage.Sprite = speaker.spriteImg;
         bool isOnTheRight = viewData.speakerPosition == POS_RIGHT;
@@ -64,12 +64,18 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
         _speakerPos = viewData.speakerPosition;
     }
 
-    // What the step lights may show up a little after the box, which then stays where it stands.
+    // What the step lights may show up a little after the box, which then slides over to the other half if it stands in its way.
     protected override void OnLateUpdate()
     {
-        if (_lit is null && viewData.tag != "")
-            Light();
+        if (_lit is not null || viewData.tag == "" || Light() is not { } element || LiesLow(element) == StandsAtTheTop)
+            return;
+        StandsAtTheTop = !StandsAtTheTop;
+        EnterAgain();
     }
+
+    // In the lower half of the screen, where the box would stand over it.
+    private static bool LiesLow(TutorialTag? element) =>
+        element?.TargetInteractible.Transform is UiRect rect && rect.ScreenRect.Center.Y < Screen.Center.Y;
 
     /// <summary>Lifts what the step is about over the dimming; the box stands in the other half of the screen.</summary>
     private TutorialTag? Light()
@@ -79,13 +85,10 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
             return null;
         element.BringCanvasElementFront();
 
-        // The element is drawn, and would be pressed, in front of the box's tap area, which lies under the staff's tools: on
-        // the element, a tap is taken for the dialog by an area laid over it, its last child.
+        // The element is drawn in front of the box's tap area, which lies under the staff's tools. While lit it lets the pointer
+        // through, with whatever it carries that reaches beyond it, as a badge does, so that a tap on it is the dialog's.
         if (element.IsUIElement)
-        {
-            _shield = new PointerArea().Spawn(element.TargetInteractible.Transform);
-            _shield.Released += _ => OnTap();
-        }
+            _inert = element.TargetInteractible.Add(new VisibilityGroup { BlocksInput = false });
         return _lit = element;
     }
 
@@ -93,8 +96,8 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     {
         if (_lit.IsAlive())
             _lit.ResetCanvasElementToNormalPosition();
-        if (_shield.IsAlive())
-            _shield.SceneObject.Destroy();
-        (_lit, _shield) = (null, null);
+        if (_inert.IsAlive())
+            _inert.RemoveComponent();
+        (_lit, _inert) = (null, null);
     }
 }
