@@ -56,27 +56,31 @@ public sealed partial class ThrophyRoadSectionedView
     public void OnRewardsSequenceFinish() => _levelService.RemoveTiersToReward();
 
     // However many leagues the change crosses, the bar fills each to its end and goes on from the start of the next, so that
-    // every tier on the way is queued, in road order, each league's popup before the rewards of the tier that begins it.
+    // every tier on the way is queued once, in road order. The leagues entered are announced first, then the rewards.
     private async Task RunProgression(int from, int to)
     {
         var tier = _gameConf.GetTrophyRoadByTrophies(from);
-        bool leagueChange = false;
+        bool leagueChange = false, fromZero = false;
         _rewardedTrophies = _levelService.PrevBestTrophies;
         EnableScreenBlocker(true);
         // The road's last tier ends its league and begins none: the bar shows that league again, full, and stops there.
         while (_leagueTiers[^1] is var leagueEnd && leagueEnd.Id > tier.Id && to >= leagueEnd.Score)
         {
-            await FillTrophy(from, leagueEnd.Score, fromZero: leagueChange);
+            await FillTrophy(from, leagueEnd.Score, fromZero);
             if (_cancelToken.IsCancellationRequested)
                 return;
+            // The league that the bar leaves, if it was news, is announced before the one that it ends in.
+            if (leagueChange)
+                _trophyTierReward.QueueLeague(tier);
             EnterLeagueOf(leagueEnd);
-            (tier, from, leagueChange) = (leagueEnd, leagueEnd.Score, true);
+            // A league entered again after a loss is no news.
+            (tier, from, fromZero, leagueChange) = (leagueEnd, leagueEnd.Score, true, leagueEnd.Score > _rewardedTrophies);
         }
-        await FillTrophy(from, to, fromZero: leagueChange);
+        await FillTrophy(from, to, fromZero);
 
         if (_cancelToken.IsCancellationRequested)
             return;
-        _trophyTierReward.ShowTrophyPopup();
+        _trophyTierReward.ShowTierRewardsPopup(tier, leagueChange);
         EnableScreenBlocker(false);
     }
 

@@ -77,8 +77,7 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
                 return (i + (targetTrophiesAmount - start.Score) / (float)(end.Score - start.Score)) / sections;
             if (curTrophies >= end.Score || end.Score <= _rewardedTrophies)
                 continue;
-            // The last tier of the league shown begins the next one.
-            _trophyTierReward.QueueRewards(end, leagueChange: i == sections - 1);
+            _trophyTierReward.QueueRewards(end);
             _rewardAddedEvent.tierId = end.Id;
             _trophyRoadEventDispatcher.Raise(_rewardAddedEvent);
         }

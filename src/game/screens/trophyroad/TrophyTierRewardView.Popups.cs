@@ -9,16 +9,24 @@ public sealed partial class TrophyTierRewardView
     private readonly AnalyticsServiceWrapper _analyticsService = ServicesManager.Require<AnalyticsServiceWrapper>();
     private readonly InventoryService _inventoryService = ServicesManager.Require<InventoryService>();
     private readonly EventDispatcher _localEventDispatcher = new();
-    // Each popup with the tier that brings it: one of the tier's rewards, or, with none, the league that the tier begins.
-    // One run of the bar can cross several tiers, and several leagues too.
-    private readonly Queue<(RewardInfo? Reward, TrophyRoadTierConfigDTO Tier)> _rewardsToShow = new();
+    // Each reward with the tier that gives it, in road order: one run of the bar can cross several tiers, and leagues too.
+    private readonly Queue<(RewardInfo Reward, TrophyRoadTierConfigDTO Tier)> _rewardsToShow = new();
+    // The first tier of each league that the run entered, in road order; all are announced before any reward.
+    private readonly Queue<TrophyRoadTierConfigDTO> _leaguesToShow = new();
 
-    /// <summary>Queues the tier's rewards, after the popup of its league when the tier begins one.</summary>
-    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
+    public void QueueRewards(TrophyRoadTierConfigDTO tierConfig) =>
+        tierConfig.Rewards.ForEach(reward => _rewardsToShow.Enqueue((reward, tierConfig)));
+
+    /// <summary>Holds a league that the bar went through on its way to a later one, to be announced before it.</summary>
+    public void QueueLeague(TrophyRoadTierConfigDTO tierConfig) => _leaguesToShow.Enqueue(tierConfig);
+
+    /// <summary>Opens the popups of the run that ended at the tier: the leagues entered first, then the rewards.</summary>
+    public void ShowTierRewardsPopup(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
     {
         if (leagueChange)
-            _rewardsToShow.Enqueue((null, tierConfig));
-        tierConfig.Rewards.ForEach(reward => _rewardsToShow.Enqueue((reward, tierConfig)));
+            _leaguesToShow.Enqueue(tierConfig);
+        if (!ShowLeaguePopup())
+            ShowTrophyPopup();
     }
 
     /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating.</summary>
@@ -29,9 +37,7 @@ public sealed partial class TrophyTierRewardView
             if (PopupFor(next.Reward, next.Tier) is not { } popup)
                 continue;
             _uiService.PushPopup(popup);
-            // A league's popup belongs to the home, as the reward popups do not.
-            if (next.Reward is not null)
-                SetContext(PerformanceTrackingContext.TROPHY_REWARD_MENU);
+            SetContext(PerformanceTrackingContext.TROPHY_REWARD_MENU);
             return;
         }
         _eventDispatcher.Raise<ShowRateUsPopupEvent>();
@@ -47,11 +53,18 @@ public sealed partial class TrophyTierRewardView
 
     protected override void OnDestroy() => _localEventDispatcher.Dispose();
 
-    /// <summary>Null for a loot that was not given, or was already shown.</summary>
-    private AAssetConfig? PopupFor(RewardInfo? reward, TrophyRoadTierConfigDTO tier)
+    // A league's popup belongs to the home, as the reward popups do not.
+    private bool ShowLeaguePopup()
     {
-        if (reward is null)
-            return new NewLeagueUnlockPopup.Config(tier, _localEventDispatcher);
+        if (!_leaguesToShow.TryDequeue(out var league))
+            return false;
+        _uiService.PushPopup(new NewLeagueUnlockPopup.Config(league, _localEventDispatcher));
+        return true;
+    }
+
+    /// <summary>Null for a loot that was not given, or was already shown.</summary>
+    private AAssetConfig? PopupFor(RewardInfo reward, TrophyRoadTierConfigDTO tier)
+    {
         // The ingredient's own tier, at which its popup counts the recipes that it completes.
         if (reward.Type == ETierRewardType.Ingredient)
             return new NewIngredientUnlockPopup.Config(reward.RewardId, tier.Id, _localEventDispatcher);
@@ -63,7 +76,8 @@ public sealed partial class TrophyTierRewardView
     private void OnUnlockPopupClosed(CloseTrophyRoadPopupEvent _)
     {
         SetContext(PerformanceTrackingContext.HOME_MENU);
-        ShowTrophyPopup();
+        if (!ShowLeaguePopup())
+            ShowTrophyPopup();
     }
 
     private void OnLootPopupClosed(CloseLootOpeningPopupEvent _)

@@ -1,3 +1,5 @@
+using Game.Theme;
+
 namespace Game.Tests;
 
 public sealed class HomeTests
@@ -34,6 +36,24 @@ public sealed class HomeTests
         }
         Assert.Equal(["MainMenu"], host.MenuNames());
         Assert.Single(Scenes.FindAll<KitchenDiorama>());
+    }
+
+    // The arrow hangs on the Pantry tab itself, where the player looks for it and where a tutorial that lifts the tab lifts it too.
+    [Fact]
+    public void ThePantryTabWearsTheArrowWhileALevelUpCanBePaidFor()
+    {
+        using var host = GameHost.Veteran(50);
+        var price = host.Tables.GetIngredientUpgradeById("Egg")!.GetUpgradeInfoByLvl(1);
+        host.SetFunds("Egg", price.TicketsCost, price.Cost);
+        host.OpenHome();
+        var pantry = Scenes.FindAll<HudMenuButton>().Single(tab => tab.Context == EContext.INVENTORY);
+
+        var arrow = Assert.IsType<LevelUpArrow>(pantry.GetInChildren<LevelUpArrow>());
+        Assert.True(DrawnParts.Shown(pantry).Contains(DrawnParts.Shown(arrow).Center));
+
+        host.SetFunds("Egg", tickets: 0, coins: 0);
+        host.Step();
+        Assert.Null(pantry.GetInChildren<LevelUpArrow>());
     }
 
     [Theory]

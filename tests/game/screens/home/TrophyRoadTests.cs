@@ -28,11 +28,11 @@ public sealed class TrophyRoadTests
     [InlineData(30, 50, $"{Ingredient} {Chest}")]
     [InlineData(90, 145, $"{Chest} {Ingredient} {Chest}")]
     [InlineData(180, 190, $"{League} {Chest}")]
-    [InlineData(130, 195, $"{Ingredient} {Chest} {League} {Chest}")]
+    [InlineData(130, 195, $"{League} {Ingredient} {Chest} {Chest}")] // the new league first, then the tiers in road order
     [InlineData(180, 260, $"{League} {Chest} {Ingredient} {Chest}")]
     [InlineData(580, 700, $"{League} {Chest} {Ingredient} {Chest}")]
-    [InlineData(180, 700, $"{League} {Chest} {Ingredient} {Chest} {Ingredient} {Chest} {Chest} {Ingredient} {Chest} {Ingredient} " +
-        $"{Chest} {League} {Chest} {Ingredient} {Chest}")]
+    [InlineData(180, 700, $"{League} {League} {Chest} {Ingredient} {Chest} {Ingredient} {Chest} {Chest} {Ingredient} {Chest} " +
+        $"{Ingredient} {Chest} {Chest} {Ingredient} {Chest}")] // both leagues, then every tier of both
     [InlineData(230, 255, $"{Ingredient} {Chest}")] // a win of the first place in Harbour Bistro
     [InlineData(1800, 1850, $"{League} {Chest}")] // the road's last tier opens the last kitchen, and begins no league after it
     [InlineData(1860, 1890, "")]
