@@ -329,6 +329,19 @@ public sealed class RunScriptTests : IDisposable
         Assert.All(names, name => Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(Path.Combine(output, "content", name))));
     }
 
+    // As from a folder of commands on the PATH that holds a link to it.
+    [Fact]
+    public void AStartThroughALinkFromElsewhereFindsItsCheckout()
+    {
+        SkipUnlessLinux();
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "bin"));
+        File.CreateSymbolicLink(Path.Combine(_folder.Path, "bin/zestory"), "../tree/run.sh");
+
+        (int code, string said) = Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
+        Assert.True(code == 0, said);
+        Assert.Equal(["build", "play"], TakeCalls());
+    }
+
     [Fact]
     public async Task ASecondStartWaitsForTheFirstOnesBuild_ThenBothPlay()
     {
