@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Builds Zestory when anything that goes into it has changed, and plays it. Arguments go to the game: try --help.
 set -euo pipefail
-root=$(cd "$(dirname "$0")" && pwd)
+# Through the real path of this script, since it may be started through a link to it from anywhere.
+root=$(dirname "$(readlink -f -- "$0")")
 source "$root/scripts/setup.sh"
 source "$root/scripts/game-build.sh"
 

@@ -90,14 +90,25 @@ game_assemblies() (
 # - without that list, all of them.
 # A build setting at the top, or a file of src/ outside every project, counts as a source of each one. The build command
 # is left out: what it gives the build, the build compares by itself.
+# Only ever a file is removed that a walk following no link found where the build writes: the output's content folder, or
+# one below it, may be a link to the checkout's own content/ or to a folder elsewhere, and what lies there is not the
+# build's. A link is left as it is, and so is all below a linked folder. Names pass ended by NUL, so none reads as another.
 forget_what_changes_made() (
   cd "$1" || exit
-  local files=$2 now changed= path project folder name assembly owner tops settings=() forget all= shared_edited= edited_here
+  local files=$2 now changed= path copy project folder name assembly owner tops settings=() forget all= shared_edited=
+  local edited_here
   local -A edited=() rebuilt=()
   shopt -s nullglob
-  LC_ALL=C comm -23 <(find content -type f -printf '%p\t%s\t%T@\n' 2>/dev/null | LC_ALL=C sort) \
-    <(cd "$GAME_OUTPUT" 2>/dev/null && find content -type f -printf '%p\t%s\t%T@\n' 2>/dev/null | LC_ALL=C sort) |
-    while IFS=$'\t' read -r path _; do rm -f "$GAME_OUTPUT/$path"; done
+  # Each copy as its size, time and path, which is all after the second space; those unlike every file of content/, of
+  # which the file of the same path is one.
+  if holds_no_link "$GAME_OUTPUT/content"; then
+    while IFS= read -r -d '' copy; do
+      path=content/${copy#* * }
+      [[ -f $path && ! -L $path ]] && holds_no_link "${path%/*}" || continue
+      rm -f -- "$GAME_OUTPUT/$path"
+    done < <(LC_ALL=C comm -z -13 <(find -P content -type f -printf '%s %T@ %P\0' 2>/dev/null | LC_ALL=C sort -z) \
+      <(find -P "$GAME_OUTPUT/content" -type f -printf '%s %T@ %P\0' 2>/dev/null | LC_ALL=C sort -z))
+  fi
 
   if [[ -n $files && -f $GAME_FILES ]] && now=$(game_assemblies .); then
     changed=$(LC_ALL=C comm -13 "$GAME_FILES" - < <(printf '%s\n%s\n' "$files" "$now" | LC_ALL=C sort)) || all=1
@@ -117,20 +128,30 @@ forget_what_changes_made() (
 
   game_tops
   for path in "${tops[@]}"; do [[ $path == scripts/* ]] || settings+=("$path"); done
-  while IFS= read -r project; do
+  while IFS= read -r -d '' project; do
     folder=${project%/*} name=${project##*/}
     name=${name%.csproj}
     assembly=$GAME_OBJ/$name/release/$name.dll edited_here=${edited[$folder]-}
-    [[ -e $assembly ]] || continue
+    [[ -f $assembly && ! -L $assembly ]] && holds_no_link "${assembly%/*}" || continue
     forget=$all
     [[ -n ${rebuilt[$assembly]-} || -z $shared_edited$edited_here ]] || forget=1
     [[ -n $forget ]] || while IFS= read -r path; do
       owner_of "$path"
       [[ -n $owner && $owner != "$folder" ]] || { forget=1 && break; }
     done < <(find src "${settings[@]}" -type f -cnewer "$assembly")
-    [[ -z $forget ]] || rm -f "$assembly"
-  done < <(find src -name '*.csproj')
+    [[ -z $forget ]] || rm -f -- "$assembly"
+  done < <(find src -name '*.csproj' -print0)
 )
+
+# Answers whether a folder, relative to the top, is one, and neither it nor a folder above it up to the top is a link.
+holds_no_link() {
+  local folder=$1
+  until [[ ! -d $folder || -L $folder ]]; do
+    [[ $folder == */* ]] || return 0
+    folder=${folder%/*}
+  done
+  return 1
+}
 
 # Into owner: the folder of the project that a file belongs to, the nearest one above it that holds a project, or nothing
 # for a file that may go into any of them. Relative to the top, with nullglob on.

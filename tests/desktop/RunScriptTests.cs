@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Zestory.Desktop.Tests;
 
@@ -31,7 +32,7 @@ public sealed class RunScriptTests : IDisposable
             fi
             tree=$2/../.. out=$2/../../artifacts/bin/Zestory/release
             mkdir -p "$out" && touch "$out/build.tmp" && rm "$out/build.tmp"
-            (cd "$tree" && find content -type f) | while read -r file; do
+            (cd "$tree" && find content -type f -print0) | while IFS= read -r -d '' file; do
               [ -e "$out/$file" ] && [ -z "$(find "$tree/$file" -newer "$out/$file")" ] ||
                 { mkdir -p "$(dirname "$out/$file")" && cp -p "$tree/$file" "$out/$file"; }
             done
@@ -250,6 +251,97 @@ public sealed class RunScriptTests : IDisposable
         Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
     }
 
+    // To edit pictures live, the output's content folder may be a link to the checkout's own content/; and the output, a
+    // folder below it or an assembly's may be a link to a folder elsewhere, which then holds what the build made there:
+    // files of the same names, some of them older than their sources.
+    [Theory]
+    [InlineData("artifacts/bin/Zestory/release/content", "tree/content")]
+    [InlineData("artifacts/bin/Zestory/release/content/art", "elsewhere/art")]
+    [InlineData("artifacts/bin/Zestory/release", "elsewhere/release")]
+    [InlineData("artifacts/obj/Zestory.Engine", "elsewhere/engine")]
+    public void WhatIsMadeFromAChangedFileIsRemovedOnlyInsideArtifacts_NeverThroughALink(string linked, string linkedTo)
+    {
+        SkipUnlessLinux();
+        Run();
+        string link = Path.Combine(Tree, linked), target = Path.Combine(_folder.Path, linkedTo);
+        if (Directory.Exists(target))
+        {
+            Directory.Delete(link, recursive: true);
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            Directory.Move(link, target);
+        }
+        Directory.CreateSymbolicLink(link, target);
+        PutBackOlder("content/art/Pan.svg", "<svg></svg>");
+        PutBackOlder("content/settings/Pan.json", "[1]");
+        File.AppendAllText(Path.Combine(Tree, "src/engine/Clock.cs"), "\n// edited");
+        Dictionary<string, string> before = FilesOutsideArtifacts();
+
+        // A build that fails writes nothing, so what is gone was removed by the start before it.
+        _folder.Write("sdk/fails", "");
+        Assert.NotEqual(0, Run().Code);
+
+        Assert.Empty(before.Except(FilesOutsideArtifacts()));
+        Assert.NotNull(new DirectoryInfo(link).LinkTarget);
+        string[] stale =
+        [
+            "artifacts/bin/Zestory/release/content/art/Pan.svg", "artifacts/bin/Zestory/release/content/settings/Pan.json",
+            "artifacts/obj/Zestory.Engine/release/Zestory.Engine.dll",
+        ];
+        Assert.All(stale.Where(path => !path.StartsWith(linked + "/", StringComparison.Ordinal)),
+            path => Assert.False(File.Exists(Path.Combine(Tree, path)), path));
+        Assert.True(File.Exists(Path.Combine(Tree, "artifacts/obj/Zestory/release/Zestory.dll")));
+    }
+
+    // Each name is one file, and a stale copy of it is removed and nothing else: not the copy of a file that a part of
+    // the name reads as, nor what a pattern in it would match.
+    [Fact]
+    public void AStaleCopyIsRemovedWhateverItsName_AndNothingElse()
+    {
+        SkipUnlessLinux();
+        string[] names =
+        [
+            "art/with space.svg", "art/-dash.svg", "-top.json", "art/[P]an.svg", "art/*.svg", "art/Pan.svg\tcopy",
+            "art/new\ncontent/art/Pan.svg",
+        ];
+        foreach (string name in names)
+            _folder.Write($"tree/content/{name}", "<svg/>");
+        Run();
+        string output = Path.Combine(Tree, "artifacts/bin/Zestory/release");
+        Assert.All(names, name => Assert.True(File.Exists(Path.Combine(output, "content", name)), name));
+
+        foreach (string name in names)
+            PutBackOlder($"content/{name}", "<svg>Edited.</svg>");
+        Dictionary<string, string> before = FilesOutsideArtifacts();
+        _folder.Write("sdk/fails", "");
+        Run();
+        Assert.Empty(before.Except(FilesOutsideArtifacts()));
+        Assert.All(names, name => Assert.False(File.Exists(Path.Combine(output, "content", name)), name));
+        string content = Path.Combine(output, "content");
+        Assert.Equal(["art/Pan.svg", "settings/Pan.json"],
+            Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(content, path)).Order(StringComparer.Ordinal));
+
+        File.Delete(Path.Combine(_folder.Path, "sdk/fails"));
+        Assert.Equal(0, Run().Code);
+        Assert.All(names, name => Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(Path.Combine(output, "content", name))));
+    }
+
+    // As from a folder of commands on the PATH that holds a link to it.
+    [Fact]
+    public void AStartThroughALinkFromElsewhereFindsItsCheckout()
+    {
+        SkipUnlessLinux();
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "bin"));
+        File.CreateSymbolicLink(Path.Combine(_folder.Path, "bin/zestory"), "../tree/run.sh");
+
+        (int code, string said) = Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
+        Assert.True(code == 0, said);
+        Assert.Equal(["build", "play"], TakeCalls());
+    }
+
     [Fact]
     public async Task ASecondStartWaitsForTheFirstOnesBuild_ThenBothPlay()
     {
@@ -304,6 +396,29 @@ public sealed class RunScriptTests : IDisposable
         }
     }
 
+    // Other contents at an hour ago, as a copy kept from before is put back: older than what the build made of the file.
+    private void PutBackOlder(string path, string contents)
+    {
+        string fullPath = Path.Combine(Tree, path);
+        File.WriteAllText(fullPath, contents);
+        File.SetLastWriteTimeUtc(fullPath, DateTime.UtcNow.AddHours(-1));
+    }
+
+    /// <summary>
+    /// Answers each file of the test's folder outside the tree's artifacts/, by path relative to the folder, with a digest
+    /// of its contents and its time.
+    /// </summary>
+    private Dictionary<string, string> FilesOutsideArtifacts()
+    {
+        // Less the stand-in's notes of what it was asked.
+        string[] left = [Path.Combine(Tree, "artifacts") + "/", Path.Combine(_folder.Path, "sdk") + "/"];
+        return Directory.EnumerateFiles(_folder.Path, "*", SearchOption.AllDirectories)
+            .Where(path => !left.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
+            .ToDictionary(
+                path => Path.GetRelativePath(_folder.Path, path),
+                path => $"{Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..12]} {File.GetLastWriteTimeUtc(path):O}");
+    }
+
     // The same contents at another time: whatever a build makes of it, it is the compiler's to say.
     private void Touch(string path)
     {
@@ -328,9 +443,11 @@ public sealed class RunScriptTests : IDisposable
     }
 
     /// <summary>Answers the exit code and what it wrote to standard error.</summary>
-    private (int Code, string Said) Run(params string[] arguments)
+    private (int Code, string Said) Run(params string[] arguments) => Finish(Start(arguments));
+
+    private static (int Code, string Said) Finish(Process started)
     {
-        using Process process = Start(arguments);
+        using Process process = started;
         Task<string> said = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
         {
@@ -340,9 +457,13 @@ public sealed class RunScriptTests : IDisposable
         return (process.ExitCode, said.Result);
     }
 
-    private Process Start(string[] arguments)
+    private Process Start(string[] arguments, string? script = null, string? workingFolder = null)
     {
-        var start = new ProcessStartInfo("bash", [Path.Combine(Tree, "run.sh"), .. arguments]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("bash", [script ?? Path.Combine(Tree, "run.sh"), .. arguments])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = workingFolder ?? "",
+        };
         start.Environment["PATH"] = $"{Path.Combine(_folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
         return Process.Start(start)!;
     }
