@@ -49,6 +49,26 @@ public sealed class TrophyRoadTests
         Assert.Empty(host.Inventory.LasGivenLoots);
     }
 
+    // A change across two leagues announces both, in road order, before any reward.
+    [Fact]
+    public void TheLeaguesEnteredAreAnnouncedInRoadOrder()
+    {
+        using var host = GameHost.Veteran(180);
+        host.SetTrophies(700);
+        host.OpenHome();
+        host.WaitForTheRoad();
+
+        List<string> leagues = [];
+        while (host.PopupOverHome() is NewLeagueUnlockPopup popup)
+        {
+            var texts = popup.GetAllInChildren<Label>().Select(label => label.PlainText).ToList();
+            leagues.Add(new[] { "Harbour Bistro", "Alpine Lodge" }.Single(texts.Contains));
+            host.TapThrough(popup);
+        }
+
+        Assert.Equal(["Harbour Bistro", "Alpine Lodge"], leagues);
+    }
+
     // The frame-rate tracker counts a league's popup with the home, and a chest's popups apart: home, the league closed, the chest,
     // its opening, home again.
     [Fact]
