@@ -11,6 +11,9 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     /// <summary>Where the hand points, once it shows.</summary>
     public Vector2? PointedAt => arrow.SceneObject.IsActiveInHierarchy ? circle.Transform.Position.AsVector2() : null;
 
+    /// <summary>Where the fingertip comes down, and its ring plays, once the hand shows.</summary>
+    public Vector2? PressedAt => arrow.SceneObject.IsActiveInHierarchy ? arrow.Transform.Position.AsVector2() : null;
+
     /// <summary>The element of the screen that is lifted in front, while there is one.</summary>
     public TutorialTag? Lifted => _pointingElement is { IsUIElement: true } element ? element : null;
 
@@ -34,6 +37,9 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     {
         SetActive(true);
         LetGo();
+
+        // A dialog that dimmed the screen has just gone: the dimming goes on from where it left it.
+        circle.TakeOver();
     }
 
     // Late, so that the hand keeps up with an element that moves.
