@@ -15,7 +15,7 @@ public sealed partial class FirstLaunchTests
 
         game.PlayUntilTaught(tutorial =>
         {
-            game.Follow(tutorial);
+            game.Follow(tutorial, takesInvitations: true);
 
             // Chef Basil's last words in the pantry ask for a tap on the egg, which opens it, as it would at any other time.
             if (tutorial == GameTutorialService.GROCERIES_TUTORIAL)
@@ -32,10 +32,9 @@ public sealed partial class FirstLaunchTests
 
         game.PlayUntilTaught(tutorial =>
         {
-            // Each attempt gets one tap further than the last, counted from the checkpoint. Reading on past what Chef Basil asks
-            // the player to tap, it meets the hand that asks for it.
+            // Each attempt gets one tap further than the last, counted from the checkpoint.
             int resumedAfter = -1;
-            for (int reach = 0; !game.Follow(tutorial, tap => tap < reach, takesInvitations: false); reach++)
+            for (int reach = 0; !game.Follow(tutorial, tap => tap < reach); reach++)
             {
                 int checkpoint = game.Progression.Get<TutorialProgression>().GetLastCompletedStepFromTutorialId(tutorial);
                 game.Restart();
@@ -86,7 +85,7 @@ public sealed partial class FirstLaunchTests
         game.Relaunch();
 
         // The ingredient's arrow still shows once it has gone up a level, where the hand must not lie on it.
-        Assert.True(game.Follow(GameTutorialService.LOSS_TUTORIAL));
+        Assert.True(game.Follow(GameTutorialService.LOSS_TUTORIAL, takesInvitations: true));
     }
 
     [Fact]

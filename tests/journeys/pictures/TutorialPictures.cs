@@ -7,12 +7,11 @@ public sealed class TutorialPictures
     {
         using var game = Playthrough.FirstLaunch();
         using var window = game.OpenWindow();
-        // Reading on past what Chef Basil asks the player to tap, so that the hand which asks for it is seen too.
         game.PlayUntilTaught(tutorial => game.Follow(tutorial, tap =>
         {
             window.CaptureSharp().Save($"screens/{tutorial}-{tap:00}.png");
             Assert.DoesNotContain(game.VisibleLabels, label => label.Overflows);
             return true;
-        }, takesInvitations: false));
+        }));
     }
 }

@@ -51,13 +51,12 @@ public sealed partial class Playthrough
         FinishMatch(new PlayedMatch(this), Cook);
     }
 
-    /// <summary>
-    /// Reads each dialog and taps where the hand points, or what Chef Basil asks for, until the tutorial is over. Answers whether
-    /// it is.
-    /// </summary>
+    /// <summary>Reads each dialog and taps where the hand points, until the tutorial is over. Answers whether it is.</summary>
     /// <param name="mayTap">Is told the number of each tap, from 0, and can stop the player there.</param>
-    /// <param name="takesInvitations">Else the player taps beside what Chef Basil asks for, to read on, and the hand then asks.</param>
-    public bool Follow(string tutorialId, Func<int, bool>? mayTap = null, bool takesInvitations = true)
+    /// <param name="takesInvitations">
+    /// Taps what Chef Basil asks the player to tap, where he does, rather than beside it to read on; the hand then asks for it.
+    /// </param>
+    public bool Follow(string tutorialId, Func<int, bool>? mayTap = null, bool takesInvitations = false)
     {
         WaitUntil(() => RunningTutorial == tutorialId && Scenes.FindFirst<ALoadingScreenView>() is null, what: tutorialId);
         string? tappedForBasil = null;
