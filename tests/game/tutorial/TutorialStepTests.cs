@@ -194,12 +194,14 @@ public sealed class TutorialStepTests : IDisposable
         _host.Run(1f);
         Assert.Equal(1f, Dimming);
 
-        new QZTutorialTag("egg").Spawn();
         dialog.FinishStep();
         Start(typeof(PointerTutorialStepController), 2);
         List<float> levels = [];
         for (int frame = 0; frame < 30; frame++)
         {
+            // What the pointer points at may show up a few frames later, as a bubble of the kitchen does after a dialog.
+            if (frame == 4)
+                new QZTutorialTag("egg").Spawn();
             _host.Step();
             levels.Add(Dimming);
         }

@@ -7,6 +7,7 @@ namespace Game.Tutorial;
 public sealed partial class PointerView : AStepView<PointerStepData>
 {
     private TutorialTag? _pointingElement;
+    private bool _found;
 
     /// <summary>Where the hand points, once it shows.</summary>
     public Vector2? PointedAt => arrow.SceneObject.IsActiveInHierarchy ? circle.Transform.Position.AsVector2() : null;
@@ -38,7 +39,10 @@ public sealed partial class PointerView : AStepView<PointerStepData>
         SetActive(true);
         LetGo();
 
-        // A dialog that dimmed the screen has just gone: the dimming goes on from where it left it.
+        // A dialog that dimmed the screen has just gone: the dimming goes on from where it left it, and holds there, without a
+        // hole, until the element shows, which may take a few frames.
+        _found = false;
+        circle.Radius = 0f;
         circle.TakeOver();
     }
 
@@ -56,7 +60,9 @@ public sealed partial class PointerView : AStepView<PointerStepData>
 
         if (element is not null)
             PlaceParts(PointOf(element));
-        circle.FadeTowards(element is not null && viewData.size > 0f ? 1f : 0f);
+        _found |= element is not null;
+        if (_found)
+            circle.FadeTowards(element is not null && viewData.size > 0f ? 1f : 0f);
     }
 
     private TutorialTag? FindElement() =>
