@@ -9,13 +9,15 @@ public static class DrawnParts
     private static readonly Rect Everywhere = new(-1e5f, -1e5f, 2e5f, 2e5f);
 
     /// <summary>The opaque parts of every image within the node, whether or not they fall on the screen.</summary>
-    public static List<Rect> OpaqueParts(Node node)
+    /// <param name="asShown">Only what shows of them: what a list or a mask clips away, or lies off the screen, is left out.</param>
+    public static List<Rect> OpaqueParts(Node node, bool asShown = false)
     {
         List<Rect> parts = [];
         foreach (var (graphic, frame) in Ui.InDrawingOrder())
         {
+            var seen = asShown ? frame : frame with { Clip = Everywhere };
             if (graphic is Image image && graphic.Transform.IsWithin(node.Transform))
-                Opacity.AddOpaqueParts(image, frame with { Clip = Everywhere }, image.Color.A * frame.Alpha, Opaque, parts);
+                Opacity.AddOpaqueParts(image, seen, image.Color.A * frame.Alpha, Opaque, parts);
         }
         return parts;
     }

@@ -13,7 +13,14 @@ public sealed partial class FirstLaunchTests
     {
         using var game = Playthrough.FirstLaunch();
 
-        game.PlayUntilTaught(tutorial => game.Follow(tutorial));
+        game.PlayUntilTaught(tutorial =>
+        {
+            game.Follow(tutorial, takesInvitations: true);
+
+            // Chef Basil's last words in the pantry ask for a tap on the egg, which opens it, as it would at any other time.
+            if (tutorial == GameTutorialService.GROCERIES_TUTORIAL)
+                Assert.Contains("Egg", game.WaitFor<IngredientInfoPopup>().GetAllInChildren<Label>().Select(label => label.PlainText));
+        });
 
         AssertTaught(game);
     }
@@ -64,6 +71,21 @@ public sealed partial class FirstLaunchTests
         AssertTaught(game);
 
         static Vector2 Anywhere() => new(Rng.Range(0f, Screen.Width), Rng.Range(0f, Screen.Height));
+    }
+
+    [Fact]
+    public void APlayerWhoCanLevelAnIngredientUpTwiceIsShownTheWayOutPastItsArrow()
+    {
+        using var game = Playthrough.AfterTheTutorials(trophies: 150);
+        game.Progression.Get<TutorialProgression>().SaveTutorialProgression(GameTutorialService.LOSS_TUTORIAL, -1, false);
+        SavedPreferences.SetLossIngredient("Egg");
+        game.Inventory.UpdateSoftCurrency(5000, "test", "test");
+        game.Inventory.AddTokenToInventory("Egg_Token", "test", 100, "test");
+
+        game.Relaunch();
+
+        // The ingredient's arrow still shows once it has gone up a level, where the hand must not lie on it.
+        Assert.True(game.Follow(GameTutorialService.LOSS_TUTORIAL, takesInvitations: true));
     }
 
     [Fact]

@@ -56,20 +56,33 @@ public sealed class ShippedContentTests : IDisposable
 
     private void AssertTags(List<Node> templates)
     {
+        List<TutorialTag> placed = [.. templates.SelectMany(root => root.GetAllInChildren<TutorialTag>(includeInactive: true))];
+
+        // These are given as the game runs. An ingredient's card reports its own presses.
+        List<string> cards = [.. _host.Tables.Groceries.Select(grocery => $"{grocery.Id}_slot"), "loss_ingredient_slot"];
         List<string> tags =
         [
-            .. templates.SelectMany(root => root.GetAllInChildren<TutorialTag>(includeInactive: true)).Select(tag => tag.TagId),
-
-            // These are given as the game runs.
+            .. placed.Select(tag => tag.TagId),
             .. _host.Tables.IngredientReferences
                 .SelectMany(food => new[] { $"{food.SpriteId}_tooltip", $"{food.SpriteId}_grabwait_tooltip" }),
             .. Enum.GetNames<EStepType>().Select(step => $"{step}_tooltip"),
-            .. _host.Tables.Groceries.Select(grocery => $"{grocery.Id}_slot"),
-            "loss_ingredient_slot",
+            .. cards,
         ];
 
         Assert.Empty(Column("pointerSteps", "tag").Concat(Column("dialogSteps", "tag"))
             .Except(tags.Select(tag => tag.ToLowerInvariant())));
+
+        // A dialog that asks for a tap on what it lights names something that can be tapped.
+        List<string> pressable =
+        [
+            .. placed.Where(tag => tag.TargetInteractible is var target
+                    && (target.Get<ButtonView>() is not null || target.Get<Button>() is not null))
+                .Select(tag => tag.TagId),
+            .. cards,
+        ];
+        var asked = _tutorials["dialogSteps"]!.AsArray().Where(row => row!["pressable"]?.GetValue<bool>() == true).ToList();
+        Assert.NotEmpty(asked);
+        Assert.All(asked, row => Assert.Contains(row!["tag"]?.ToString(), pressable.Select(tag => tag.ToLowerInvariant())));
     }
 
     // A row without the key is left out: a dialog names what it lights only when it lights something.

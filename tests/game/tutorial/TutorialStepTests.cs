@@ -12,9 +12,14 @@ public sealed class TutorialStepTests : IDisposable
         {
             [GameHost.RemoteSettings] = $$"""
                 { "tutorial_steps": {
+                  "steps": [
+                    { "tutorialId": "invitation", "stepId": 1, "stepType": "Dialog", "referencedStepId": 3 },
+                    { "tutorialId": "invitation", "stepId": 2, "stepType": "Pointer", "referencedStepId": 1 },
+                    { "tutorialId": "invitation", "stepId": 3, "stepType": "Dialog", "referencedStepId": 1 }],
                   "dialogSteps": [
                     { "id": 1, "speakerId": "Basil", "dialog": "{{Line}}" },
-                    { "id": 2, "speakerId": "Basil", "dialog": "{{Line}}", "tag": "go" }],
+                    { "id": 2, "speakerId": "Basil", "dialog": "{{Line}}", "tag": "go" },
+                    { "id": 3, "speakerId": "Basil", "dialog": "{{Line}}", "tag": "go", "pressable": true }],
                   "characterDialogSteps": [{ "id": 1, "speaker": "Mabel", "text": "{{Line}}" }],
                   "waitForSecondsSteps": [{ "id": 1, "secondsToWait": 1 }],
                   "pointerSteps": [
@@ -27,6 +32,10 @@ public sealed class TutorialStepTests : IDisposable
     private int _completions;
 
     private static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
+
+    // Of the screen, from 0 to 1, by the tutorial's views that show.
+    private static float Dimming => Scenes.FindAll<Spotlight>()
+        .Where(spotlight => spotlight.IsActiveAndEnabled).Select(spotlight => spotlight.Strength).DefaultIfEmpty(0f).Max();
 
     public void Dispose() => _host.Dispose();
 
@@ -152,6 +161,52 @@ public sealed class TutorialStepTests : IDisposable
         Assert.False(tag.IsUIElement);
         _host.Tap(go);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ATapOnWhatADialogAsksForDoesWhatItDoesEndsTheDialogAndLeavesThePointerAtItNothingToAsk()
+    {
+        int clicks = 0;
+        var tag = new TutorialTag("go");
+        new Canvas
+        {
+            Children = [new ButtonView(Tone.Green, "GO", () => clicks++) { Place = Place.Bottom(400f, 200f), With = [tag] }],
+        }.Spawn();
+        _host.Step();
+        List<int> done = [];
+        _host.Service<TutorialService>().StartTutorial("invitation", onStepCompleted: step => done.Add(step.stepId));
+        _host.Run(0.5f);
+
+        _host.Tap(((UiRect)tag.TargetInteractible.Transform).ScreenRect.Center);
+        _host.Run(1f);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal([1, 2], done);
+        Assert.Null(PointedAt);
+        Assert.Contains(Line, _host.VisibleTexts);
+    }
+
+    [Fact]
+    public void APointerAfterADialogDimsTheScreenOnFromWhereTheDialogLeftIt()
+    {
+        new Camera { LocalPosition = new Vector3(0f, 0f, -10f) }.Spawn();
+        var dialog = Start(typeof(DialogTutorialStepController), 1);
+        _host.Run(1f);
+        Assert.Equal(1f, Dimming);
+
+        dialog.FinishStep();
+        Start(typeof(PointerTutorialStepController), 2);
+        List<float> levels = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            // What the pointer points at may show up a few frames later, as a bubble of the kitchen does after a dialog.
+            if (frame == 4)
+                new QZTutorialTag("egg").Spawn();
+            _host.Step();
+            levels.Add(Dimming);
+        }
+
+        Assert.All(levels, level => Assert.Equal(1f, level));
     }
 
     [Fact]

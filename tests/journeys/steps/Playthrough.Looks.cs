@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Qorvel.Theme;
 
 namespace Zestory.Journeys.Tests;
 
@@ -14,12 +15,12 @@ public sealed partial class Playthrough
     private static readonly Regex NamesABubble = new(@"\b(bubbles?|stars?)\b", RegexOptions.IgnoreCase);
 
     /// <summary>
-    /// The whole hand is on the screen, it lies on no other button that shows and is not dimmed, and it leaves the middle, and
-    /// the most, of what it points at in view.
+    /// The whole hand is on the screen, its fingertip comes down on what it points at, it lies on no other button or picture that
+    /// shows and is not dimmed, and it leaves the middle, and the most, of what it points at in view.
     /// </summary>
     private void AssertTheHandIsBesideItsTarget(string when)
     {
-        if (Scenes.FindFirst<PointerView>() is not { PointedAt: not null } pointer)
+        if (Scenes.FindFirst<PointerView>() is not { PointedAt: not null, PressedAt: { } press } pointer)
             return;
         var hand = DrawnParts.OpaqueParts(pointer.Hand);
         var screen = Screen.Bounds.Inflate(Slack);
@@ -28,6 +29,16 @@ public sealed partial class Playthrough
         // What lies behind a popup's dimmer, or the tutorial's, is out of play. The hand itself is drawn in front of any.
         var lit = CoverRules.InFrontOfBackdrop() is [_, ..] front ? front.ToHashSet() : null;
         var target = pointer.Lifted?.TargetInteractible;
+        AssertTheFingertipPressesTheTarget(pointer, press, target, when);
+        foreach (var picture in Scenes.FindAll<Icon>().Where(picture => ShowsUndimmed(picture, lit) && !IsTheTutorials(picture)))
+        {
+            if (target is not null && picture.Transform.IsWithin(target.Transform))
+                continue;
+            var drawn = DrawnParts.OpaqueParts(picture, asShown: true);
+            Assert.False(
+                hand.Exists(part => drawn.Exists(other => Meet(part, other))),
+                $"The hand lies on the picture {CoveredTexts.PathOf(picture.Transform)} {when}.");
+        }
         foreach (var button in Scenes.FindAll<ButtonView>().Where(button => ShowsUndimmed(button, lit) && !IsTheTutorials(button)))
         {
             var rect = DrawnParts.Shown(button);
@@ -43,6 +54,22 @@ public sealed partial class Playthrough
             }
             Assert.False(hand.Exists(part => Meet(part, rect)), $"The hand lies on {CoveredTexts.PathOf(button.Transform)} {when}.");
         }
+    }
+
+    /// <summary>
+    /// Where the ring plays, a tap would reach what the hand points at: an element of the screen within its rectangle, one of the
+    /// world through the hole over it.
+    /// </summary>
+    private static void AssertTheFingertipPressesTheTarget(PointerView pointer, Vector2 press, SceneObject? target, string when)
+    {
+        var shown = target is null ? default : DrawnParts.Shown(target);
+        bool presses = target is null
+            ? Ui.HitTest(press)?.Get<Button>() is { } button && button.GetInParents<PointerView>() == pointer
+            : shown.Contains(press);
+        Assert.True(presses, FormattableString.Invariant(
+            $"The fingertip comes down at ({press.X:0}, {press.Y:0}), off {target?.ToString() ?? "the hole"} ")
+            + FormattableString.Invariant(
+                $"from ({shown.Left:0}, {shown.Bottom:0}) to ({shown.Right:0}, {shown.Top:0}), {when}."));
     }
 
     /// <summary>Chef Basil names a bubble of the kitchen only while one shows, as the player reads what he says.</summary>
@@ -65,11 +92,11 @@ public sealed partial class Playthrough
     private static bool IsTheTutorials(Node node) =>
         node.GetInParents<PointerView>() is not null || node.GetInParents<DialogTutorialStepView>() is not null;
 
-    private static bool ShowsUndimmed(ButtonView button, HashSet<Graphic>? lit)
+    private static bool ShowsUndimmed(UiComponent element, HashSet<Graphic>? lit)
     {
-        if (!button.SceneObject.IsActiveInHierarchy || DrawnParts.Shown(button).IsEmpty)
+        if (!element.SceneObject.IsActiveInHierarchy || DrawnParts.Shown(element).IsEmpty)
             return false;
-        var drawn = button.GetAllInChildren<Graphic>().Where(graphic => !CoverRules.Skips(graphic)).ToList();
+        var drawn = element.GetAllInChildren<Graphic>().Where(graphic => !CoverRules.Skips(graphic)).ToList();
         return drawn.Count > 0 && (lit is null || drawn.Exists(lit.Contains));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Playthrough
     // The hand taps once in 0.9 s: half of that sees it both near what it points at and lifted away.
     private const int HalfAHandTap = 27;
 
+    // Longer than a fade of the dimming.
+    private const float AHandOver = 0.4f;
+
     public static Vector2? PointedAt => Scenes.FindFirst<PointerView>()?.PointedAt;
 
     public string? RunningTutorial =>
@@ -50,9 +53,13 @@ public sealed partial class Playthrough
 
     /// <summary>Reads each dialog and taps where the hand points, until the tutorial is over. Answers whether it is.</summary>
     /// <param name="mayTap">Is told the number of each tap, from 0, and can stop the player there.</param>
-    public bool Follow(string tutorialId, Func<int, bool>? mayTap = null)
+    /// <param name="takesInvitations">
+    /// Taps what Chef Basil asks the player to tap, where he does, rather than beside it to read on; the hand then asks for it.
+    /// </param>
+    public bool Follow(string tutorialId, Func<int, bool>? mayTap = null, bool takesInvitations = false)
     {
         WaitUntil(() => RunningTutorial == tutorialId && Scenes.FindFirst<ALoadingScreenView>() is null, what: tutorialId);
+        string? tappedForBasil = null;
         for (int tap = 0; RunningTutorial == tutorialId; tap++)
         {
             Assert.True(tap < MostTapsInATutorial, $"Taps lead nowhere. The log ends: {Log[^1].Message}");
@@ -60,14 +67,47 @@ public sealed partial class Playthrough
             Run(0.3f);
             if (mayTap?.Invoke(tap) == false)
                 return false;
+            Assert.False(
+                tappedForBasil is not null && Scenes.FindFirst<PointerView>()?.Lifted?.TagId == tappedForBasil,
+                $"The hand asks at tap {tap} of {tutorialId} for the tap on {tappedForBasil} that Chef Basil asked for.");
             AssertBasilSpeaksOfWhatShows($"at tap {tap} of {tutorialId}");
             AssertTheHandIsBesideItsTarget($"at tap {tap} of {tutorialId}");
             CheckCoveredTexts($"at tap {tap} of {tutorialId}", frames: HalfAHandTap);
             AssertTheHandIsBesideItsTarget($"half a tap later, at tap {tap} of {tutorialId}");
             AssertOnlyThePointedElementIsLit($"at tap {tap} of {tutorialId}");
-            Tap(PointedAt ?? Screen.Center);
+
+            var invited = takesInvitations ? Scenes.FindFirst<DialogTutorialStepView>()?.Invites : null;
+            tappedForBasil = invited?.TagId;
+            if (PointedAt is { } pointed)
+            {
+                Tap(pointed);
+                continue;
+            }
+            float dimmed = Dimming;
+            Tap(invited is null ? Screen.Center : DrawnParts.Shown(invited.TargetInteractible).Center);
+            AssertTheDimmingHolds(dimmed, $"after tap {tap} of {tutorialId}");
         }
         return true;
+    }
+
+    // How dark the tutorial has the screen, from 0 to 1.
+    private static float Dimming => Scenes.FindAll<Spotlight>()
+        .Where(spotlight => spotlight.IsActiveAndEnabled).Select(spotlight => spotlight.Strength).DefaultIfEmpty(0f).Max();
+
+    /// <summary>When a dialog gives way to a pointer that dims the screen too, the dimming goes on as it was, without a flash.</summary>
+    private void AssertTheDimmingHolds(float before, string when)
+    {
+        List<float> levels = [Dimming];
+        for (int frame = 0; frame * FrameTime.TotalSeconds < AHandOver; frame++)
+        {
+            Step();
+            levels.Add(Dimming);
+        }
+        if (Scenes.FindFirst<PointerView>() is not { IsActiveAndEnabled: true } || levels[^1] == 0f)
+            return;
+        Assert.True(
+            levels.Min() >= before - 0.01f,
+            $"The dimming goes from {before:0.00} through {levels.Min():0.00} to {levels[^1]:0.00} {when}.");
     }
 
     /// <summary>

@@ -19,9 +19,15 @@ public abstract class AViewStepController<TRow>(Func<AStepView<TRow>> viewTempla
     public sealed override void StartStep(int stepId, Action onStepCompleted)
     {
         _onStepCompleteCallback = onStepCompleted;
+        TRow? row = _configData.Find(candidate => candidate.id == stepId);
+        if (row is not null && WasDoneAhead(row))
+        {
+            onStepCompleted();
+            return;
+        }
+
         try
         {
-            TRow? row = _configData.Find(candidate => candidate.id == stepId);
             Show(row ?? throw new KeyNotFoundException($"No {StepName} step has the id {stepId}"));
         }
         catch (Exception exception)
@@ -48,6 +54,9 @@ public abstract class AViewStepController<TRow>(Func<AStepView<TRow>> viewTempla
     }
 
     protected abstract List<TRow> ReadRows(RemoteSettingsService remoteSettings);
+
+    /// <summary>Whether the player has done what the row asks already, through the step before; it then passes unseen.</summary>
+    protected virtual bool WasDoneAhead(TRow row) => false;
 
     protected virtual void Show(TRow row)
     {

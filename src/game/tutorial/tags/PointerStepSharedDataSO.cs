@@ -6,6 +6,7 @@ namespace Game.Tutorial;
 public sealed class PointerStepSharedDataSO
 {
     private readonly Dictionary<string, TutorialTag> _tutorialTaggedElements = [];
+    private string _pressedAhead = "";
 
     [field: PerHost]
     public static PointerStepSharedDataSO Instance => field ??= new();
@@ -31,6 +32,32 @@ public sealed class PointerStepSharedDataSO
     public void RemoveOnTagPressedListener(Action<string> listener) => TagPressed -= listener;
 
     public void RaiseOnTagPressed(string pressedTagId) => TagPressed?.Invoke(pressedTagId);
+
+    /// <summary>
+    /// Runs the hand-over to the next step with the tag's press made already, as a dialog takes it while it speaks of the element:
+    /// a pointer at that tag which starts meanwhile has nothing left to ask for.
+    /// </summary>
+    public void HandOverPressed(string tagId, Action handOver)
+    {
+        _pressedAhead = tagId;
+        try
+        {
+            handOver();
+        }
+        finally
+        {
+            _pressedAhead = "";
+        }
+    }
+
+    /// <summary>Whether the tag's press was made ahead of the step that asks for it, compared as a press is. It counts once.</summary>
+    public bool TakePressAhead(string tagId)
+    {
+        if (tagId == "" || tagId != _pressedAhead)
+            return false;
+        _pressedAhead = "";
+        return true;
+    }
 
     public void Clear()
     {

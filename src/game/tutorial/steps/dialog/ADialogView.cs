@@ -12,13 +12,14 @@ public abstract partial class ADialogView<T> : AStepView<T>
     public override void HideView()
     {
         _showingDialog = false;
+        _dim.HandOver();
         SetActive(false);
     }
 
-    /// <param name="entersAgain">Plays the entrance even though the box is already there.</param>
     /// <summary>Slides the box in again, to where it stands now, with what it says as it is.</summary>
     protected void EnterAgain() => _animator.SetTrigger(ShowTrigger);
 
+    /// <param name="entersAgain">Plays the entrance even though the box is already there.</param>
     protected void Say(string speaker, string text, bool entersAgain = false)
     {
         if (!_showingDialog || entersAgain)

@@ -13,6 +13,12 @@ public sealed class DialogTutorialStepData : AStepData
 
     /// <summary>The tag of what the speaker talks about, lit over the dimming; empty for none.</summary>
     public string tag = "";
+
+    /// <summary>
+    /// What the step lights is what the speaker asks the player to tap: a tap on it does what it does and ends the step, and a
+    /// pointer step at it next is done already. Otherwise a tap on it only moves the dialog on.
+    /// </summary>
+    public bool pressable;
 }
 
 /// <summary>The step in which a speaker appears and says something.</summary>

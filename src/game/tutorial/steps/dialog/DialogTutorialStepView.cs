@@ -32,6 +32,9 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     /// <summary>What the step lights, lifted in front of the dimming, while there is one.</summary>
     public TutorialTag? Lifted => _lit is { IsUIElement: true } element ? element : null;
 
+    /// <summary>What the step lights and asks the player to tap, while there is one.</summary>
+    public TutorialTag? Invites => viewData is { pressable: true } ? Lifted : null;
+
     public DialogTutorialStepView()
     {
         var speakers = new Group { Children = [leftPos, rightPos] };
@@ -84,16 +87,30 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
             || !element.SceneObject.IsActiveInHierarchy)
             return null;
         element.BringCanvasElementFront();
+        _lit = element;
+        if (!element.IsUIElement)
+            return element;
 
-        // The element is drawn in front of the box's tap area, which lies under the staff's tools. While lit it lets the pointer
-        // through, with whatever it carries that reaches beyond it, as a badge does, so that a tap on it is the dialog's.
-        if (element.IsUIElement)
+        // The element is drawn in front of the box's tap area, which lies under the staff's tools. When the speaker asks for a tap
+        // on it, it takes the tap as ever, and its press ends the step. Otherwise it lets the pointer through while lit, with
+        // whatever it carries that reaches beyond it, as a badge does, so that a tap on it is the dialog's.
+        if (viewData.pressable)
+            PointerStepSharedDataSO.Instance.AddOnTagPressedListener(OnLitPressed);
+        else
             _inert = element.TargetInteractible.Add(new VisibilityGroup { BlocksInput = false });
-        return _lit = element;
+        return element;
+    }
+
+    // The press is the one that a pointer at the element would ask for next, so it is handed on as made.
+    private void OnLitPressed(string tagId)
+    {
+        if (_lit is not null && tagId == _lit.TagId)
+            PointerStepSharedDataSO.Instance.HandOverPressed(tagId, () => onStepCompleted?.Invoke());
     }
 
     private void PutBack()
     {
+        PointerStepSharedDataSO.Instance.RemoveOnTagPressedListener(OnLitPressed);
         if (_lit.IsAlive())
             _lit.ResetCanvasElementToNormalPosition();
         if (_inert.IsAlive())

@@ -32,6 +32,9 @@ public class PointerStepController : AViewStepController<PointerStepData>
     protected override List<PointerStepData> ReadRows(RemoteSettingsService remoteSettings) =>
         remoteSettings.GetConfig<StepsDto>().tutorial_steps.pointerSteps;
 
+    // The dialog before it took the press that it asks for: no hand asks for a tap already made.
+    protected override bool WasDoneAhead(PointerStepData row) => PointerStepSharedDataSO.Instance.TakePressAhead(row.tag);
+
     protected override void Show(PointerStepData row)
     {
         _currentTag = row.tag;

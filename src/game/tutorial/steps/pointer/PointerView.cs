@@ -7,9 +7,13 @@ namespace Game.Tutorial;
 public sealed partial class PointerView : AStepView<PointerStepData>
 {
     private TutorialTag? _pointingElement;
+    private bool _found;
 
     /// <summary>Where the hand points, once it shows.</summary>
     public Vector2? PointedAt => arrow.SceneObject.IsActiveInHierarchy ? circle.Transform.Position.AsVector2() : null;
+
+    /// <summary>Where the fingertip comes down, and its ring plays, once the hand shows.</summary>
+    public Vector2? PressedAt => arrow.SceneObject.IsActiveInHierarchy ? arrow.Transform.Position.AsVector2() : null;
 
     /// <summary>The element of the screen that is lifted in front, while there is one.</summary>
     public TutorialTag? Lifted => _pointingElement is { IsUIElement: true } element ? element : null;
@@ -34,6 +38,12 @@ public sealed partial class PointerView : AStepView<PointerStepData>
     {
         SetActive(true);
         LetGo();
+
+        // A dialog that dimmed the screen has just gone: the dimming goes on from where it left it, and holds there, without a
+        // hole, until the element shows, which may take a few frames.
+        _found = false;
+        circle.Radius = 0f;
+        circle.TakeOver();
     }
 
     // Late, so that the hand keeps up with an element that moves.
@@ -50,7 +60,9 @@ public sealed partial class PointerView : AStepView<PointerStepData>
 
         if (element is not null)
             PlaceParts(PointOf(element));
-        circle.FadeTowards(element is not null && viewData.size > 0f ? 1f : 0f);
+        _found |= element is not null;
+        if (_found)
+            circle.FadeTowards(element is not null && viewData.size > 0f ? 1f : 0f);
     }
 
     private TutorialTag? FindElement() =>

@@ -13,6 +13,9 @@ public sealed class Spotlight : Graphic
     // The soft edge: rings by their radius, in lit radii, and their share of the darkness.
     private static readonly (float Radius, float Shade)[] Edge = [(1f, 0f), (1.2f, 0.15f), (1.6f, 0.85f), (1.8f, 1f)];
 
+    // What a spotlight that went left the screen at, and in which frame: a step's view gives way to the next one's in a call.
+    [PerHost] private static (long Frame, float Strength) _left;
+
     public Spotlight() => (BlocksInput, Place) = (false, Place.Size(1f, 1f));
 
     /// <summary>Of what stays fully lit.</summary>
@@ -20,6 +23,16 @@ public sealed class Spotlight : Graphic
 
     /// <summary>From 0, when nothing is darkened, to 1.</summary>
     public float Strength { get; set; }
+
+    /// <summary>Notes the darkness that it leaves as it goes, for one that comes in the same frame.</summary>
+    public void HandOver() => _left = (Clock.FrameCount, Strength);
+
+    /// <summary>Goes on from the darkness that a spotlight left in this frame, if it is more, so that the screen does not flash.</summary>
+    public void TakeOver()
+    {
+        if (_left.Frame == Clock.FrameCount)
+            Strength = MathF.Max(Strength, _left.Strength);
+    }
 
     /// <summary>One frame's share of a fade.</summary>
     public void FadeTowards(float strength)
