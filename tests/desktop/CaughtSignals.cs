@@ -25,17 +25,22 @@ internal static class CaughtSignals
 
     /// <summary>
     /// Waits a minute at most for the game to end, and answers its exit code (null when it still runs) and the stop signals
-    /// that it let go of while it lived. Such a moment may last a millisecond, so this watches without a pause.
+    /// that it caught and then let go of while it lived. Such a moment may last a millisecond, so this watches without a pause.
     /// </summary>
     public static (int? ExitCode, IReadOnlySet<string> Dropped) Watch(GameProcess game)
     {
         var dropped = new SortedSet<string>();
         var watched = Stopwatch.StartNew();
-        for (ulong? caught; (caught = Read(game.Id)) is not null;)
+        ulong everCaught = 0;
+        while (Read(game.Id) is { } caught)
         {
             if (watched.Elapsed > Patience)
                 return (null, dropped);
-            dropped.UnionWith(Stops.Where(stop => (caught & (1UL << (stop.Number - 1))) == 0).Select(stop => "SIG" + stop.Name));
+
+            // One that was never caught yet is of a game that has not begun to listen.
+            everCaught |= caught;
+            ulong letGo = everCaught & ~caught;
+            dropped.UnionWith(Stops.Where(stop => (letGo & (1UL << (stop.Number - 1))) != 0).Select(stop => "SIG" + stop.Name));
         }
         return (game.WaitForExit(), dropped);
     }

@@ -45,7 +45,8 @@ public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
                 + string.Join(", ", kind.GroupBy(end => end.End.Split(':')[0]).Select(same => $"{same.Count()} {same.Key}")));
         }
         output.WriteLine($"{ends.Count} signals in {clock.Elapsed.TotalMinutes:0.0} minutes.");
-        Assert.DoesNotContain(ends, end => end.End is not (Clean or Early));
+        string[] faults = [.. ends.Select(end => end.End).Where(end => end is not (Clean or Early))];
+        Assert.True(faults.Length == 0, string.Join("\n\n", faults));
     }
 
     // Answers how the game ended, and for a fault, after what and with what output.
