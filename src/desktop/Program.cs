@@ -70,10 +70,10 @@ public static class Program
 
     private static void PlayUntilClosed(Arguments arguments)
     {
-        using var signals = new StopSignals();
+        StopSignals.Listen();
         Play(arguments, () => new GameWindow(), loop =>
         {
-            while (!loop.IsClosed && !signals.WereReceived && Settings.Fault is null)
+            while (!loop.IsClosed && !StopSignals.WereReceived && Settings.Fault is null)
             {
                 loop.RunFrame();
                 loop.Rest();

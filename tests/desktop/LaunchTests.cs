@@ -98,7 +98,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("close")]
-    public void AStoppedGameHasLostFocusAndQuitBeforeItEnds(string how)
+    public void AStoppedGameHasLostFocusAndQuitBeforeItEnds_AndHearsSignalsToItsEnd(string how)
     {
         string session = Path.Combine(Data, "DataCacheLocal", "session_info");
         using var game = GameProcess.InForeground(["--data-dir", Data]);
@@ -110,7 +110,7 @@ public sealed class LaunchTests : IDisposable
         else
             game.Signal(how);
 
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(0, CaughtSignals.WaitForExit(game));
         Assert.Contains("\"hadNaturalOutOfFocus\":true", File.ReadAllText(session));
         Assert.Contains("context_cache_size", File.ReadAllText(Path.Combine(Data, "preferences.json")));
     }

@@ -47,8 +47,11 @@ public sealed partial class GameProcess : IDisposable
     /// The game as a terminal runs it in the foreground, where Ctrl-C reaches it. A program that a script started in the
     /// background, as the test runner may be, ignores it, and so would the game that it starts.
     /// </summary>
-    public static GameProcess InForeground(string[] arguments) =>
-        new(OperatingSystem.IsWindows() ? [] : ["env", "--default-signal=INT"], arguments, []);
+    public static GameProcess InForeground(string[] arguments, params (string Name, string? Value)[] environment) =>
+        new(OperatingSystem.IsWindows() ? [] : ["env", "--default-signal=INT"], arguments, environment);
+
+    /// <summary>The game's own: the launcher of <see cref="InForeground"/> hands its process on to the game.</summary>
+    public int Id => _process.Id;
 
     /// <summary>Standard output and standard error so far.</summary>
     public string Output => string.Join('\n', _lines);
@@ -69,6 +72,13 @@ public sealed partial class GameProcess : IDisposable
     /// <param name="name">Such as "TERM" or "INT".</param>
     public void Signal(string name) =>
         Tool.Run("sh", "-c", """kill -s "$0" "$1" """, name, _process.Id.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Like <see cref="Signal"/>, for a game that may be ending by itself: one that has ended is left alone.</summary>
+    public void SignalUnlessEnded(string name)
+    {
+        if (!_process.HasExited)
+            Tool.Run("sh", "-c", """kill -s "$0" "$1" 2>/dev/null || true""", name, _process.Id.ToString(CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Answers the exit code.</summary>
     public int WaitForExit()

@@ -13,9 +13,20 @@ public sealed partial class XWindow
     public XWindow(int processId)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
-        _id = Tool.Run(
-            "timeout", "60", "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", Text(processId), "--name",
-            App.ProductName);
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                _id = Tool.Run(
+                    "timeout", "60", "xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", Text(processId), "--name",
+                    App.ProductName);
+                return;
+            }
+            catch (Xunit.Sdk.XunitException) when (tries < 3)
+            {
+                // xdotool gives up when a window that it looks at goes away, as one of a game that just ended may.
+            }
+        }
     }
 
     public string Title => Send("getwindowname", _id);
