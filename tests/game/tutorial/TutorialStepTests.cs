@@ -209,6 +209,25 @@ public sealed class TutorialStepTests : IDisposable
         Assert.All(levels, level => Assert.Equal(1f, level));
     }
 
+    // From one pointer to the next, which the same view shows, nothing is held: the screen clears while the next one's element
+    // has yet to show, as the results scene plays between the last plating and its rewards' button.
+    [Fact]
+    public void APointerAfterAPointerLetsTheDimmingGoWhileItsElementIsMissing()
+    {
+        new Camera { LocalPosition = new Vector3(0f, 0f, -10f) }.Spawn();
+        var egg = new QZTutorialTag("egg").Spawn();
+        var pointer = Start(typeof(PointerTutorialStepController), 2);
+        _host.Run(1f);
+        Assert.Equal(1f, Dimming);
+
+        egg.SceneObject.Destroy();
+        _host.Step();
+        pointer.StartStep(2, () => _completions++);
+        _host.Run(0.5f);
+
+        Assert.Equal(0f, Dimming);
+    }
+
     [Fact]
     public void ADialogWhoseLitElementShowsUpLateMovesItsBoxOutOfTheWay()
     {

@@ -39,11 +39,11 @@ public sealed partial class PointerView : AStepView<PointerStepData>
         SetActive(true);
         LetGo();
 
-        // A dialog that dimmed the screen has just gone: the dimming goes on from where it left it, and holds there, without a
-        // hole, until the element shows, which may take a few frames.
-        _found = false;
-        circle.Radius = 0f;
-        circle.TakeOver();
+        // A dialog that dimmed the screen has just gone, and this step dims it too: the dimming goes on from where the dialog
+        // left it, and holds there, without a hole, until the element shows, which may take a few frames.
+        _found = !(viewData.size > 0f && circle.TakeOver());
+        if (!_found)
+            circle.Radius = 0f;
     }
 
     // Late, so that the hand keeps up with an element that moves.

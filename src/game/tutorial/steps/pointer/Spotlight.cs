@@ -27,11 +27,16 @@ public sealed class Spotlight : Graphic
     /// <summary>Notes the darkness that it leaves as it goes, for one that comes in the same frame.</summary>
     public void HandOver() => _left = (Clock.FrameCount, Strength);
 
-    /// <summary>Goes on from the darkness that a spotlight left in this frame, if it is more, so that the screen does not flash.</summary>
-    public void TakeOver()
+    /// <summary>
+    /// Goes on from the darkness that a spotlight left in this frame, if it is more, so that the screen does not flash. Answers
+    /// whether it did.
+    /// </summary>
+    public bool TakeOver()
     {
-        if (_left.Frame == Clock.FrameCount)
-            Strength = MathF.Max(Strength, _left.Strength);
+        if (_left.Frame != Clock.FrameCount || _left.Strength <= Strength)
+            return false;
+        Strength = _left.Strength;
+        return true;
     }
 
     /// <summary>One frame's share of a fade.</summary>
