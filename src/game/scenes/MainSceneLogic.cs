@@ -44,15 +44,16 @@ public sealed class MainSceneLogic : Component
         _globalEventDispatcher = ServicesManager.Require<EventDispatcherService>().GlobalEventDispatcher;
         _globalEventDispatcher.AddListener<ShowRateUsPopupEvent>(OnShowRateUsPopup);
 
+        // Asked before the home opens, whose trophy road marks the change as shown once it has drawn it. After a change of
+        // tier the road starts the due tutorial itself, once it has nothing more to show.
+        bool roadStartsTutorials = ThrophyRoadSectionedView.CrossesATier(tables, levels.PrevTrophies, _playerProg.CurrentTrophies);
         tutorials.CountAWonFirstMatchAsTaught();
         if (tutorials.InitialTutorialIsDone())
             ShowHome();
         else
             await StartFirstMatch(_globalEventDispatcher);
 
-        // After a change of tier, the trophy road starts the tutorials once it has shown its rewards.
-        int tier = tables.GetTrophyRoadByTrophies(_playerProg.CurrentTrophies).Id;
-        if (levels.PrevTrophies < 0 || tables.GetTrophyRoadByTrophies(levels.PrevTrophies).Id == tier)
+        if (!roadStartsTutorials)
             tutorials.InitializeTutorials();
     }
 

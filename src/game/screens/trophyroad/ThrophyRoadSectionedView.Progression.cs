@@ -60,7 +60,7 @@ public sealed partial class ThrophyRoadSectionedView
     private async Task RunProgression(int from, int to)
     {
         var tier = _gameConf.GetTrophyRoadByTrophies(from);
-        bool leagueChange = false, fromZero = false;
+        bool leagueChange = false, fromZero = false, crossesATier = CrossesATier(_gameConf, from, to);
         _rewardedTrophies = _levelService.PrevBestTrophies;
         EnableScreenBlocker(true);
         // The road's last tier ends its league and begins none: the bar shows that league again, full, and stops there.
@@ -80,6 +80,8 @@ public sealed partial class ThrophyRoadSectionedView
 
         if (_cancelToken.IsCancellationRequested)
             return;
+        if (crossesATier)
+            _trophyTierReward.StartTutorialsAfterPopups();
         _trophyTierReward.ShowTierRewardsPopup(tier, leagueChange);
         EnableScreenBlocker(false);
     }

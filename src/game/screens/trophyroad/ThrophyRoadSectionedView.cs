@@ -29,17 +29,36 @@ public sealed partial class ThrophyRoadSectionedView : UiComponent
         _sectionsMaxSpace = Vector3.Distance(_barStart.LocalPosition, _barEnd.LocalPosition);
     }
 
-    /// <summary>Draws the road as the player last saw it, and if asked goes on to the trophies won since.</summary>
+    /// <summary>
+    /// Draws the road as the player last saw it, and if asked goes on to the trophies won since. A loss needs no run of the bar:
+    /// when it fell into another tier, the change is shown as soon as the bar is drawn, and the due tutorial starts then.
+    /// </summary>
     public void SetTrophyRoadValues(bool updateProg)
     {
         if (IsProgressing)
             return;
-        int previous = _levelService.PrevTrophies;
-        bool hasGained = previous >= 0 && previous < _playerProgression.CurrentTrophies;
-        UpdateInfo(hasGained ? previous : _playerProgression.CurrentTrophies);
-        if (hasGained && updateProg)
+        int previous = _levelService.PrevTrophies, current = _playerProgression.CurrentTrophies;
+        bool hasGained = previous >= 0 && previous < current;
+        UpdateInfo(hasGained ? previous : current);
+        if (!updateProg)
+            return;
+        if (hasGained)
+        {
             ShowTrophyRoadProgression();
+        }
+        else if (CrossesATier(_gameConf, previous, current))
+        {
+            OnRewardsSequenceFinish();
+            _trophyTierReward.StartTutorials();
+        }
     }
+
+    /// <summary>
+    /// The trophies moved into another tier since the road last showed them. The road then starts the due tutorial once it
+    /// has shown the change, and the home scene leaves it alone.
+    /// </summary>
+    public static bool CrossesATier(GamedataConfigDTO tables, int previous, int current) =>
+        previous >= 0 && tables.GetTrophyRoadByTrophies(previous).Id != tables.GetTrophyRoadByTrophies(current).Id;
 
     /// <summary>After a loss the bar keeps showing the best league reached.</summary>
     public void UpdateInfo(int trophies)

@@ -13,12 +13,24 @@ public sealed partial class TrophyTierRewardView
     private readonly Queue<(RewardInfo Reward, TrophyRoadTierConfigDTO Tier)> _rewardsToShow = new();
     // The first tier of each league that the run entered, in road order; all are announced before any reward.
     private readonly Queue<TrophyRoadTierConfigDTO> _leaguesToShow = new();
+    // A change of tier leaves the due tutorial to the road, which starts it when the change's last popup has closed.
+    private bool _startsTutorialsAfterPopups;
 
     public void QueueRewards(TrophyRoadTierConfigDTO tierConfig) =>
         tierConfig.Rewards.ForEach(reward => _rewardsToShow.Enqueue((reward, tierConfig)));
 
     /// <summary>Holds a league that the bar went through on its way to a later one, to be announced before it.</summary>
     public void QueueLeague(TrophyRoadTierConfigDTO tierConfig) => _leaguesToShow.Enqueue(tierConfig);
+
+    /// <summary>The popups about to open show a change of tier: the due tutorial starts once they have all closed.</summary>
+    public void StartTutorialsAfterPopups() => _startsTutorialsAfterPopups = true;
+
+    /// <summary>Starts the tutorial that is due, if one is; only once for the popups of a change.</summary>
+    public void StartTutorials()
+    {
+        _startsTutorialsAfterPopups = false;
+        _tutorialService.InitializeTutorials();
+    }
 
     /// <summary>Opens the popups of the run that ended at the tier: the leagues entered first, then the rewards.</summary>
     public void ShowTierRewardsPopup(TrophyRoadTierConfigDTO tierConfig, bool leagueChange)
@@ -29,7 +41,7 @@ public sealed partial class TrophyTierRewardView
             ShowTrophyPopup();
     }
 
-    /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating.</summary>
+    /// <summary>Shows the next reward; with none left, it is a good moment to ask for a rating, and then for a tutorial.</summary>
     public void ShowTrophyPopup()
     {
         while (_rewardsToShow.TryDequeue(out var next))
@@ -41,6 +53,8 @@ public sealed partial class TrophyTierRewardView
             return;
         }
         _eventDispatcher.Raise<ShowRateUsPopupEvent>();
+        if (_startsTutorialsAfterPopups)
+            StartTutorials();
     }
 
     public void SetContext(string context) => _analyticsService.ContextChange(context);
@@ -83,7 +97,7 @@ public sealed partial class TrophyTierRewardView
     private void OnLootPopupClosed(CloseLootOpeningPopupEvent _)
     {
         if (_rewardsToShow.Count == 0)
-            _tutorialService.InitializeTutorials();
+            StartTutorials();
         else
             ShowTrophyPopup();
     }
