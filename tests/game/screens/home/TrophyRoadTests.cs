@@ -110,6 +110,34 @@ public sealed class TrophyRoadTests
         Assert.Empty(host.Inventory.LasGivenLoots);
     }
 
+    // From 180 to 200 the bar fills Corner Diner to its end, then Harbour Bistro from its start at 190. Sampled each frame once the
+    // bar shows Harbour Bistro (its end reward at 600): the marker never goes past where it comes to rest, at 200, and counts
+    // nothing below the league's 190.
+    [Fact]
+    public void ANewLeagueFillsFromEmptyAndCountsFromItsStart()
+    {
+        using var host = GameHost.Veteran(180);
+        host.SetTrophies(200);
+        host.OpenHome();
+        var road = host.WaitFor<ThrophyRoadSectionedView>();
+        var marker = host.WaitFor<TrophyRoadCurrentTrophiesView>();
+        var number = marker.GetInChildren<Label>()!;
+
+        List<(float X, int Shown)> inNewLeague = [];
+        host.WaitUntil(() =>
+        {
+            if (host.Sees("600"))
+                inNewLeague.Add((marker.Rect.ScreenRect.Center.X, int.Parse(number.PlainText)));
+            return !road.IsProgressing;
+        });
+
+        float rest = marker.Rect.ScreenRect.Center.X;
+        Assert.True(inNewLeague.Count > 30, $"{inNewLeague.Count} frames in the new league");
+        Assert.All(inNewLeague, sample => Assert.True(sample.X <= rest + 0.5f, $"{sample} past {rest}"));
+        Assert.All(inNewLeague, sample => Assert.InRange(sample.Shown, 190, 200));
+        Assert.Equal(200, inNewLeague[^1].Shown);
+    }
+
     [Fact]
     public void ARefreshOfTheTreasuryNeitherDisturbsNorRepeatsAChangeOfLeague()
     {
