@@ -54,8 +54,8 @@ public sealed partial class Playthrough
     /// <summary>Reads each dialog and taps where the hand points, until the tutorial is over. Answers whether it is.</summary>
     /// <param name="mayTap">Is told the number of each tap, from 0, and can stop the player there.</param>
     /// <param name="takesInvitations">
-    /// Taps what Chef Basil lights, rather than beside it to read on, as a player does whom he asks to tap it; the hand then has
-    /// nothing left to ask for there. Else the hand asks for it where he does.
+    /// Taps what Chef Basil lights, rather than beside it to read on, as a player does whom he asks to tap it: that is then done,
+    /// and the hand has nothing left to ask for there. Else the player reads on, and the hand asks for it.
     /// </param>
     public bool Follow(string tutorialId, Func<int, bool>? mayTap = null, bool takesInvitations = false)
     {
