@@ -15,7 +15,9 @@ public sealed class TutorialStepTests : IDisposable
                   "steps": [
                     { "tutorialId": "invitation", "stepId": 1, "stepType": "Dialog", "referencedStepId": 3 },
                     { "tutorialId": "invitation", "stepId": 2, "stepType": "Pointer", "referencedStepId": 1 },
-                    { "tutorialId": "invitation", "stepId": 3, "stepType": "Dialog", "referencedStepId": 1 }],
+                    { "tutorialId": "invitation", "stepId": 3, "stepType": "Dialog", "referencedStepId": 1 },
+                    { "tutorialId": "handOver", "stepId": 1, "stepType": "Dialog", "referencedStepId": 1 },
+                    { "tutorialId": "handOver", "stepId": 2, "stepType": "Pointer", "referencedStepId": 1 }],
                   "dialogSteps": [
                     { "id": 1, "speakerId": "Basil", "dialog": "{{Line}}" },
                     { "id": 2, "speakerId": "Basil", "dialog": "{{Line}}", "tag": "go" },
@@ -207,6 +209,29 @@ public sealed class TutorialStepTests : IDisposable
         }
 
         Assert.All(levels, level => Assert.Equal(1f, level));
+    }
+
+    // As the hand points at the close button of an ingredient after Chef Basil's last words on it: the pointer dims nothing, so
+    // the dimming goes with the dialog, and is not held on from it.
+    [Fact]
+    public void APointerThatDimsNothingAfterADialogClearsTheScreenAtOnce()
+    {
+        var go = new ButtonView(Tone.Green, "GO") { Place = Place.Bottom(400f, 200f), With = [new TutorialTag("go")] };
+        new Canvas { Children = [go] }.Spawn();
+        _host.Service<TutorialService>().StartTutorial("handOver");
+        _host.Run(2f);
+        Assert.Equal(1f, Dimming);
+
+        _host.Tap(Screen.Center);
+        List<float> levels = [Dimming];
+        for (int frame = 0; frame < 45; frame++)
+        {
+            _host.Step();
+            levels.Add(Dimming);
+        }
+
+        Assert.NotNull(PointedAt);
+        Assert.All(levels, level => Assert.Equal(0f, level));
     }
 
     // From one pointer to the next, which the same view shows, nothing is held: the screen clears while the next one's element

@@ -12,11 +12,19 @@ public sealed partial class Playthrough
     // The fingertip touches what it points at, and the hand may lie on an edge of it, but leaves its middle in view.
     private const float MostOfTheTargetUnderTheHand = 0.25f;
 
+    // In screen units, how far inside what the hand points at the ring plays: half the glove's finger, 36 units across inside
+    // its outline, so that the whole fingertip that a player copies comes down on it, not only its middle. The ingredient's close
+    // button, 104 units square, has no more room than that outside its middle, which the hand leaves in view.
+    private const float PressMargin = 18f;
+
+    // Where a tap may land beside the ring's middle, by the margin: none, or either way along either axis.
+    private static readonly Vector2[] Beside = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+
     private static readonly Regex NamesABubble = new(@"\b(bubbles?|stars?)\b", RegexOptions.IgnoreCase);
 
     /// <summary>
-    /// The whole hand is on the screen, its fingertip comes down on what it points at, it lies on no other button or picture that
-    /// shows and is not dimmed, and it leaves the middle, and the most, of what it points at in view.
+    /// The whole hand is on the screen, its fingertip comes down well inside what it points at, it lies on no other button or
+    /// picture that shows and is not dimmed, and it leaves the middle, and the most, of what it points at in view.
     /// </summary>
     private void AssertTheHandIsBesideItsTarget(string when)
     {
@@ -57,19 +65,22 @@ public sealed partial class Playthrough
     }
 
     /// <summary>
-    /// Where the ring plays, a tap would reach what the hand points at: an element of the screen within its rectangle, one of the
-    /// world through the hole over it.
+    /// Where the ring plays, a tap would reach what the hand points at, and so would one that lands by the margin beside it: an
+    /// element of the screen within its rectangle, one of the world through the hole over it.
     /// </summary>
     private static void AssertTheFingertipPressesTheTarget(PointerView pointer, Vector2 press, SceneObject? target, string when)
     {
         var shown = target is null ? default : DrawnParts.Shown(target);
-        bool presses = target is null
-            ? Ui.HitTest(press)?.Get<Button>() is { } button && button.GetInParents<PointerView>() == pointer
-            : shown.Contains(press);
+        bool presses = Array.TrueForAll(Beside, way => Reaches(press + way * PressMargin));
+        string what = pointer.Lifted?.TagId ?? "the hole";
         Assert.True(presses, FormattableString.Invariant(
-            $"The fingertip comes down at ({press.X:0}, {press.Y:0}), off {target?.ToString() ?? "the hole"} ")
+            $"The fingertip comes down at ({press.X:0}, {press.Y:0}), less than {PressMargin} inside {what} ")
             + FormattableString.Invariant(
                 $"from ({shown.Left:0}, {shown.Bottom:0}) to ({shown.Right:0}, {shown.Top:0}), {when}."));
+
+        bool Reaches(Vector2 tap) => target is null
+            ? Ui.HitTest(tap)?.Get<Button>() is { } button && button.GetInParents<PointerView>() == pointer
+            : shown.Contains(tap);
     }
 
     /// <summary>Chef Basil names a bubble of the kitchen only while one shows, as the player reads what he says.</summary>

@@ -54,7 +54,8 @@ public sealed partial class Playthrough
     /// <summary>Reads each dialog and taps where the hand points, until the tutorial is over. Answers whether it is.</summary>
     /// <param name="mayTap">Is told the number of each tap, from 0, and can stop the player there.</param>
     /// <param name="takesInvitations">
-    /// Taps what Chef Basil asks the player to tap, where he does, rather than beside it to read on; the hand then asks for it.
+    /// Taps what Chef Basil lights, rather than beside it to read on, as a player does whom he asks to tap it: that is then done,
+    /// and the hand has nothing left to ask for there. Else the player reads on, and the hand asks for it.
     /// </param>
     public bool Follow(string tutorialId, Func<int, bool>? mayTap = null, bool takesInvitations = false)
     {
@@ -69,14 +70,15 @@ public sealed partial class Playthrough
                 return false;
             Assert.False(
                 tappedForBasil is not null && Scenes.FindFirst<PointerView>()?.Lifted?.TagId == tappedForBasil,
-                $"The hand asks at tap {tap} of {tutorialId} for the tap on {tappedForBasil} that Chef Basil asked for.");
+                $"The hand asks at tap {tap} of {tutorialId} for a tap on {tappedForBasil}, which the player made as Chef Basil lit it.");
             AssertBasilSpeaksOfWhatShows($"at tap {tap} of {tutorialId}");
             AssertTheHandIsBesideItsTarget($"at tap {tap} of {tutorialId}");
             CheckCoveredTexts($"at tap {tap} of {tutorialId}", frames: HalfAHandTap);
             AssertTheHandIsBesideItsTarget($"half a tap later, at tap {tap} of {tutorialId}");
             AssertOnlyThePointedElementIsLit($"at tap {tap} of {tutorialId}");
 
-            var invited = takesInvitations ? Scenes.FindFirst<DialogTutorialStepView>()?.Invites : null;
+            // Whether or not he asks for it: a dialog that lights what the hand asks for next must take the tap on it.
+            var invited = takesInvitations ? Scenes.FindFirst<DialogTutorialStepView>()?.Lifted : null;
             tappedForBasil = invited?.TagId;
             if (PointedAt is { } pointed)
             {

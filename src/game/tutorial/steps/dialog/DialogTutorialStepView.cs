@@ -32,9 +32,6 @@ public sealed class DialogTutorialStepView : ADialogView<DialogTutorialStepData>
     /// <summary>What the step lights, lifted in front of the dimming, while there is one.</summary>
     public TutorialTag? Lifted => _lit is { IsUIElement: true } element ? element : null;
 
-    /// <summary>What the step lights and asks the player to tap, while there is one.</summary>
-    public TutorialTag? Invites => viewData is { pressable: true } ? Lifted : null;
-
     public DialogTutorialStepView()
     {
         var speakers = new Group { Children = [leftPos, rightPos] };
