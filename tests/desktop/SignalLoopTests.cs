@@ -53,7 +53,7 @@ public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
     private string Run(int run, string signal, Moment moment, Random random)
     {
         string data = Path.Combine(_folder.Path, $"{run}"), heard = Path.Combine(_folder.Path, $"{run}.raw");
-        using var game = GameProcess.InForeground(["--data-dir", data],
+        using var game = new GameProcess(["--data-dir", data],
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", heard));
         if (moment != Moment.Start)
             _ = game.Window;
