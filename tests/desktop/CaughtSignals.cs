@@ -29,20 +29,27 @@ internal static class CaughtSignals
     /// </summary>
     public static (int? ExitCode, IReadOnlySet<string> Dropped) Watch(GameProcess game)
     {
+        (bool ended, IReadOnlySet<string> dropped) = Watch(game.Id);
+        return (ended ? game.WaitForExit() : null, dropped);
+    }
+
+    /// <summary>The same for a process that someone else started; whether it ended stands for its exit code.</summary>
+    public static (bool Ended, IReadOnlySet<string> Dropped) Watch(int processId)
+    {
         var dropped = new SortedSet<string>();
         var watched = Stopwatch.StartNew();
         ulong everCaught = 0;
-        while (Read(game.Id) is { } caught)
+        while (Read(processId) is { } caught)
         {
             if (watched.Elapsed > Patience)
-                return (null, dropped);
+                return (false, dropped);
 
             // One that was never caught yet is of a game that has not begun to listen.
             everCaught |= caught;
             ulong letGo = everCaught & ~caught;
             dropped.UnionWith(Stops.Where(stop => (letGo & (1UL << (stop.Number - 1))) != 0).Select(stop => "SIG" + stop.Name));
         }
-        return (game.WaitForExit(), dropped);
+        return (true, dropped);
     }
 
     // The signals that the process has handlers for; null once it has ended.

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Zestory.Desktop.Tests;
 
 /// <summary>The real process, under good and bad conditions.</summary>
@@ -94,24 +97,96 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("runs silent", File.ReadAllText(Path.Combine(home, "logs", "zestory.log")));
     }
 
+    // One signal or two right after each other, as a logout (TERM then HUP) or a closing terminal (HUP twice) sends them.
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("close")]
-    public void AStoppedGameHasLostFocusAndQuitBeforeItEnds_AndHearsSignalsToItsEnd(string how)
+    [InlineData("TERM", "HUP")]
+    [InlineData("HUP", "HUP")]
+    [InlineData("INT", "INT")]
+    [InlineData("TERM", "TERM")]
+    [InlineData("HUP", "INT")]
+    [InlineData("INT", "TERM")]
+    public void AStoppedGameHasLostFocusAndQuitBeforeItEnds_AndHearsSignalsToItsEnd(params string[] how)
     {
-        string session = Path.Combine(Data, "DataCacheLocal", "session_info");
-        using var game = GameProcess.InForeground(["--data-dir", Data]);
-        game.WaitUntil(() => File.Exists(session));
-        Assert.Contains("\"hadNaturalOutOfFocus\":false", File.ReadAllText(session));
+        using var game = new GameProcess(["--data-dir", Data]);
+        game.WaitUntil(() => File.Exists(Session));
+        Assert.Contains("\"hadNaturalOutOfFocus\":false", File.ReadAllText(Session));
 
-        if (how == "close")
+        if (how[0] == "close")
             game.Window.AskToClose();
-        else
-            game.Signal(how);
+        game.Signal([.. how.Where(word => word != "close")]);
 
         Assert.Equal(0, CaughtSignals.WaitForExit(game));
-        Assert.Contains("\"hadNaturalOutOfFocus\":true", File.ReadAllText(session));
+        AssertQuitWasDone();
+    }
+
+    [Fact]
+    public void AClosedTerminalEndsTheGameThatItRanWithZero_AndTheQuitDone()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Drives a pseudo-terminal of Linux.");
+
+        // As the start script does, a shell hands its process on to the game. The one around it tells its exit code, since by
+        // then the terminal's own shell has gone; it survives the hang-up only to say it, and the game inherits nothing from it.
+        string id = Path.Combine(_folder.Path, "game.id"), exit = Path.Combine(_folder.Path, "game.exit");
+        _folder.Write("play.sh", $"""
+            trap : HUP
+            sh -c 'echo $$ >"$0.new" && mv "$0.new" "$0" && exec "$@"' '{id}' dotnet '{GameProcess.GamePath}' --data-dir '{Data}'
+            echo $? >'{exit}.new' && mv '{exit}.new' '{exit}'
+            """);
+        using var terminal = new Terminal();
+        terminal.Type($"sh '{Path.Combine(_folder.Path, "play.sh")}'");
+        WaitUntil(() => File.Exists(Session), terminal);
+        int game = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
+
+        terminal.Close();
+
+        (bool ended, IReadOnlySet<string> dropped) = CaughtSignals.Watch(game);
+        Assert.True(ended && dropped.Count == 0, $"Ended: {ended}; let go of: {string.Join(", ", dropped)}.");
+        WaitUntil(() => File.Exists(exit), terminal);
+        Assert.Equal("0", File.ReadAllText(exit).Trim());
+        AssertQuitWasDone();
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AGameWhoseQuitHangsStillEnds_WithTheFirstSignalsCode_WhateverFollows()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Makes a named pipe.");
+
+        // Saving the preferences opens the file beside them, and a pipe that nobody reads holds that open for ever.
+        Directory.CreateDirectory(Data);
+        Tool("mkfifo", Path.Combine(Data, "preferences.json" + SafeFile.TemporarySuffix));
+        using var game = new GameProcess(["--data-dir", Data]);
+        game.WaitUntil(() => File.Exists(Session));
+
+        game.Signal("TERM");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.SignalUnlessEnded("HUP", "INT");
+
+        Assert.Equal(128 + 15, game.WaitForExit());
+        Assert.Contains("has not finished; it ends without saving", game.Output);
+    }
+
+    private string Session => Path.Combine(Data, "DataCacheLocal", "session_info");
+
+    private void AssertQuitWasDone()
+    {
+        Assert.Contains("\"hadNaturalOutOfFocus\":true", File.ReadAllText(Session));
         Assert.Contains("context_cache_size", File.ReadAllText(Path.Combine(Data, "preferences.json")));
+    }
+
+    private static void WaitUntil(Func<bool> condition, Terminal terminal)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.False(waited.Elapsed > TimeSpan.FromSeconds(60), $"Waited in vain. The terminal showed:\n{terminal.Output}");
+    }
+
+    private static void Tool(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 }

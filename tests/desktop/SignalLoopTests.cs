@@ -3,7 +3,10 @@ using System.Runtime.Versioning;
 
 namespace Zestory.Desktop.Tests;
 
-/// <summary>Stop signals at random moments of a start, of play and of a shutdown, each to a game of its own.</summary>
+/// <summary>
+/// Stop signals at random moments of a start, of play and of a shutdown, each to a game of its own; every other one followed
+/// by a second, as a logout or a closed terminal sends them.
+/// </summary>
 public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
 {
     private const string Clean = "ended with 0";
@@ -44,7 +47,7 @@ public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
             output.WriteLine($"SIG{kind.Key.Signal} at {kind.Key.Moment}: {kind.Count()}, "
                 + string.Join(", ", kind.GroupBy(end => end.End.Split(':')[0]).Select(same => $"{same.Count()} {same.Key}")));
         }
-        output.WriteLine($"{ends.Count} signals in {clock.Elapsed.TotalMinutes:0.0} minutes.");
+        output.WriteLine($"{ends.Count} stops, every other by two signals, in {clock.Elapsed.TotalMinutes:0.0} minutes.");
         string[] faults = [.. ends.Select(end => end.End).Where(end => end is not (Clean or Early))];
         Assert.True(faults.Length == 0, string.Join("\n\n", faults));
     }
@@ -53,7 +56,7 @@ public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
     private string Run(int run, string signal, Moment moment, Random random)
     {
         string data = Path.Combine(_folder.Path, $"{run}"), heard = Path.Combine(_folder.Path, $"{run}.raw");
-        using var game = GameProcess.InForeground(["--data-dir", data],
+        using var game = new GameProcess(["--data-dir", data],
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", heard));
         if (moment != Moment.Start)
             _ = game.Window;
@@ -67,7 +70,8 @@ public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
 
         // The game takes its data folder's lock once it listens; a signal that comes earlier ends it by its own default.
         bool listens = File.Exists(Path.Combine(data, "lock"));
-        game.SignalUnlessEnded(signal);
+        string[] burst = run % 2 == 0 ? [signal] : [signal, Signals[random.Next(Signals.Length)]];
+        game.SignalUnlessEnded(burst);
         (int? exitCode, IReadOnlySet<string> dropped) = CaughtSignals.Watch(game);
         File.Delete(heard);
         string end = exitCode switch
@@ -78,7 +82,7 @@ public sealed class SignalLoopTests(ITestOutputHelper output) : IDisposable
             _ when !listens && exitCode == 128 + SignalNumber(signal) => Early,
             _ => $"ended with {exitCode}",
         };
-        return end is Clean or Early ? end : $"{end}: run {run}, SIG{signal} {wait} ms into the {moment}. It said:\n{game.Output}";
+        return end is Clean or Early ? end : $"{end}: run {run}, SIG{string.Join(" and SIG", burst)} {wait} ms into the {moment}. It said:\n{game.Output}";
     }
 
     private static int SignalNumber(string name) => name switch { "HUP" => 1, "INT" => 2, _ => 15 };

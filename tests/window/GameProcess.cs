@@ -18,15 +18,16 @@ public sealed partial class GameProcess : IDisposable
     private readonly TempFolder _cache = new();
     private XWindow? _window;
 
+    /// <summary>
+    /// Starts the game as a terminal runs it in the foreground: with every signal at its default. A test runner that a
+    /// script started in the background ignores Ctrl-C, one under nohup a closed terminal, and the game keeps what it finds
+    /// ignored as it is.
+    /// </summary>
     /// <param name="environment">Variables to set; one whose value is null is removed.</param>
     public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
-        : this([], arguments, environment)
     {
-    }
-
-    private GameProcess(string[] launcher, string[] arguments, (string Name, string? Value)[] environment)
-    {
-        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Zestory.dll"), .. arguments];
+        string[] launcher = OperatingSystem.IsWindows() ? [] : ["env", "--default-signal"];
+        string[] command = [.. launcher, "dotnet", GamePath, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
@@ -43,14 +44,10 @@ public sealed partial class GameProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    /// <summary>
-    /// The game as a terminal runs it in the foreground, where Ctrl-C reaches it. A program that a script started in the
-    /// background, as the test runner may be, ignores it, and so would the game that it starts.
-    /// </summary>
-    public static GameProcess InForeground(string[] arguments, params (string Name, string? Value)[] environment) =>
-        new(OperatingSystem.IsWindows() ? [] : ["env", "--default-signal=INT"], arguments, environment);
+    /// <summary>The built game, beside the tests.</summary>
+    public static string GamePath => Path.Combine(AppContext.BaseDirectory, "Zestory.dll");
 
-    /// <summary>The game's own: the launcher of <see cref="InForeground"/> hands its process on to the game.</summary>
+    /// <summary>The game's own: the launcher hands its process on to the game.</summary>
     public int Id => _process.Id;
 
     /// <summary>Standard output and standard error so far.</summary>
@@ -69,16 +66,24 @@ public sealed partial class GameProcess : IDisposable
             Assert.False(_process.HasExited || waited.Elapsed > Patience, $"Waited in vain. The game said:\n{Output}");
     }
 
-    /// <param name="name">Such as "TERM" or "INT".</param>
-    public void Signal(string name) =>
-        Tool.Run("sh", "-c", """kill -s "$0" "$1" """, name, _process.Id.ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// Sends the signals one right after the other, as a logout or a closing terminal does: 10 ms apart, since two of a kind
+    /// that come together are one for the system.
+    /// </summary>
+    /// <param name="names">Such as "TERM" or "INT".</param>
+    public void Signal(params string[] names) =>
+        Tool.Run("sh", ["-c", """for name; do kill -s "$name" "$0" && sleep 0.01; done""", Pid, .. names]);
 
     /// <summary>Like <see cref="Signal"/>, for a game that may be ending by itself: one that has ended is left alone.</summary>
-    public void SignalUnlessEnded(string name)
+    public void SignalUnlessEnded(params string[] names)
     {
         if (!_process.HasExited)
-            Tool.Run("sh", "-c", """kill -s "$0" "$1" 2>/dev/null || true""", name, _process.Id.ToString(CultureInfo.InvariantCulture));
+        {
+            Tool.Run("sh", ["-c", """for name; do kill -s "$name" "$0" 2>/dev/null && sleep 0.01; done; true""", Pid, .. names]);
+        }
     }
+
+    private string Pid => _process.Id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Answers the exit code.</summary>
     public int WaitForExit()
