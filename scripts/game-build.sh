@@ -12,20 +12,22 @@ GAME_OUTPUT=artifacts/bin/Zestory/release
 # Where the build compiles each project's assembly before it copies it out: $GAME_OBJ/NAME/release/NAME.dll.
 GAME_OBJ=artifacts/obj
 GAME_STAMP=artifacts/game.stamp
+# Held while a start checks and builds, so that a second start waits for the first one's build instead of colliding with it.
+GAME_LOCK=artifacts/game.lock
 
 # Builds the game in the checkout at $1, unless its stamp holds. A second start waits for the first one's build.
 build_game() {
   local root=$1 built=0
   game_is_built "$root" && return 0
 
-  mkdir -p "$root/artifacts"
-  # The lock is artifacts/ itself, opened on a descriptor that dies with this shell: a killed start leaves nothing that
-  # holds up the next. It is closed for the build, whose servers outlive it.
-  if command -v flock >/dev/null && exec 9<"$root/artifacts"; then
+  mkdir -p "$root/artifacts" && remove_links_below_artifacts "$root" || return 1
+  # Held on a descriptor that dies with this shell, so a killed start leaves no lock behind, and closed for every command
+  # that might leave a process running, such as the build's own servers.
+  if command -v flock >/dev/null && exec 9>>"$root/$GAME_LOCK"; then
     flock -n 9 || { echo "Waiting for another start to build Zestory..." >&2; flock 9 || true; }
   fi
-  game_is_built "$root" 9<&- || build_game_now "$root" 9<&- || built=$?
-  exec 9<&-
+  game_is_built "$root" 9>&- || build_game_now "$root" 9>&- || built=$?
+  exec 9>&-
   return $built
 }
 
@@ -37,22 +39,22 @@ game_is_built() {
   [[ $(<"$1/$GAME_STAMP") == "$now" ]]
 }
 
+# Builds the game, with no link below artifacts/ any more, and stamps it when that succeeds.
 build_game_now() {
-  local root=$1 inputs began outputs
+  local root=$1 inputs began outputs built=0
   # Taken before the build, so that an edit made while it runs counts at the next start.
   inputs=$(game_inputs "$root") || inputs=
-  remove_links_below_artifacts "$root" || return 1
+  # Gone until the build succeeds, so that a build that fails or is killed leaves no stamp.
   rm -rf -- "${root:?}/$GAME_STAMP"
   [[ -e $root/$GAME_OUTPUT/Zestory.dll ]] || echo "Building Zestory; the first time takes a minute..." >&2
 
   forget_stale_copies "$root"
   forget_assemblies_changed_after "$root"
   began=$EPOCHREALTIME
-  if ! build "$root/src/desktop"; then
-    forget_assemblies_changed_after "$root" "$began"
-    return 1
-  fi
+  build "$root/src/desktop" || built=$?
+  # A file changed while the build ran is older than what the build may have made of it, whether it failed or not.
   forget_assemblies_changed_after "$root" "$began"
+  ((built == 0)) || return $built
 
   # A stamp that cannot be written only costs the next start a build.
   [[ -n $inputs ]] && outputs=$(game_outputs "$root") || return 0
@@ -79,7 +81,7 @@ game_inputs() (
   local sdks files tops
   sdks=$(dotnet --list-sdks) || exit
   game_tops
-  files=$(find src content "${tops[@]}" -type f -printf '%p\t%s\t%T@\n' | LC_ALL=C sort | md5sum) || exit
+  files=$(find -H src content "${tops[@]}" -type f -printf '%p\t%s\t%T@\n' | LC_ALL=C sort | md5sum) || exit
   echo "commit $(git rev-parse HEAD 2>/dev/null || echo none)"
   echo "dotnet $(command -v dotnet)"
   echo "$sdks"
@@ -111,7 +113,7 @@ forget_stale_copies() (
 )
 
 listed_by_size_and_time() {
-  find "$1" -type f -printf '%s %T@ %P\0' | LC_ALL=C sort -z
+  find -H "$1" -type f -printf '%s %T@ %P\0' | LC_ALL=C sort -z
 }
 
 # Removes the compiled assembly of each project of which a file changed status after the time $2 (seconds since 1970),
@@ -132,9 +134,9 @@ forget_assemblies_changed_after() (
     assembly=$GAME_OBJ/$name/release/$name.dll
     [[ -f $assembly ]] || continue
     if [[ -n $since ]]; then
-      changed=$(find "${project%/*}" "${shared[@]}" -type f -newerct "@$since" -print -quit)
+      changed=$(find -H "${project%/*}" "${shared[@]}" -type f -newerct "@$since" -print -quit)
     else
-      changed=$(find "${project%/*}" "${shared[@]}" -type f -cnewer "$assembly" -print -quit)
+      changed=$(find -H "${project%/*}" "${shared[@]}" -type f -cnewer "$assembly" -print -quit)
     fi
     [[ -z $changed ]] || rm -f -- "$assembly"
   done
