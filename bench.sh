@@ -3,7 +3,8 @@
 # returning player from ./run.sh, and three first launches of a new player. Takes about two minutes.
 # The figures go to standard output; the game's log and the frames of every other screen, to artifacts/bench.log.
 set -euo pipefail
-cd "$(dirname "$0")"
+# Through the real path of this script, since it may be started through a link to it from anywhere.
+cd "$(dirname "$(readlink -f -- "$0")")"
 source scripts/setup.sh
 source scripts/game-build.sh
 
@@ -14,7 +15,7 @@ if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
   exit
 fi
 
-build benchmarks
+remove_links_below_artifacts . && build benchmarks
 # As run.sh builds it, so that the starts timed below find the game up to date.
 build_game "$PWD"
 

@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Runs every test, or those of the named folders of tests/ (./test.sh core game).
 set -euo pipefail
-cd "$(dirname "$0")"
+# Through the real path of this script, since it may be started through a link to it from anywhere.
+cd "$(dirname "$(readlink -f -- "$0")")"
 source scripts/setup.sh
 
 require "${TEST_NEEDS[@]}"
-build Zestory.slnx || { echo "0 passed, 1 failed"; exit 1; }
+remove_links_below_artifacts . && build Zestory.slnx || { echo "0 passed, 1 failed"; exit 1; }
 
 projects=()
 shopt -s nullglob

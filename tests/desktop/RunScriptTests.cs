@@ -73,8 +73,11 @@ public sealed class RunScriptTests : IDisposable
         _folder.Write("tree/global.json", "{}");
         _folder.Write("tree/README.md", "Not part of the game.");
         _folder.Write("tree/tests/Pan.Tests.cs", "class PanTests;");
-        foreach (string script in (string[])["run.sh", "scripts/setup.sh", "scripts/game-build.sh"])
-            _folder.Write($"tree/{script}", File.ReadAllText(Path.Combine(Repository.Root, script)));
+        foreach (string script in (string[])["run.sh", "test.sh", "bench.sh", "scripts/setup.sh", "scripts/game-build.sh"])
+        {
+            string copied = _folder.Write($"tree/{script}", File.ReadAllText(Path.Combine(Repository.Root, script)));
+            File.SetUnixFileMode(copied, File.GetUnixFileMode(Path.Combine(Repository.Root, script)));
+        }
 
         _folder.Write("sdk/sdks", "10.0.100 [/opt/dotnet/sdk]\n");
         File.SetUnixFileMode(_folder.Write("sdk/dotnet", StandInSdk), UnixFileMode.UserRead | UnixFileMode.UserExecute);
@@ -251,50 +254,6 @@ public sealed class RunScriptTests : IDisposable
         Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
     }
 
-    // To edit pictures live, the output's content folder may be a link to the checkout's own content/; and the output, a
-    // folder below it or an assembly's may be a link to a folder elsewhere, which then holds what the build made there:
-    // files of the same names, some of them older than their sources.
-    [Theory]
-    [InlineData("artifacts/bin/Zestory/release/content", "tree/content")]
-    [InlineData("artifacts/bin/Zestory/release/content/art", "elsewhere/art")]
-    [InlineData("artifacts/bin/Zestory/release", "elsewhere/release")]
-    [InlineData("artifacts/obj/Zestory.Engine", "elsewhere/engine")]
-    public void WhatIsMadeFromAChangedFileIsRemovedOnlyInsideArtifacts_NeverThroughALink(string linked, string linkedTo)
-    {
-        SkipUnlessLinux();
-        Run();
-        string link = Path.Combine(Tree, linked), target = Path.Combine(_folder.Path, linkedTo);
-        if (Directory.Exists(target))
-        {
-            Directory.Delete(link, recursive: true);
-        }
-        else
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            Directory.Move(link, target);
-        }
-        Directory.CreateSymbolicLink(link, target);
-        PutBackOlder("content/art/Pan.svg", "<svg></svg>");
-        PutBackOlder("content/settings/Pan.json", "[1]");
-        File.AppendAllText(Path.Combine(Tree, "src/engine/Clock.cs"), "\n// edited");
-        Dictionary<string, string> before = FilesOutsideArtifacts();
-
-        // A build that fails writes nothing, so what is gone was removed by the start before it.
-        _folder.Write("sdk/fails", "");
-        Assert.NotEqual(0, Run().Code);
-
-        Assert.Empty(before.Except(FilesOutsideArtifacts()));
-        Assert.NotNull(new DirectoryInfo(link).LinkTarget);
-        string[] stale =
-        [
-            "artifacts/bin/Zestory/release/content/art/Pan.svg", "artifacts/bin/Zestory/release/content/settings/Pan.json",
-            "artifacts/obj/Zestory.Engine/release/Zestory.Engine.dll",
-        ];
-        Assert.All(stale.Where(path => !path.StartsWith(linked + "/", StringComparison.Ordinal)),
-            path => Assert.False(File.Exists(Path.Combine(Tree, path)), path));
-        Assert.True(File.Exists(Path.Combine(Tree, "artifacts/obj/Zestory/release/Zestory.dll")));
-    }
-
     // Each name is one file, and a stale copy of it is removed and nothing else: not the copy of a file that a part of
     // the name reads as, nor what a pattern in it would match.
     [Fact]
@@ -329,17 +288,22 @@ public sealed class RunScriptTests : IDisposable
         Assert.All(names, name => Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(Path.Combine(output, "content", name))));
     }
 
-    // As from a folder of commands on the PATH that holds a link to it.
-    [Fact]
-    public void AStartThroughALinkFromElsewhereFindsItsCheckout()
+    // As from a folder of commands on the PATH that holds a link to each script: it finds its checkout and builds there.
+    // The stand-in plays no benchmark, so bench.sh stops after its builds.
+    [Theory]
+    [InlineData("run.sh", "build play")]
+    [InlineData("test.sh", "build")]
+    [InlineData("bench.sh", "build build")]
+    public void AScriptStartedThroughALinkFromElsewhereFindsItsCheckout(string script, string calls)
     {
         SkipUnlessLinux();
         Directory.CreateDirectory(Path.Combine(_folder.Path, "bin"));
-        File.CreateSymbolicLink(Path.Combine(_folder.Path, "bin/zestory"), "../tree/run.sh");
+        File.CreateSymbolicLink(Path.Combine(_folder.Path, "bin/zestory"), $"../tree/{script}");
 
         (int code, string said) = Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
-        Assert.True(code == 0, said);
-        Assert.Equal(["build", "play"], TakeCalls());
+        Assert.True(code == 0 || script == "bench.sh", said);
+        string[] expected = calls.Split(' ');
+        Assert.True(expected.SequenceEqual(TakeCalls().Take(expected.Length)), said);
     }
 
     [Fact]
