@@ -14,21 +14,33 @@ GAME_OBJ=artifacts/obj
 GAME_STAMP=artifacts/game.stamp
 # Held while a start checks and builds, so that a second start waits for the first one's build instead of colliding with it.
 GAME_LOCK=artifacts/game.lock
+# Stands while a build runs, written just before it begins: one left behind marks when a build that was cut short began.
+GAME_BUILDING=artifacts/game.building
 
 # Builds the game in the checkout at $1, unless its stamp holds. A second start waits for the first one's build.
 build_game() {
   local root=$1 built=0
   game_is_built "$root" && return 0
 
-  mkdir -p "$root/artifacts" && remove_links_below_artifacts "$root" || return 1
+  make_artifacts "$root" && remove_links_below_artifacts "$root" || return 1
   # Held on a descriptor that dies with this shell, so a killed start leaves no lock behind, and closed for every command
-  # that might leave a process running, such as the build's own servers.
+  # that might leave a process running, such as the build's own servers. Only a file can be held.
+  [[ -f $root/$GAME_LOCK || ! -e $root/$GAME_LOCK ]] || rm -rf -- "${root:?}/$GAME_LOCK"
   if command -v flock >/dev/null && exec 9>>"$root/$GAME_LOCK"; then
     flock -n 9 || { echo "Waiting for another start to build Zestory..." >&2; flock 9 || true; }
   fi
   game_is_built "$root" 9>&- || build_game_now "$root" 9>&- || built=$?
   exec 9>&-
   return $built
+}
+
+# The build's folder. It may be a link to a folder elsewhere, on another disk for instance, which must then be there.
+make_artifacts() {
+  if [[ -L $1/artifacts && ! -d $1/artifacts ]]; then
+    echo "artifacts/ leads to $(readlink -- "$1/artifacts"), where there is no folder: is that disk there?" >&2
+    return 1
+  fi
+  mkdir -p "$1/artifacts"
 }
 
 # Answers whether the stamp holds what the game is made from now and what its output is now.
@@ -41,7 +53,7 @@ game_is_built() {
 
 # Builds the game, with no link below artifacts/ any more, and stamps it when that succeeds.
 build_game_now() {
-  local root=$1 inputs began outputs built=0
+  local root=$1 inputs outputs
   # Taken before the build, so that an edit made while it runs counts at the next start.
   inputs=$(game_inputs "$root") || inputs=
   # Gone until the build succeeds, so that a build that fails or is killed leaves no stamp.
@@ -49,20 +61,30 @@ build_game_now() {
   [[ -e $root/$GAME_OUTPUT/Zestory.dll ]] || echo "Building Zestory; the first time takes a minute..." >&2
 
   forget_stale_copies "$root"
-  forget_assemblies_changed_after "$root"
-  began=$EPOCHREALTIME
-  build "$root/src/desktop" || built=$?
-  # A file changed while the build ran is older than what the build may have made of it, whether it failed or not.
-  forget_assemblies_changed_after "$root" "$began"
-  ((built == 0)) || return $built
+  forget_assemblies_of_sources_changed_after "$root"
+  build_with_its_mark "$root" || return
 
   # A stamp that cannot be written only costs the next start a build.
   [[ -n $inputs ]] && outputs=$(game_outputs "$root") || return 0
   printf '%s\n%s\n' "$inputs" "$outputs" | write_new "$root/$GAME_STAMP" || rm -f -- "$root/$GAME_STAMP"
 }
 
-# The build's settings at the top, and the scripts that give the build command, those that there are, into the caller's
-# tops. Relative to the top of the checkout.
+# Builds the game with its mark standing. A file changed while a build ran is older than what that build may have made
+# of it, whether it failed or not: that is forgotten once it ends, or, when it was cut short (Ctrl-C, a closed terminal),
+# by the next build, which finds its mark.
+build_with_its_mark() {
+  local root=$1 built=0
+  [[ ! -f $root/$GAME_BUILDING ]] || forget_assemblies_of_sources_changed_after "$root" "$GAME_BUILDING"
+  : | write_new "$root/$GAME_BUILDING" || true
+  build "$root/src/desktop" || built=$?
+  if [[ -f $root/$GAME_BUILDING ]]; then
+    forget_assemblies_of_sources_changed_after "$root" "$GAME_BUILDING" && rm -f -- "$root/$GAME_BUILDING"
+  fi
+  return $built
+}
+
+# Sets the caller's array tops to the build's settings at the top of the checkout and the scripts that give the build
+# command, those of them that there are, relative to the top.
 game_tops() {
   local top
   tops=()
@@ -99,10 +121,12 @@ game_outputs() (
 )
 
 # The build's own checks go by time: a file put back with an older time (cp -p, tar, rsync -a) looks older than what was
-# made from it, so the build would keep that. This, and forget_assemblies_changed_after, remove such things before it.
+# made from it, so the build would keep that. This, and forget_assemblies_of_sources_changed_after, remove such things
+# before it.
 #
-# A copy keeps the size and time of what it copies, so a copy of content/ in the output that has another size or time
-# than every file of content/ is stale, whatever made it so: it goes, and the build copies it afresh. Names pass ended by
+# A copy keeps the size and time of what it copies, so a copy in the output's content/ that has another size or time
+# than the file at its path in content/, or has no such file, is stale, whatever made it so: it goes, and the build
+# copies it afresh. Names pass ended by
 # NUL, and each record is "size time path", so that no name, with spaces or newlines, reads as another.
 forget_stale_copies() (
   cd "$1" || exit
@@ -116,13 +140,13 @@ listed_by_size_and_time() {
   find -H "$1" -type f -printf '%s %T@ %P\0' | LC_ALL=C sort -z
 }
 
-# Removes the compiled assembly of each project of which a file changed status after the time $2 (seconds since 1970),
-# or, without $2, after that assembly was written; the build then compiles that project again. Copying a file back, or
-# editing it, changes its status whatever time it is given. The build's settings at the top and the files of src/
+# Removes the compiled assembly of each project of which a file changed status after the file $2 (relative to the top)
+# was written, or, without $2, after that assembly was; the build then compiles that project again. Copying a file back,
+# or editing it, changes its status whatever time it is given. The build's settings at the top and the files of src/
 # outside the projects go into every project. An ordinary edit costs nothing more: its project is compiled anyway.
-forget_assemblies_changed_after() (
+forget_assemblies_of_sources_changed_after() (
   cd "$1" || exit
-  local since=${2-} tops shared=() file project name assembly changed
+  local reference=${2-} tops shared=() file project name assembly changed
   shopt -s nullglob
   game_tops
   for file in "${tops[@]}" src/*; do
@@ -133,11 +157,7 @@ forget_assemblies_changed_after() (
     name=${name%.csproj}
     assembly=$GAME_OBJ/$name/release/$name.dll
     [[ -f $assembly ]] || continue
-    if [[ -n $since ]]; then
-      changed=$(find -H "${project%/*}" "${shared[@]}" -type f -newerct "@$since" -print -quit)
-    else
-      changed=$(find -H "${project%/*}" "${shared[@]}" -type f -cnewer "$assembly" -print -quit)
-    fi
+    changed=$(find -H "${project%/*}" "${shared[@]}" -type f -newercm "${reference:-$assembly}" -print -quit)
     [[ -z $changed ]] || rm -f -- "$assembly"
   done
 )

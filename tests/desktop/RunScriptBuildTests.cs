@@ -19,7 +19,7 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
         "the output's content linked to the checkout's, and the content moved elsewhere in the output",
         "the output's content linked to a copy elsewhere, and a deleted picture",
         "a compiled assembly linked to a file elsewhere, and an edited source",
-        "the script's own files linked elsewhere or folders, and an edited source",
+        "the script's own files linked elsewhere, and an edited source",
     ];
 
     private string Tree => copy.Tree;
@@ -133,14 +133,13 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
                 File.CreateSymbolicLink(assembly, Path.Combine(Elsewhere, "Zestory.dll"));
                 copy.WriteMark(Guid.NewGuid().ToString("N"));
                 break;
-            case "the script's own files linked elsewhere or folders, and an edited source":
-                foreach (string name in (string[])["game.stamp", "game.stamp.new", "game.files", "game.files.new", "game.lock"])
+            case "the script's own files linked elsewhere, and an edited source":
+                foreach (string name in (string[])["game.stamp", "game.building", "game.lock"])
                     File.Delete(Path.Combine(Tree, "artifacts", name));
-                foreach (string name in (string[])["game.stamp", "game.stamp.new", "game.files.new"])
+                foreach (string name in (string[])["game.stamp", "game.building"])
                     File.CreateSymbolicLink(Path.Combine(Tree, "artifacts", name), copy.WriteElsewhere(name, "Not the build's."));
                 // A lock that is not there yet: taking it must not make it.
                 File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/game.lock"), Path.Combine(Elsewhere, "game.lock"));
-                Directory.CreateDirectory(Path.Combine(Tree, "artifacts/game.files/inside"));
                 copy.WriteMark(Guid.NewGuid().ToString("N"));
                 break;
             default: throw new ArgumentException(planted);

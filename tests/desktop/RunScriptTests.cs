@@ -306,11 +306,16 @@ public sealed class RunScriptTests : IDisposable
         Assert.True(expected.SequenceEqual(TakeCalls().Take(expected.Length)), said);
     }
 
-    [Fact]
-    public async Task ASecondStartWaitsForTheFirstOnesBuild_ThenBothPlay()
+    // Also where a folder stands at the lock's name, which no start can hold.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASecondStartWaitsForTheFirstOnesBuild_ThenBothPlay(bool folderAtTheLock)
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "");
+        if (folderAtTheLock)
+            Directory.CreateDirectory(Path.Combine(Tree, "artifacts/game.lock/inside"));
 
         (int Code, string Said)[] ends = await Task.WhenAll(Task.Run(() => Run()), Task.Run(() => Run()));
         Assert.Equal([0, 0], ends.Select(end => end.Code));
@@ -337,6 +342,47 @@ public sealed class RunScriptTests : IDisposable
 
         Assert.Equal(0, Run().Code);
         Assert.Equal(["build", "build", "play"], TakeCalls());
+    }
+
+    // Ctrl-C or a closed terminal ends the start, while what its build compiled lacks an edit made as it compiled.
+    [Fact]
+    public void AnEditMadeWhileAStartThatIsCutShortBuildsCountsAtTheNextStart()
+    {
+        SkipUnlessLinux();
+        Run();
+        TakeCalls();
+        TakeCompiled();
+        Make("a touched source");
+        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/edits", "");
+        using Process first = Start([]);
+        WaitUntil(() => File.Exists(Calls));
+        first.Kill();
+        first.WaitForExit();
+        // Its build runs on, and compiles the game as it edits it.
+        string compiled = Path.Combine(_folder.Path, "sdk", "compiled");
+        WaitUntil(() => File.Exists(compiled) && File.ReadAllLines(compiled).Contains("Zestory"));
+        WaitUntil(() => !Directory.Exists(Path.Combine(_folder.Path, "sdk/building")));
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        File.Delete(Path.Combine(_folder.Path, "sdk/edits"));
+
+        Assert.Equal(0, Run().Code);
+        Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
+    }
+
+    // As when the disk that it leads to is not mounted: the start neither builds nor makes a folder in its place.
+    [Fact]
+    public void AStartWhoseArtifactsLeadNowhereSaysSo()
+    {
+        SkipUnlessLinux();
+        string missing = Path.Combine(_folder.Path, "unmounted disk/artifacts");
+        Directory.CreateSymbolicLink(Path.Combine(Tree, "artifacts"), missing);
+
+        (int code, string said) = Run();
+        Assert.NotEqual(0, code);
+        Assert.Contains($"artifacts/ leads to {missing}, where there is no folder", said);
+        Assert.Empty(TakeCalls());
+        Assert.False(Directory.Exists(missing));
     }
 
     private static void SkipUnlessLinux() => Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is for Linux.");
