@@ -25,13 +25,23 @@ build_game() {
   make_artifacts "$root" && remove_links_below_artifacts "$root" || return 1
   # Held on a descriptor that dies with this shell, so a killed start leaves no lock behind, and closed for every command
   # that might leave a process running, such as the build's own servers. Only a file can be held.
-  [[ -f $root/$GAME_LOCK || ! -e $root/$GAME_LOCK ]] || rm -rf -- "${root:?}/$GAME_LOCK"
+  forget_folder_at_lock "$root"
   if command -v flock >/dev/null && exec 9>>"$root/$GAME_LOCK"; then
     flock -n 9 || { echo "Waiting for another start to build Zestory..." >&2; flock 9 || true; }
   fi
   game_is_built "$root" 9>&- || build_game_now "$root" 9>&- || built=$?
   exec 9>&-
   return $built
+}
+
+# A folder at the lock's name, which no start can hold, goes. Two starts may find it at once, and one of them may already
+# hold its lock file there when the other gets to it: so the folder is first moved onto an empty folder of this start's
+# own, which only a folder can replace, and never a file.
+forget_folder_at_lock() {
+  local lock=$1/$GAME_LOCK aside=$1/$GAME_LOCK.$$
+  [[ -d $lock ]] || return 0
+  mkdir -p -- "$aside" && mv -T -- "$lock" "$aside" 2>/dev/null || true
+  rm -rf -- "$aside"
 }
 
 # The build's folder. It may be a link to a folder elsewhere, on another disk for instance, which must then be there.

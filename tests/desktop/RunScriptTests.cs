@@ -318,7 +318,7 @@ public sealed class RunScriptTests : IDisposable
             Directory.CreateDirectory(Path.Combine(Tree, "artifacts/game.lock/inside"));
 
         (int Code, string Said)[] ends = await Task.WhenAll(Task.Run(() => Run()), Task.Run(() => Run()));
-        Assert.Equal([0, 0], ends.Select(end => end.Code));
+        Assert.True(ends.All(end => end.Code == 0), string.Join("\n", ends.Select(end => end.Said)));
         Assert.Equal(["build", "play", "play"], TakeCalls());
         Assert.Contains(ends, end => end.Said.Contains("Waiting for another start to build Zestory..."));
 
