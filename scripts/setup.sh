@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Each need is "Debian package:what shows that it is there", a library or else a command.
 PLAY_NEEDS=(libgl1:libGL.so.1 libglx-mesa0:libGLX_ libfontconfig1:libfontconfig.so.1 libx11-6:libX11.so.6 libxext6:libXext.so.6)
 BENCH_NEEDS=("${PLAY_NEEDS[@]}" xvfb:xvfb-run xauth:xauth)
-TEST_NEEDS=("${BENCH_NEEDS[@]}" xdotool:xdotool imagemagick:import)
+TEST_NEEDS=("${BENCH_NEEDS[@]}" xdotool:xdotool x11-utils:xwininfo imagemagick:import)
 
 # The libraries that the loader knows, read once: every start asks about several.
 known_libraries=

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Xunit;
@@ -29,7 +30,26 @@ public sealed partial class XWindow
         }
     }
 
+    private XWindow(string id) => _id = id;
+
     public string Title => Send("getwindowname", _id);
+
+    /// <summary>
+    /// Waits a minute at most for a window of that title on a display without a window manager, such as the system's
+    /// message box, which names no process, and whose title xdotool cannot read.
+    /// </summary>
+    public static XWindow Titled(string title)
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(20))
+        {
+            if (FindTitled(title) is { } id)
+                return new XWindow(id);
+            Assert.False(waited.Elapsed > TimeSpan.FromMinutes(1), $"No window \"{title}\" was shown.");
+        }
+    }
+
+    /// <summary>Whether a window of that title is on a display without a window manager now.</summary>
+    public static bool IsShown(string title) => FindTitled(title) is not null;
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => Geometry().Match(Send("getwindowgeometry", _id)).Groups is var found
@@ -80,6 +100,10 @@ public sealed partial class XWindow
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    // Lines such as: 0x800004 "Enjoying this game?": ()  978x104+111+332  +111+332
+    private static string? FindTitled(string title) => Tool.Run("xwininfo", "-root", "-children").Split('\n')
+        .Select(line => line.Trim()).FirstOrDefault(line => line.Contains($" \"{title}\": ", StringComparison.Ordinal))?.Split(' ')[0];
 
     [GeneratedRegex(@"Geometry: (\d+)x(\d+)")]
     private static partial Regex Geometry();

@@ -30,8 +30,11 @@ internal sealed class DesktopShell : IShell
             buttons = choices,
         };
 
+        // A box that is closed leaves the button as it was.
         int pressed = -1;
-        bool wasShown = SDL_ShowMessageBox(&box, &pressed);
+        bool wasShown;
+        using (new BoxCloser(title))
+            wasShown = SDL_ShowMessageBox(&box, &pressed);
         WarnUnless(wasShown, "A question could not be shown");
         Array.ForEach(texts, Marshal.FreeCoTaskMem);
         return wasShown && pressed >= 0 ? pressed : null;
