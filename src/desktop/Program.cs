@@ -8,6 +8,9 @@ public static class Program
     private const int CannotStart = 1;
     private const int BadArguments = 2;
 
+    /// <summary>Of a quit that no signal asked for and that did not finish in time: the close button's, or the game's own.</summary>
+    private const int QuitDidNotFinish = 3;
+
     private static readonly string[] Layers =
     [
         "Zestory.Engine", "Qorvel.Core", "Qorvel.Online", "Qorvel.Client", "Qorvel.Analytics",
@@ -27,7 +30,7 @@ public static class Program
     {
         NativeHeap.KeepSmall();
         using var folder = DataFolder.Claim(arguments.DataFolder);
-        using var log = new LogFile(folder.FullPath, Console.Error);
+        using var log = new LogFile(folder.FullPath, TerminalWriter.Error);
         using var host = new Host(OptionsFor(folder.FullPath) with
         {
             SettingsOverlay = arguments.SettingsFolder,
@@ -38,8 +41,11 @@ public static class Program
         using GameWindow window = openWindow();
         using var loop = new GameLoop(host, window);
 
+        // The quit's time counts from the close request itself, which a frame that hangs after it would otherwise hold up.
+        window.CloseRequested += () => QuitLimit.Begin(QuitDidNotFinish);
         host.Launch();
         runFrames(loop);
+        QuitLimit.Begin(QuitDidNotFinish); // The game's own end; a signal or the close button may have begun the quit already.
         host.Quit();
         if (Settings.Fault is { } fault)
             throw new StartupException(fault);
@@ -49,27 +55,28 @@ public static class Program
     {
         if (!Arguments.TryParse(words, out Arguments arguments, out string problem))
         {
-            Console.Error.WriteLine($"{problem}\n\n{Arguments.Usage}");
+            TerminalWriter.Error.WriteLine($"{problem}\n\n{Arguments.Usage}");
             return BadArguments;
         }
 
         try
         {
             if (arguments.WantsHelp)
-                Console.WriteLine(Arguments.Usage);
+                TerminalWriter.Out.WriteLine(Arguments.Usage);
             else
                 PlayUntilClosed(arguments);
             return 0;
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            TerminalWriter.Error.WriteLine(exception.Message);
             return CannotStart;
         }
     }
 
     private static void PlayUntilClosed(Arguments arguments)
     {
+        QuitLimit.Watch();
         StopSignals.Listen();
         Play(arguments, () => new GameWindow(), loop =>
         {
