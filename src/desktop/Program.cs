@@ -41,11 +41,12 @@ public static class Program
         using GameWindow window = openWindow();
         using var loop = new GameLoop(host, window);
 
-        // The quit's time counts from the close request itself, which a frame that hangs after it would otherwise hold up.
-        window.CloseRequested += () => QuitLimit.Begin(QuitDidNotFinish);
         host.Launch();
         runFrames(loop);
-        QuitLimit.Begin(QuitDidNotFinish); // The game's own end; a signal or the close button may have begun the quit already.
+
+        // The close button's quit and the game's own begin here, at most a frame after the close request; a signal's began
+        // when it came.
+        QuitLimit.Begin(QuitDidNotFinish);
         host.Quit();
         if (Settings.Fault is { } fault)
             throw new StartupException(fault);

@@ -13,12 +13,13 @@ public sealed class LaunchTests : IDisposable
     private static readonly TimeSpan Early = TimeSpan.FromSeconds(1), Late = TimeSpan.FromSeconds(3);
 
     private const int QuitDidNotFinish = 3;
-    private const string HungQuitSays = "The quit began 10 s ago and has not finished, so the game ends now; its last changes may not be saved.";
+    private const string HungQuitSays =
+        "The quit began 10 s ago and has not finished, so the game ends now; its last changes may not be saved.";
 
     private readonly TempFolder _folder = new();
 
-    // A game that a test started in a session of its own, which no end of the test's own processes reaches.
-    private int? _detached;
+    // A game that no GameProcess holds, as one started in a terminal: ended here if it still runs.
+    private int? _startedElsewhere;
 
     private string Data => Path.Combine(_folder.Path, "data");
 
@@ -27,7 +28,7 @@ public sealed class LaunchTests : IDisposable
 
     public void Dispose()
     {
-        if (_detached is int game && File.Exists($"/proc/{game}/cmdline")
+        if (_startedElsewhere is int game && File.Exists($"/proc/{game}/cmdline")
             && File.ReadAllText($"/proc/{game}/cmdline").Contains(GameProcess.GamePath, StringComparison.Ordinal))
             Signal(game, "KILL");
         _folder.Dispose();
@@ -207,7 +208,8 @@ public sealed class LaunchTests : IDisposable
 
         while (sinceStarted.Elapsed < Limit + Late)
         {
-            Assert.False(game.HasExited, $"The game ended {sinceStarted.Elapsed.TotalSeconds:0.0} s after its start. It said:\n{game.Output}");
+            Assert.False(
+                game.HasExited, $"The game ended {sinceStarted.Elapsed.TotalSeconds:0.0} s after its start. It said:\n{game.Output}");
             Thread.Sleep(20);
         }
     }
@@ -215,7 +217,7 @@ public sealed class LaunchTests : IDisposable
     // Started from a terminal and left to run as the terminal closes, as after `./run.sh & disown`: every write to it fails from
     // then on. The help, a start that fails and a game that plays each end as they would anywhere, and the log keeps every line.
     [Fact]
-    public void AGameWhoseTerminalIsGoneBeforeItStartsKeepsItsWholeLog_AndEndsAsAnyOther()
+    public void AGameWhoseTerminalIsGoneBeforeItStartsStillLogsToItsFile_AndEndsAsAnyOther()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Drives a pseudo-terminal of Linux.");
         string ready = Path.Combine(_folder.Path, "ready"), go = Path.Combine(_folder.Path, "go");
@@ -239,9 +241,11 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(go, "");
 
         WaitUntil(() => File.Exists(id));
-        _detached = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
-        WaitUntil(() => File.Exists(Session) && File.ReadAllText(Log).Contains("runs silent"));
-        Signal(_detached.Value, "TERM");
+        _startedElsewhere = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
+        WaitUntil(
+            () => File.Exists(Session) && File.ReadAllText(Log).Contains("runs silent"),
+            () => File.Exists(Log) ? $"The log holds:\n{File.ReadAllText(Log)}" : "There is no log.");
+        Signal(_startedElsewhere.Value, "TERM");
 
         WaitUntil(() => File.Exists(codes));
         Assert.Equal(["0", "1", "0"], File.ReadAllLines(codes));
@@ -278,8 +282,10 @@ public sealed class LaunchTests : IDisposable
             echo $? >'{exit}.new' && mv '{exit}.new' '{exit}'
             """);
         terminal.Type($"sh '{Path.Combine(_folder.Path, "play.sh")}'");
+        WaitUntil(() => File.Exists(id), terminal);
+        _startedElsewhere = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
         WaitUntil(() => File.Exists(Session), terminal);
-        return (int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture), exit);
+        return (_startedElsewhere.Value, exit);
     }
 
     // From the moment the test asked for the quit, which is at or before the game's own. The end comes a little after the limit.
@@ -292,10 +298,16 @@ public sealed class LaunchTests : IDisposable
         Assert.True(end > Limit - Early, $"The game ended {end.TotalSeconds:0.0} s after it was asked to quit, before the limit.");
     }
 
-    private static void WaitUntil(Func<bool> condition, Terminal? terminal = null)
+    private static void WaitUntil(Func<bool> condition, Terminal terminal) =>
+        WaitUntil(condition, () => $"The terminal showed:\n{terminal.Output}");
+
+    private static void WaitUntil(Func<bool> condition, Func<string>? said = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.False(waited.Elapsed > TimeSpan.FromSeconds(60), $"Waited in vain. The terminal showed:\n{terminal?.Output}");
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+                Assert.Fail($"Waited in vain. {said?.Invoke()}");
+        }
     }
 
     // A game that has ended is left alone.

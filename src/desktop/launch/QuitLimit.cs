@@ -8,8 +8,9 @@ namespace Zestory.Desktop;
 /// answering) would otherwise hold a frozen window for good, and nobody would know why.
 /// </summary>
 /// <remarks>
-/// The time counts from the first thing that asked for the quit, as the player or the system saw it: the signal's arrival or
-/// the close request's. What comes after it changes neither the time nor the exit code.
+/// The time counts from what began the quit: a signal from its arrival, even while a frame runs; the close button and the
+/// game's own end from the end of the frame loop, at most a frame after the close request was read. What comes after that
+/// changes neither the time nor the exit code.
 /// </remarks>
 internal static class QuitLimit
 {
@@ -30,9 +31,10 @@ internal static class QuitLimit
     }
 
     /// <summary>
-    /// Starts the count, unless something began it already; the exit code is that of a process that the count ends. Any thread
-    /// may call it, a signal's handler too: it only marks the moment.
+    /// Starts the count, unless something began it already. Any thread may call it, a signal's handler too: it only marks the
+    /// moment.
     /// </summary>
+    /// <param name="exitCode">Of the process if the count ends it; not 0, which stands for none yet.</param>
     public static void Begin(int exitCode)
     {
         Interlocked.CompareExchange(ref _exitCode, exitCode, 0);
@@ -46,8 +48,8 @@ internal static class QuitLimit
         int exitCode = Volatile.Read(ref _exitCode);
 
         // Said from a thread of its own, since the hang may hold the log; the end never waits long for it.
-        var say = new Thread(() => Log.Error(
-            $"The quit began {Patience.TotalSeconds:0} s ago and has not finished, so the game ends now; its last changes may not be saved."))
+        var say = new Thread(() => Log.Error($"The quit began {Patience.TotalSeconds:0} s ago and has not finished, "
+            + "so the game ends now; its last changes may not be saved."))
         {
             IsBackground = true,
         };

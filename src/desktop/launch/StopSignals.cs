@@ -8,9 +8,9 @@ namespace Zestory.Desktop;
 /// </summary>
 /// <remarks>
 /// Stop signals come in bursts: a logout sends TERM and then HUP, a closed terminal HUP from its shell and again from the kernel.
-/// So every signal after the first also waits for the save. A game that hangs ends <see cref="QuitLimit.Patience"/> after the
-/// first, with 128 + its number, whatever follows it: the senders of a burst never send again, and a person pressing Ctrl-C at
-/// a hung game needs no more.
+/// So every signal after the first also waits for the save. A quit that the first began and that hangs ends
+/// <see cref="QuitLimit.Patience"/> after it, with 128 + its number, whatever follows: the senders of a burst never send again,
+/// and a person pressing Ctrl-C at a hung game needs no more.
 /// </remarks>
 internal static class StopSignals
 {
