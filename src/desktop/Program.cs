@@ -8,7 +8,7 @@ public static class Program
     private const int CannotStart = 1;
     private const int BadArguments = 2;
 
-    /// <summary>Of a quit that no signal asked for and that did not finish in time: the close button's, or the game's own.</summary>
+    /// <summary>Of a quit that did not finish in time, begun by the close button or by the game's own end rather than a signal.</summary>
     private const int QuitDidNotFinish = 3;
 
     private static readonly string[] Layers =

@@ -11,7 +11,8 @@ internal sealed class TerminalWriter(TextWriter writer)
 
     public static TerminalWriter Error { get; } = new(Console.Error);
 
-    public static TerminalWriter Out { get; } = new(Console.Out);
+    /// <summary>Made when first asked for: the runtime readies a terminal at standard output as it opens it.</summary>
+    public static TerminalWriter Out => field ??= new(Console.Out);
 
     public void Write(string text)
     {
