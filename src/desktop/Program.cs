@@ -8,6 +8,9 @@ public static class Program
     private const int CannotStart = 1;
     private const int BadArguments = 2;
 
+    /// <summary>Of a quit that did not finish in time, begun by the close button or by the game's own end rather than a signal.</summary>
+    private const int QuitDidNotFinish = 3;
+
     private static readonly string[] Layers =
     [
         "Zestory.Engine", "Qorvel.Core", "Qorvel.Online", "Qorvel.Client", "Qorvel.Analytics",
@@ -27,7 +30,7 @@ public static class Program
     {
         NativeHeap.KeepSmall();
         using var folder = DataFolder.Claim(arguments.DataFolder);
-        using var log = new LogFile(folder.FullPath, Console.Error);
+        using var log = new LogFile(folder.FullPath, TerminalWriter.Error);
         using var host = new Host(OptionsFor(folder.FullPath) with
         {
             SettingsOverlay = arguments.SettingsFolder,
@@ -40,6 +43,10 @@ public static class Program
 
         host.Launch();
         runFrames(loop);
+
+        // The close button's quit and the game's own begin here, at most a frame after the close request; a signal's began
+        // when it came.
+        QuitLimit.Begin(QuitDidNotFinish);
         host.Quit();
         if (Settings.Fault is { } fault)
             throw new StartupException(fault);
@@ -49,27 +56,28 @@ public static class Program
     {
         if (!Arguments.TryParse(words, out Arguments arguments, out string problem))
         {
-            Console.Error.WriteLine($"{problem}\n\n{Arguments.Usage}");
+            TerminalWriter.Error.WriteLine($"{problem}\n\n{Arguments.Usage}");
             return BadArguments;
         }
 
         try
         {
             if (arguments.WantsHelp)
-                Console.WriteLine(Arguments.Usage);
+                TerminalWriter.Out.WriteLine(Arguments.Usage);
             else
                 PlayUntilClosed(arguments);
             return 0;
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            TerminalWriter.Error.WriteLine(exception.Message);
             return CannotStart;
         }
     }
 
     private static void PlayUntilClosed(Arguments arguments)
     {
+        QuitLimit.Watch();
         StopSignals.Listen();
         Play(arguments, () => new GameWindow(), loop =>
         {

@@ -6,11 +6,33 @@ namespace Zestory.Desktop.Tests;
 /// <summary>The real process, under good and bad conditions.</summary>
 public sealed class LaunchTests : IDisposable
 {
+    /// <summary>The game's own, from the start of a quit to the end of the process; set here, so that a change of it shows.</summary>
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
+
+    // How far from the limit a hung quit may end, as the test sees it on a busy machine.
+    private static readonly TimeSpan Early = TimeSpan.FromSeconds(1), Late = TimeSpan.FromSeconds(3);
+
+    private const int QuitDidNotFinish = 3;
+    private const string HungQuitSays =
+        "The quit began 10 s ago and has not finished, so the game ends now; its last changes may not be saved.";
+
     private readonly TempFolder _folder = new();
+
+    // A game that no GameProcess holds, as one started in a terminal: ended here if it still runs.
+    private int? _startedElsewhere;
 
     private string Data => Path.Combine(_folder.Path, "data");
 
-    public void Dispose() => _folder.Dispose();
+    // For a game that no GameProcess starts: never the player's own.
+    private string Cache => Path.Combine(_folder.Path, "cache");
+
+    public void Dispose()
+    {
+        if (_startedElsewhere is int game && File.Exists($"/proc/{game}/cmdline")
+            && File.ReadAllText($"/proc/{game}/cmdline").Contains(GameProcess.GamePath, StringComparison.Ordinal))
+            Signal(game, "KILL");
+        _folder.Dispose();
+    }
 
     [Theory]
     [InlineData(0, "--help")]
@@ -126,19 +148,8 @@ public sealed class LaunchTests : IDisposable
     public void AClosedTerminalEndsTheGameThatItRanWithZero_AndTheQuitDone()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Drives a pseudo-terminal of Linux.");
-
-        // As the start script does, a shell hands its process on to the game. The one around it tells its exit code, since by
-        // then the terminal's own shell has gone; it survives the hang-up only to say it, and the game inherits nothing from it.
-        string id = Path.Combine(_folder.Path, "game.id"), exit = Path.Combine(_folder.Path, "game.exit");
-        _folder.Write("play.sh", $"""
-            trap : HUP
-            sh -c 'echo $$ >"$0.new" && mv "$0.new" "$0" && exec "$@"' '{id}' dotnet '{GameProcess.GamePath}' --data-dir '{Data}'
-            echo $? >'{exit}.new' && mv '{exit}.new' '{exit}'
-            """);
         using var terminal = new Terminal();
-        terminal.Type($"sh '{Path.Combine(_folder.Path, "play.sh")}'");
-        WaitUntil(() => File.Exists(Session), terminal);
-        int game = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
+        (int game, string exit) = PlayInTerminal(terminal);
 
         terminal.Close();
 
@@ -149,27 +160,101 @@ public sealed class LaunchTests : IDisposable
         AssertQuitWasDone();
     }
 
+    // A hung quit ends at the limit, counted from the first signal, and says why in the log file: its terminal has gone away
+    // by then, as a closed terminal window's does, with the hang-ups of its shell and of the system.
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void AGameWhoseQuitHangsStillEnds_WithTheFirstSignalsCode_WhateverFollows()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Makes a named pipe.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Makes a named pipe and drives a pseudo-terminal of Linux.");
+        HangTheSaveOfThePreferences();
+        using var terminal = new Terminal();
+        (int game, string exit) = PlayInTerminal(terminal);
 
-        // Saving the preferences opens the file beside them, and a pipe that nobody reads holds that open for ever.
-        Directory.CreateDirectory(Data);
-        Tool("mkfifo", Path.Combine(Data, "preferences.json" + SafeFile.TemporarySuffix));
+        Signal(game, "TERM");
+        var sinceAsked = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        terminal.Close();
+        Signal(game, "INT");
+
+        AssertEndsAtTheLimit(sinceAsked, () => File.Exists(exit));
+        Assert.Equal($"{128 + 15}", File.ReadAllText(exit).Trim());
+        Assert.Contains(HungQuitSays, File.ReadAllText(Log));
+    }
+
+    [Fact]
+    public void AGameClosedWhileItsQuitHangsEndsAtTheLimit_AndSaysWhy()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Makes a named pipe.");
+        HangTheSaveOfThePreferences();
         using var game = new GameProcess(["--data-dir", Data]);
         game.WaitUntil(() => File.Exists(Session));
 
-        game.Signal("TERM");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        game.SignalUnlessEnded("HUP", "INT");
+        game.Window.AskToClose();
+        var sinceAsked = Stopwatch.StartNew();
 
-        Assert.Equal(128 + 15, game.WaitForExit());
-        Assert.Contains("has not finished; it ends without saving", game.Output);
+        AssertEndsAtTheLimit(sinceAsked, () => game.HasExited);
+        Assert.Equal(QuitDidNotFinish, game.WaitForExit());
+        Assert.Contains(HungQuitSays, game.Output);
+        Assert.Contains(HungQuitSays, File.ReadAllText(Log));
+    }
+
+    [Fact]
+    public void AGameThatNothingAsksToQuitRunsPastTheLimit()
+    {
+        var sinceStarted = Stopwatch.StartNew();
+        using var game = new GameProcess(["--data-dir", Data]);
+        game.WaitUntil(() => File.Exists(Session));
+
+        while (sinceStarted.Elapsed < Limit + Late)
+        {
+            Assert.False(
+                game.HasExited, $"The game ended {sinceStarted.Elapsed.TotalSeconds:0.0} s after its start. It said:\n{game.Output}");
+            Thread.Sleep(20);
+        }
+    }
+
+    // Started from a terminal and left to run as the terminal closes, as after `./run.sh & disown`: every write to it fails from
+    // then on. The help, a start that fails and a game that plays each end as they would anywhere, and the log keeps every line.
+    [Fact]
+    public void AGameWhoseTerminalIsGoneBeforeItStartsStillLogsToItsFile_AndEndsAsAnyOther()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Drives a pseudo-terminal of Linux.");
+        string ready = Path.Combine(_folder.Path, "ready"), go = Path.Combine(_folder.Path, "go");
+        string id = Path.Combine(_folder.Path, "game.id"), codes = Path.Combine(_folder.Path, "codes");
+        string inTheWay = _folder.Write("in the way", "a file, where a data folder should be");
+        string game = $"env SDL_AUDIO_DRIVER=none XDG_CACHE_HOME='{Cache}' dotnet '{GameProcess.GamePath}'";
+        _folder.Write("play.sh", $"""
+            : >'{ready}'
+            timeout 60 sh -c 'until [ -e "$0" ]; do sleep 0.02; done' '{go}' || exit
+            {game} --help; echo $? >>'{codes}.new'
+            {game} --data-dir '{inTheWay}'; echo $? >>'{codes}.new'
+            sh -c 'echo $$ >"$0.new" && mv "$0.new" "$0" && exec "$@"' '{id}' {game} --data-dir '{Data}'; echo $? >>'{codes}.new'
+            mv '{codes}.new' '{codes}'
+            """);
+        using (var terminal = new Terminal())
+        {
+            // In a session of its own, so that the terminal's end sends it no hang-up: only its output is left on the terminal.
+            terminal.Type($"setsid sh '{Path.Combine(_folder.Path, "play.sh")}' &");
+            WaitUntil(() => File.Exists(ready), terminal);
+        }
+        File.WriteAllText(go, "");
+
+        WaitUntil(() => File.Exists(id));
+        _startedElsewhere = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
+        WaitUntil(
+            () => File.Exists(Session) && File.ReadAllText(Log).Contains("runs silent"),
+            () => File.Exists(Log) ? $"The log holds:\n{File.ReadAllText(Log)}" : "There is no log.");
+        Signal(_startedElsewhere.Value, "TERM");
+
+        WaitUntil(() => File.Exists(codes));
+        Assert.Equal(["0", "1", "0"], File.ReadAllLines(codes));
+        AssertQuitWasDone();
     }
 
     private string Session => Path.Combine(Data, "DataCacheLocal", "session_info");
+
+    private string Log => Path.Combine(Data, "logs", "zestory.log");
 
     private void AssertQuitWasDone()
     {
@@ -177,10 +262,59 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("context_cache_size", File.ReadAllText(Path.Combine(Data, "preferences.json")));
     }
 
-    private static void WaitUntil(Func<bool> condition, Terminal terminal)
+    // Saving the preferences opens the file beside them, and a pipe that nobody reads holds that open for ever.
+    private void HangTheSaveOfThePreferences()
+    {
+        Directory.CreateDirectory(Data);
+        Tool("mkfifo", Path.Combine(Data, "preferences.json" + SafeFile.TemporarySuffix));
+    }
+
+    // As the start script does, a shell hands its process on to the game. The one around it tells its exit code, since by then
+    // the terminal's own shell may have gone; it survives the hang-up only to say it, and the game inherits nothing from it.
+    // Answers once the game plays.
+    private (int Game, string ExitFile) PlayInTerminal(Terminal terminal)
+    {
+        string id = Path.Combine(_folder.Path, "game.id"), exit = Path.Combine(_folder.Path, "game.exit");
+        _folder.Write("play.sh", $"""
+            trap : HUP
+            sh -c 'echo $$ >"$0.new" && mv "$0.new" "$0" && exec "$@"' '{id}' \
+              env XDG_CACHE_HOME='{Cache}' dotnet '{GameProcess.GamePath}' --data-dir '{Data}'
+            echo $? >'{exit}.new' && mv '{exit}.new' '{exit}'
+            """);
+        terminal.Type($"sh '{Path.Combine(_folder.Path, "play.sh")}'");
+        WaitUntil(() => File.Exists(id), terminal);
+        _startedElsewhere = int.Parse(File.ReadAllText(id), CultureInfo.InvariantCulture);
+        WaitUntil(() => File.Exists(Session), terminal);
+        return (_startedElsewhere.Value, exit);
+    }
+
+    // From the moment the test asked for the quit, which is at or before the game's own. The end comes a little after the limit.
+    private static void AssertEndsAtTheLimit(Stopwatch sinceAsked, Func<bool> hasEnded)
+    {
+        while (!hasEnded() && sinceAsked.Elapsed < Limit + Late)
+            Thread.Sleep(20);
+        TimeSpan end = sinceAsked.Elapsed;
+        Assert.True(hasEnded(), $"The game still runs {end.TotalSeconds:0.0} s after it was asked to quit.");
+        Assert.True(end > Limit - Early, $"The game ended {end.TotalSeconds:0.0} s after it was asked to quit, before the limit.");
+    }
+
+    private static void WaitUntil(Func<bool> condition, Terminal terminal) =>
+        WaitUntil(condition, () => $"The terminal showed:\n{terminal.Output}");
+
+    private static void WaitUntil(Func<bool> condition, Func<string>? said = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.False(waited.Elapsed > TimeSpan.FromSeconds(60), $"Waited in vain. The terminal showed:\n{terminal.Output}");
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+                Assert.Fail($"Waited in vain. {said?.Invoke()}");
+        }
+    }
+
+    // A game that has ended is left alone.
+    private static void Signal(int game, string name)
+    {
+        using var process = Process.Start("kill", ["-s", name, game.ToString(CultureInfo.InvariantCulture)]);
+        process.WaitForExit();
     }
 
     private static void Tool(string program, params string[] arguments)

@@ -50,6 +50,8 @@ public sealed partial class GameProcess : IDisposable
     /// <summary>The game's own: the launcher hands its process on to the game.</summary>
     public int Id => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Standard output and standard error so far.</summary>
     public string Output => string.Join('\n', _lines);
 

@@ -3,15 +3,16 @@ using System.Globalization;
 namespace Zestory.Desktop;
 
 /// <summary>
-/// Writes the console to logs/zestory.log and to a terminal, and keeps the previous run's log. Any thread may write.
+/// Writes the console to logs/zestory.log and to a terminal, and keeps the previous run's log. Any thread may write. The terminal
+/// may go away while the game runs, or be gone before it starts; the file keeps every line all the same.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock _lock = new();
-    private readonly TextWriter _terminal;
+    private readonly TerminalWriter _terminal;
     private FileStream? _file;
 
-    public LogFile(string dataFolder, TextWriter terminal)
+    public LogFile(string dataFolder, TerminalWriter terminal)
     {
         _terminal = terminal;
         string folder = Path.Combine(dataFolder, "logs"), path = Path.Combine(folder, "zestory.log");
@@ -35,15 +36,16 @@ internal sealed class LogFile : IDisposable
         string text = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {kind}: {line.Message}\n{trace}");
         lock (_lock)
         {
+            // The file first, and on its own: the terminal's copy is the one that may be lost.
             try
             {
-                _terminal.Write(text);
                 _file?.Write(System.Text.Encoding.UTF8.GetBytes(text));
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {
-                // A full disk costs this line, not the game; there is nowhere left to report it.
+                // A full disk costs the file this line, not the game.
             }
+            _terminal.Write(text);
         }
     }
 
