@@ -48,6 +48,22 @@ public sealed class LaunchTests : IDisposable
         Assert.False(Directory.Exists(Data));
     }
 
+    // Handed a standard output and error open for reading only, as `2<&0` does by mistake, every write to them is refused.
+    [Theory]
+    [InlineData(0, "--help")]
+    [InlineData(2, "--fullscreen")]
+    [InlineData(1, "--data-dir", "in the way")]
+    public void AGameThatCannotWriteToItsOutputsEndsAsAnyOther(int exitCode, params string[] arguments)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Opens standard output and error for reading through the shell.");
+        _folder.Write("in the way", "a file, where a data folder should be");
+        using var game = Process.Start(
+            "sh", ["-c", """cd "$0" && exec dotnet "$@" </dev/null 1<&0 2<&0""", _folder.Path, GameProcess.GamePath, .. arguments]);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
+        Assert.Equal(exitCode, game.ExitCode);
+    }
+
     [Theory]
     [InlineData("SDL_VIDEO_DRIVER", "offscreen", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]

@@ -2,8 +2,8 @@ namespace Zestory.Desktop;
 
 /// <summary>
 /// Standard output or standard error, mostly a terminal. One that has gone away (its window closed) fails every write with an
-/// I/O error, and so does a full disk under a redirection. The first failure ends the writing: the game goes on without it,
-/// and neither waits nor throws at every later line. Any thread may write.
+/// I/O error, and so does a full disk under a redirection; one handed over open for reading only refuses every write. The first
+/// failure ends the writing: the game goes on without it, and neither waits nor throws at every later line. Any thread may write.
 /// </summary>
 internal sealed class TerminalWriter(TextWriter writer)
 {
@@ -23,7 +23,7 @@ internal sealed class TerminalWriter(TextWriter writer)
             writer.Write(text);
             writer.Flush();
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _hasFailed = true;
         }
