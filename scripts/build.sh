@@ -159,24 +159,24 @@ run_dotnet_build() {
   return $built
 }
 
-# Runs `dotnet build` for release on $1 in a subshell that ends when the build has ended, and has it stop, as Ctrl-C does,
-# on INT, TERM or HUP. The subshell keeps the lock's descriptor, so that a build whose script was killed outright still
-# holds the lock until it ends, and the next script waits for it rather than build beside it.
-dotnet_build_to_its_end() (
+# Run in the background: runs `dotnet build` for release on $1, returns when it has ended, and has it stop, as Ctrl-C
+# does, on INT, TERM or HUP. This background shell keeps the lock's descriptor, so that a build whose script was killed
+# outright still holds the lock until it ends, and the next script waits for it rather than build beside it.
+dotnet_build_to_its_end() {
   local build built
   # A command in the background ignores INT unless it is told otherwise.
   (trap - INT QUIT && exec dotnet build "$1" --configuration Release --verbosity quiet 9>&-) &
   build=$!
   trap 'kill -INT "$build" 2>/dev/null' INT TERM HUP
   # A signal cuts the wait short, and the build takes a moment to stop.
-  wait "$build" && exit
+  wait "$build" && return
   built=$?
   while kill -0 "$build" 2>/dev/null; do
-    wait "$build" && exit
+    wait "$build" && return
     built=$?
   done
-  exit $built
-)
+  return $built
+}
 
 # Stops the running build, which has it stop its worker processes as well, and waits until it has ended, so that nothing
 # of it writes on or holds the lock. Then it ends this shell by the signal $1 that asked for that. The servers that the

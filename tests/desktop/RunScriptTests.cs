@@ -19,8 +19,9 @@ public sealed class RunScriptTests : IDisposable
     // into the game's output and xunit.runner.json into each test project's, and compiles a project's sources (those of its
     // folder and those that its Compile item names), noting which, only when they are newer than what it made of them; it
     // rewrites no output that it would make the same, and touches the game's output folder all the same.
-    // While "slow" lies beside it, it takes a while, fails if another build is writing at the same time, leaves a server
-    // running, and stops at once on INT, as the real build does. While "plants" lies beside it, it makes the link that the
+    // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
+    // time, leaves a server running, and stops at once on INT unless it was started with INT ignored, as the real build
+    // does. While "plants" lies beside it, it makes the link that the
     // file names (its first line, in the tree) to what it leads to (its second line) before it compiles.
     // A test project that it plays passes its one test.
     private const string StandInSdk = """
@@ -41,9 +42,10 @@ public sealed class RunScriptTests : IDisposable
             esac
             if [ -e "$here/slow" ]; then
               mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
-              trap 'rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
+              ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
+              [ $((0x$ignored & 2)) != 0 ] || trap 'rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
               (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
-              sleep 2 & wait $!
+              sleep "$(cat "$here/slow")" & wait $!
             fi
             if [ -e "$here/plants" ]; then
               { IFS= read -r link; IFS= read -r target; } <"$here/plants"
@@ -426,7 +428,7 @@ public sealed class RunScriptTests : IDisposable
     public async Task ASecondBuildWaitsForTheFirstOne_ThenBothGoOn(string second, bool folderAtTheLock)
     {
         SkipUnlessLinux();
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "2");
         if (folderAtTheLock)
         {
             Directory.CreateDirectory(Path.Combine(Tree, "artifacts/build.lock/inside"));
@@ -454,7 +456,7 @@ public sealed class RunScriptTests : IDisposable
     public void AStartKilledWhileItBuildsLeavesItsBuildToEnd_ThenTheNextBuilds()
     {
         SkipUnlessLinux();
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "2");
         using Process first = Start([]);
         WaitUntil(() => File.Exists(Calls));
         first.Kill();
@@ -474,16 +476,21 @@ public sealed class RunScriptTests : IDisposable
     public void ASignalToAStartAloneWhileItBuildsEndsTheBuildWithIt(string signal, int number)
     {
         SkipUnlessLinux();
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "30");
         using Process first = Start([], defaultSignals: true);
         WaitUntil(() => Directory.Exists(Building));
         using (Process kill = Process.Start("kill", ["-s", signal, first.Id.ToString(CultureInfo.InvariantCulture)]))
             kill.WaitForExit();
-        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(10)), "The start did not end.");
+        if (!first.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            first.Kill(entireProcessTree: true);
+            Assert.Fail("The start did not end within 10 s.");
+        }
         string firstSaid = first.StandardError.ReadToEnd();
 
         Assert.Equal(128 + number, first.ExitCode);
         Assert.False(Directory.Exists(Building), "Its build runs on.");
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         (int code, string said, _) = Run();
         Assert.True(code == 0, said + firstSaid);
         Assert.DoesNotContain("Waiting", said);
@@ -499,7 +506,7 @@ public sealed class RunScriptTests : IDisposable
         TakeCalls();
         TakeCompiled();
         Make("a touched source");
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "2");
         _folder.Write("sdk/edits", "");
         using Process first = Start([]);
         WaitUntil(() => File.Exists(Calls));
