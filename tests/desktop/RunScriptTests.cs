@@ -41,9 +41,9 @@ public sealed class RunScriptTests : IDisposable
               *) folders=src ;;
             esac
             if [ -e "$here/slow" ]; then
-              mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
               ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
               [ $((0x$ignored & 2)) != 0 ] || trap 'rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
+              mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
               (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
               sleep "$(cat "$here/slow")" & wait $!
             fi
