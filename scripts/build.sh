@@ -6,9 +6,10 @@
 # find out the same, so a script whose stamp still holds runs no build at all. Whatever cannot be found out, or fails,
 # counts as a change: it costs a build, never a stale game.
 #
-# Everything below artifacts/ is the build's. Before a build, every link there is removed, so that nothing that this
-# script, the build's own clean or the compiler writes or deletes lands elsewhere. artifacts/ itself may be a link, to
-# another disk for instance: everything then works as in a folder.
+# Everything below artifacts/ is the build's. Before a build, every link there is removed, and our name for every file
+# there that has another name too, so that nothing that this script, the build's own clean or the compiler writes or
+# deletes lands elsewhere. artifacts/ itself may be a link, to another disk for instance: everything then works as in a
+# folder.
 
 GAME_OUTPUT=artifacts/bin/Zestory/release
 # Where the build compiles each project's assembly before it copies it out: $BUILD_OBJ/NAME/release/NAME.dll.
@@ -27,8 +28,8 @@ build_if_changed() {
 
   make_artifacts "$root" || return 1
   free_the_lock_name "$root"
-  # Held on descriptor 9, which dies with this shell and with the subshell that waits for the build (see
-  # run_dotnet_build), so that neither leaves a lock behind. `dotnet` gets none, so that the servers that it may leave
+  # Held on descriptor 9, which dies with this shell and with the shell that waits for the build (see
+  # dotnet_build_to_its_end), so that neither leaves a lock behind. `dotnet` gets none, so that the servers that it may leave
   # running for later builds (MSBuild's nodes, the compiler's) do not hold the lock.
   if command -v flock >/dev/null && exec 9>>"$root/$BUILD_LOCK"; then
     flock -n 9 || { echo "Waiting for another build of Zestory to end..." >&2; flock 9 || true; }
@@ -159,8 +160,8 @@ run_dotnet_build() {
   return $built
 }
 
-# Run in the background: runs `dotnet build` for release on $1, returns when it has ended, and has it stop, as Ctrl-C
-# does, on INT, TERM or HUP. This background shell keeps the lock's descriptor, so that a build whose script was killed
+# Run in the background: runs `dotnet build` for release on $1 and returns when it has ended. On INT, TERM or HUP it stops
+# the build as Ctrl-C does. This background shell keeps the lock's descriptor, so that a build whose script was killed
 # outright still holds the lock until it ends, and the next script waits for it rather than build beside it.
 dotnet_build_to_its_end() {
   local build built
@@ -287,8 +288,8 @@ remove_assemblies_of_sources_changed_after() (
 )
 
 # Sets the caller's files to what goes into the project $1 (relative to the top): its folder, the files that its Compile
-# items name, the files at the top of the folder that holds it (src/ or tests/), and the caller's settings but the
-# scripts. The caller sets nullglob and globstar, so that an item's wildcards expand as the build's do.
+# items name, the files directly in the folder that holds it (such as src/Directory.Build.props), and the caller's
+# settings but the scripts. The caller sets nullglob and globstar, so that an item's wildcards expand as the build's do.
 list_files_of_project() {
   local folder=${1%/*} file item IFS=
   files=("$folder")
