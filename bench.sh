@@ -6,7 +6,7 @@ set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
 cd "$(dirname "$(readlink -f -- "$0")")"
 source scripts/setup.sh
-source scripts/game-build.sh
+source scripts/build.sh
 
 require "${BENCH_NEEDS[@]}"
 # One display for every run, up before the first start is timed.
@@ -15,15 +15,15 @@ if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
   exit
 fi
 
-remove_links_below_artifacts . && build benchmarks
+build_if_changed "$PWD" benchmarks
 # As run.sh builds it, so that the starts timed below find the game up to date.
-build_game "$PWD"
+build_if_changed "$PWD" game
 
 # Milliseconds from ./run.sh to the game's first frame. Just after that frame the game opens the sound device, and says
 # when there is none; SIGTERM then ends it cleanly.
 time_run_sh() {
   local start end= line out pid
-  game_is_built "$PWD" || { echo "run.sh would build the game first, so its start cannot be timed." >&2; return 1; }
+  is_up_to_date "$PWD" game || { echo "run.sh would build the game first, so its start cannot be timed." >&2; return 1; }
   start=$EPOCHREALTIME
   coproc game { SDL_AUDIO_DRIVER=none exec ./run.sh --data-dir "$1" 2>&1 >/dev/null; }
   pid=$game_PID

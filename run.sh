@@ -4,8 +4,8 @@ set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
 root=$(dirname "$(readlink -f -- "$0")")
 source "$root/scripts/setup.sh"
-source "$root/scripts/game-build.sh"
+source "$root/scripts/build.sh"
 
 require "${PLAY_NEEDS[@]}"
-build_game "$root"
+build_if_changed "$root" game
 exec dotnet "$root/$GAME_OUTPUT/Zestory.dll" "$@"

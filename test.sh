@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
-# Runs every test, or those of the named folders of tests/ (./test.sh core game).
+# Builds what has changed, and runs every test, or those of the named folders of tests/ (./test.sh core game).
 set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
 cd "$(dirname "$(readlink -f -- "$0")")"
 source scripts/setup.sh
+source scripts/build.sh
 
 require "${TEST_NEEDS[@]}"
-remove_links_below_artifacts . && build Zestory.slnx || { echo "0 passed, 1 failed"; exit 1; }
+build_if_changed "$PWD" tests || { echo "0 passed, 1 failed"; exit 1; }
 
 projects=()
 shopt -s nullglob

@@ -1,4 +1,4 @@
-# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK.
+# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK, and a display for the window.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -39,19 +39,6 @@ require() {
   fi
   echo "Please install these system packages (Debian's names) first: ${missing[*]}" >&2
   exit 1
-}
-
-# Removes every link below artifacts/ of the checkout at $1, the link alone and never what it points to. Everything there
-# is the build's, and a build writes, copies and deletes there: never through a link to somewhere else. artifacts/ itself
-# may be a link, to another disk for instance; -H follows that one.
-remove_links_below_artifacts() {
-  [[ ! -d $1/artifacts ]] || find -H "$1/artifacts" -mindepth 1 -type l -delete
-}
-
-# Builds for release, and speaks only when that fails. Its callers remove the links below artifacts/ first.
-build() {
-  local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
 
 # Runs a command on the user's display, or on a virtual one of its own where there is none.

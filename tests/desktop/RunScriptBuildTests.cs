@@ -7,7 +7,8 @@ namespace Zestory.Desktop.Tests;
 /// <summary>
 /// The start's build step with the real SDK, on a copy of the game: whatever stands below artifacts/ as a link, neither
 /// the script, nor the build's own clean, nor the compiler writes or deletes through it; and a file put back with an older
-/// time reaches the game, with artifacts/ a folder or a link.
+/// time reaches the game, with artifacts/ a folder or a link; and a backup that shares the files of artifacts/ keeps what
+/// it had.
 /// </summary>
 public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IClassFixture<RunScriptBuildTests.BuiltCopy>
 {
@@ -106,6 +107,32 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
         }
     }
 
+    // As after `cp -al artifacts backup`: the build rewrites some files in place, such as the compiler's symbols, where
+    // it would write a new file into the backup beside its old assembly.
+    [Fact]
+    public void ABackupThatSharesTheFilesOfArtifactsIsLeftAsItWas()
+    {
+        SkipUnlessLinux();
+        copy.Build();
+        string backup = Path.Combine(copy.Folder, "backup");
+        using (Process cp = Process.Start("cp", ["-al", Path.Combine(Tree, "artifacts"), backup]))
+            cp.WaitForExit();
+        try
+        {
+            Dictionary<string, string> before = FilesBelow(backup);
+            copy.WriteMark(Guid.NewGuid().ToString("N"));
+
+            copy.Build();
+
+            Assert.Equal(before, FilesBelow(backup));
+            Assert.True(copy.IsBuilt(), "The next start would build again.");
+        }
+        finally
+        {
+            Directory.Delete(backup, recursive: true);
+        }
+    }
+
     private static void SkipUnlessLinux() => Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is for Linux.");
 
     private void Plant(string planted, string project, string projectText)
@@ -134,12 +161,12 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
                 copy.WriteMark(Guid.NewGuid().ToString("N"));
                 break;
             case "the script's own files linked elsewhere, and an edited source":
-                foreach (string name in (string[])["game.stamp", "game.building", "game.lock"])
+                foreach (string name in (string[])["game.stamp", "build.running", "build.lock"])
                     File.Delete(Path.Combine(Tree, "artifacts", name));
-                foreach (string name in (string[])["game.stamp", "game.building"])
+                foreach (string name in (string[])["game.stamp", "build.running"])
                     File.CreateSymbolicLink(Path.Combine(Tree, "artifacts", name), copy.WriteElsewhere(name, "Not the build's."));
                 // A lock that is not there yet: taking it must not make it.
-                File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/game.lock"), Path.Combine(Elsewhere, "game.lock"));
+                File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/build.lock"), Path.Combine(Elsewhere, "build.lock"));
                 copy.WriteMark(Guid.NewGuid().ToString("N"));
                 break;
             default: throw new ArgumentException(planted);
@@ -190,7 +217,7 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
         {
             if (!_made)
                 Make();
-            (int code, string said) = RunBash("source scripts/setup.sh && source scripts/game-build.sh && build_game \"$PWD\"");
+            (int code, string said) = RunBash("source scripts/setup.sh && source scripts/build.sh && build_if_changed \"$PWD\" game");
             Assert.True(code == 0, said);
         }
 
@@ -202,7 +229,7 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
         }
 
         /// <summary>Answers whether the next start would find the game built and run no build.</summary>
-        public bool IsBuilt() => RunBash("source scripts/setup.sh && source scripts/game-build.sh && game_is_built \"$PWD\"").Code == 0;
+        public bool IsBuilt() => RunBash("source scripts/setup.sh && source scripts/build.sh && is_up_to_date \"$PWD\" game").Code == 0;
 
         public bool GameHasMark(string text)
         {

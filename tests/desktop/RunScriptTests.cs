@@ -1,22 +1,29 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Zestory.Desktop.Tests;
 
 /// <summary>
-/// ./run.sh on a small tree of its own, with a stand-in for the SDK that notes each build and each start of the game:
-/// the game is built when anything that goes into it has changed, and otherwise started at once.
+/// ./run.sh, ./test.sh and ./bench.sh on a small tree of their own, with a stand-in for the SDK that notes each build and
+/// each start: what they need is built from the tree as it stands when anything that goes into it has changed, and
+/// otherwise started at once.
 /// </summary>
 public sealed class RunScriptTests : IDisposable
 {
     private const string Output = "artifacts/bin/Zestory/release/Zestory.dll";
 
     // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits the game's source while it
-    // compiles it, after reading it, while "edits" does. Like the real build, it copies a picture and compiles a project's sources, noting which, only
-    // when they are newer than what it made of them, rewrites no output that it would make the same, and touches the
-    // output's folder all the same.
-    // While "slow" lies beside it, it takes a while, fails if another build is writing at the same time, and leaves a
-    // server running, as the real build does.
+    // compiles it, after reading it, while "edits" does. Like the real build, it builds the game's projects in src/, also
+    // those of tests/ for the solution and the benchmark's for either, and follows links in the tree. It copies content/
+    // into the game's output and xunit.runner.json into each test project's, and compiles a project's sources (those of its
+    // folder and those that its Compile item names), noting which, only when they are newer than what it made of them; it
+    // rewrites no output that it would make the same, and touches the game's output folder all the same.
+    // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
+    // time, leaves a server running, and stops at once on INT unless it was started with INT ignored, as the real build
+    // does. While "plants" lies beside it, it makes the link that the
+    // file names (its first line, in the tree) to what it leads to (its second line) before it compiles.
+    // A test project that it plays passes its one test.
     private const string StandInSdk = """
         #!/bin/bash
         here=$(dirname "$0")
@@ -25,31 +32,51 @@ public sealed class RunScriptTests : IDisposable
           build)
             echo build >>"$here/calls"
             [ ! -e "$here/fails" ] || { echo "Program.cs(1,1): error CS1002: ; expected"; exit 1; }
+            tree=$2
+            [ -d "$tree" ] || tree=$(dirname "$tree")
+            while [ ! -e "$tree/global.json" ] && [ "$tree" != / ]; do tree=$(dirname "$tree"); done
+            case $2 in
+              *.slnx) folders="src tests benchmarks" ;;
+              */benchmarks) folders="src benchmarks" ;;
+              *) folders=src ;;
+            esac
             if [ -e "$here/slow" ]; then
+              ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
+              [ $((0x$ignored & 2)) != 0 ] || trap 'rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
               mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
               (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
-              sleep 2
+              sleep "$(cat "$here/slow")" & wait $!
             fi
-            tree=$2/../.. out=$2/../../artifacts/bin/Zestory/release
+            if [ -e "$here/plants" ]; then
+              { IFS= read -r link; IFS= read -r target; } <"$here/plants"
+              mkdir -p "$(dirname "$tree/$link")" && ln -s "$target" "$tree/$link"
+            fi
+            out=$tree/artifacts/bin/Zestory/release
             mkdir -p "$out" && touch "$out/build.tmp" && rm "$out/build.tmp"
-            (cd "$tree" && find content -type f -print0) | while IFS= read -r -d '' file; do
-              [ -e "$out/$file" ] && [ -z "$(find "$tree/$file" -newer "$out/$file")" ] ||
+            (cd "$tree" && find -L content -type f -print0) | while IFS= read -r -d '' file; do
+              [ -e "$out/$file" ] && [ -z "$(find -L "$tree/$file" -newer "$out/$file")" ] ||
                 { mkdir -p "$(dirname "$out/$file")" && cp -p "$tree/$file" "$out/$file"; }
             done
-            (cd "$tree" && find src -name '*.csproj') | while read -r project; do
+            (cd "$tree" && find $folders -name '*.csproj') | while read -r project; do
               name=$(basename "$project" .csproj) folder=$tree/$(dirname "$project")
-              made=$tree/artifacts/obj/$name/release/$name.dll
-              mkdir -p "$(dirname "$made")"
-              [ -e "$made" ] && [ -z "$(find "$folder" -name '*.cs' -newer "$made")" ] || {
-                sources=$(date +%N && cat "$folder"/*.cs 2>/dev/null)
+              made=$tree/artifacts/obj/$name/release/$name.dll output=$tree/artifacts/bin/$name/release
+              included=$(sed -n 's|.*<Compile Include="\([^"]*\)".*|\1|p' "$tree/$project")
+              mkdir -p "$(dirname "$made")" "$output"
+              [ -e "$made" ] && [ -z "$(cd "$folder" && find -L . $included -name '*.cs' -newer "$made")" ] || {
+                sources=$(date +%N && cd "$folder" && cat *.cs $included 2>/dev/null)
                 [ ! -e "$here/edits" ] || [ "$name" != Zestory ] || echo "// more" >>"$folder/Program.cs"
                 echo "$sources" >"$made" && echo "$name" >>"$here/compiled"
               }
+              cmp -s "$made" "$output/$name.dll" || cp "$made" "$output/$name.dll"
+              settings=$tree/tests/xunit.runner.json
+              case $name in
+                *.Tests) [ -e "$output/xunit.runner.json" ] && [ -z "$(find -L "$settings" -newer "$output/xunit.runner.json")" ] ||
+                  cp -p "$settings" "$output/xunit.runner.json" ;;
+              esac
             done
-            obj=$tree/artifacts/obj/Zestory/release
-            cmp -s "$obj/Zestory.dll" "$out/Zestory.dll" || cp "$obj/Zestory.dll" "$out/Zestory.dll"
             rmdir "$here/building" 2>/dev/null || true ;;
           *)
+            case $1 in *.Tests.dll) echo "Total: 1, Errors: 0, Failed: 0, Skipped: 0, Time: 0.1s" ;; esac
             shift
             echo play "$@" >>"$here/calls" ;;
         esac
@@ -69,11 +96,19 @@ public sealed class RunScriptTests : IDisposable
         _folder.Write("tree/src/engine/Zestory.Engine.csproj", "<Project />");
         _folder.Write("tree/content/art/Pan.svg", "<svg/>");
         _folder.Write("tree/content/settings/Pan.json", "{}");
+        _folder.Write("tree/tests/pan/PanTests.cs", "class PanTests;");
+        _folder.Write("tree/tests/pan/Pan.Tests.csproj", """<Project><ItemGroup><Compile Include="../kit/Host.cs" /></ItemGroup></Project>""");
+        _folder.Write("tree/tests/kit/Host.cs", "class Host;");
+        _folder.Write("tree/tests/kit/Kit.csproj", "<Project />");
+        _folder.Write("tree/tests/xunit.runner.json", "{}");
+        _folder.Write("tree/tests/Pan.Tests.cs", "class PanTests;");
+        _folder.Write("tree/benchmarks/Bench.cs", "class Bench;");
+        _folder.Write("tree/benchmarks/Zestory.Benchmarks.csproj", "<Project />");
+        _folder.Write("tree/Zestory.slnx", "<Solution />");
         _folder.Write("tree/Directory.Build.props", "<Project />");
         _folder.Write("tree/global.json", "{}");
         _folder.Write("tree/README.md", "Not part of the game.");
-        _folder.Write("tree/tests/Pan.Tests.cs", "class PanTests;");
-        foreach (string script in (string[])["run.sh", "test.sh", "bench.sh", "scripts/setup.sh", "scripts/game-build.sh"])
+        foreach (string script in (string[])["run.sh", "test.sh", "bench.sh", "scripts/setup.sh", "scripts/build.sh", ".gitignore"])
         {
             string copied = _folder.Write($"tree/{script}", File.ReadAllText(Path.Combine(Repository.Root, script)));
             File.SetUnixFileMode(copied, File.GetUnixFileMode(Path.Combine(Repository.Root, script)));
@@ -81,6 +116,7 @@ public sealed class RunScriptTests : IDisposable
 
         _folder.Write("sdk/sdks", "10.0.100 [/opt/dotnet/sdk]\n");
         File.SetUnixFileMode(_folder.Write("sdk/dotnet", StandInSdk), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Directory.CreateDirectory(Elsewhere);
         Git("init", "-q");
         Git("add", ".");
         Git("commit", "-q", "-m", "First");
@@ -95,7 +131,12 @@ public sealed class RunScriptTests : IDisposable
 
     private string Tree => _tree;
 
+    /// <summary>A folder outside the tree, as on another disk.</summary>
+    private string Elsewhere => Path.Combine(_folder.Path, "elsewhere");
+
     private string Calls => Path.Combine(_folder.Path, "sdk", "calls");
+
+    private string Building => Path.Combine(_folder.Path, "sdk", "building");
 
     public void Dispose()
     {
@@ -121,12 +162,13 @@ public sealed class RunScriptTests : IDisposable
     {
         SkipUnlessLinux();
 
-        (int code, string said) = Run("--staff", "--data-dir", "my save");
+        (int code, string said, _) = Run("--staff", "--data-dir", "my save");
         Assert.Equal(0, code);
         Assert.Equal(["build", "play --staff --data-dir my save"], TakeCalls());
         Assert.Equal("Building Zestory; the first time takes a minute...", said.Trim());
 
-        Assert.Equal((0, ""), Run());
+        (int nextCode, string nextSaid, _) = Run();
+        Assert.Equal((0, ""), (nextCode, nextSaid));
         Assert.Equal(["play"], TakeCalls());
     }
 
@@ -156,10 +198,39 @@ public sealed class RunScriptTests : IDisposable
 
         File.AppendAllText(Path.Combine(Tree, "README.md"), "More.");
         File.AppendAllText(Path.Combine(Tree, "tests/Pan.Tests.cs"), "// More.");
-        // As ./test.sh builds the game: with nothing to do, it changes no file of the output but touches its folder.
+        File.AppendAllText(Path.Combine(Tree, "benchmarks/Bench.cs"), "// More.");
+        // As a build by hand: with nothing to do, it changes no file of the game's output but touches its folder.
         BuildOutside();
         Run();
         Assert.Equal(["play"], TakeCalls());
+    }
+
+    // The tests write below artifacts/ too, so a link there is a change for them, which their build removes.
+    [Fact]
+    public void TheTestsAreBuiltWhenAnythingThatGoesIntoThemChanged_AndOnlyThen()
+    {
+        SkipUnlessLinux();
+        (int code, _, string printed) = RunScript("test.sh");
+        Assert.Equal(0, code);
+        Assert.EndsWith("1 passed, 0 failed", printed.Trim());
+        Assert.Equal(["build", "play -noColor -noLogo"], TakeCalls());
+
+        File.AppendAllText(Path.Combine(Tree, "README.md"), "More.");
+        RunScript("test.sh");
+        Assert.DoesNotContain("build", TakeCalls());
+
+        foreach (string change in (string[])["tests/pan/PanTests.cs", "benchmarks/Bench.cs", "Zestory.slnx", "a link below artifacts"])
+        {
+            if (change == "a link below artifacts")
+                File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/screens"), Elsewhere);
+            else
+                Touch(change);
+            RunScript("test.sh");
+            Assert.True(TakeCalls().Contains("build"), change);
+            RunScript("test.sh");
+            Assert.DoesNotContain("build", TakeCalls());
+        }
+        Assert.False(Path.Exists(Path.Combine(Tree, "artifacts/screens")));
     }
 
     [Fact]
@@ -171,7 +242,7 @@ public sealed class RunScriptTests : IDisposable
         _folder.Write("sdk/fails", "");
         TakeCalls();
 
-        (int code, string said) = Run();
+        (int code, string said, _) = Run();
         Assert.NotEqual(0, code);
         Assert.Contains("error CS1002", said);
         Assert.Equal(["build"], TakeCalls());
@@ -196,8 +267,8 @@ public sealed class RunScriptTests : IDisposable
         Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
     }
 
-    // Compiled by the build that the start asks for, or by one before it, as ./test.sh makes; also where the checkout's
-    // path would read as a pattern.
+    // Compiled by the build that the start asks for, or by one before it, made by hand; also where the checkout's path
+    // would read as a pattern.
     [Theory]
     [InlineData("tree", false)]
     [InlineData("tree", true)]
@@ -222,13 +293,21 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["Zestory.Engine"], [.. compiledElsewhere, .. TakeCompiled()]);
     }
 
-    // As cp -p, tar or rsync -a put back a copy kept from before an edit: older than what the build made of the edit.
+    // As cp -p, tar or rsync -a put back a copy kept from before an edit: older than what the build made of the edit. Each
+    // script builds the tree as it stands; the tests' build also those of tests/ and benchmarks/, and what they copy.
     [Theory]
-    [InlineData("content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", false)]
-    [InlineData("src/desktop/Program.cs", Output, false)]
-    [InlineData("content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", true)]
-    [InlineData("src/desktop/Program.cs", Output, true)]
-    public void AFilePutBackWithAnOlderTimeReachesTheGame(string file, string made, bool builtElsewhereSince)
+    [InlineData("run.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", false)]
+    [InlineData("run.sh", "src/desktop/Program.cs", Output, false)]
+    [InlineData("run.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", true)]
+    [InlineData("run.sh", "src/desktop/Program.cs", Output, true)]
+    [InlineData("test.sh", "src/desktop/Program.cs", Output, false)]
+    [InlineData("test.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", false)]
+    [InlineData("test.sh", "tests/pan/PanTests.cs", "artifacts/bin/Pan.Tests/release/Pan.Tests.dll", false)]
+    [InlineData("test.sh", "tests/kit/Host.cs", "artifacts/bin/Pan.Tests/release/Pan.Tests.dll", false)]
+    [InlineData("test.sh", "tests/xunit.runner.json", "artifacts/bin/Pan.Tests/release/xunit.runner.json", false)]
+    [InlineData("test.sh", "benchmarks/Bench.cs", "artifacts/bin/Zestory.Benchmarks/release/Zestory.Benchmarks.dll", false)]
+    [InlineData("bench.sh", "src/desktop/Program.cs", Output, false)]
+    public void AFilePutBackWithAnOlderTimeReachesTheBuild(string script, string file, string made, bool builtElsewhereSince)
     {
         SkipUnlessLinux();
         string path = Path.Combine(Tree, file);
@@ -236,21 +315,23 @@ public sealed class RunScriptTests : IDisposable
         // A whole second, which a time set from here keeps to the last digit, as cp -p does.
         DateTime keptTime = DateTime.UnixEpoch.AddSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 3600);
         File.SetLastWriteTimeUtc(path, keptTime);
-        Run();
+        RunScript(script);
         TakeCalls();
 
         File.AppendAllText(path, "\n// edited");
         if (builtElsewhereSince)
             BuildOutside();
         else
-            Run();
+            RunScript(script);
         Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, made)));
         TakeCalls();
 
         File.WriteAllText(path, kept);
         File.SetLastWriteTimeUtc(path, keptTime);
-        Assert.Equal(0, Run().Code);
-        Assert.Equal(["build", "play"], TakeCalls());
+        (int code, string said, _) = RunScript(script);
+        // The stand-in plays no benchmark, so bench.sh stops after its builds.
+        Assert.True(code == 0 || script == "bench.sh", said);
+        Assert.Equal("build", TakeCalls()[0]);
         Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
     }
 
@@ -288,6 +369,38 @@ public sealed class RunScriptTests : IDisposable
         Assert.All(names, name => Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(Path.Combine(output, "content", name))));
     }
 
+    // The build ships what a link in content/ or src/ leads to, so an edit behind it is a change, and a file put back
+    // there with an older time reaches the game.
+    [Theory]
+    [InlineData("content/art/extra", "art/Extra.svg", "artifacts/bin/Zestory/release/content/art/extra/Extra.svg")]
+    [InlineData("src/desktop/Linked.cs", "Linked.cs", Output)]
+    public void AnEditBehindALinkInTheSourcesReachesTheGame(string link, string target, string made)
+    {
+        SkipUnlessLinux();
+        string behind = Path.Combine(Elsewhere, target);
+        _folder.Write(Path.GetRelativePath(_folder.Path, behind), "kept");
+        DateTime keptTime = DateTime.UnixEpoch.AddSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 3600);
+        File.SetLastWriteTimeUtc(behind, keptTime);
+        if (link.EndsWith(".cs", StringComparison.Ordinal))
+            File.CreateSymbolicLink(Path.Combine(Tree, link), behind);
+        else
+            Directory.CreateSymbolicLink(Path.Combine(Tree, link), Path.GetDirectoryName(behind)!);
+        Run();
+        Run();
+        Assert.Equal(["build", "play", "play"], TakeCalls());
+
+        File.WriteAllText(behind, "edited");
+        Run();
+        Assert.Equal(["build", "play"], TakeCalls());
+        Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, made)));
+
+        File.WriteAllText(behind, "kept");
+        File.SetLastWriteTimeUtc(behind, keptTime);
+        Run();
+        Assert.Equal(["build", "play"], TakeCalls());
+        Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
+    }
+
     // As from a folder of commands on the PATH that holds a link to each script: it finds its checkout and builds there.
     // The stand-in plays no benchmark, so bench.sh stops after its builds.
     [Theory]
@@ -300,27 +413,36 @@ public sealed class RunScriptTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder.Path, "bin"));
         File.CreateSymbolicLink(Path.Combine(_folder.Path, "bin/zestory"), $"../tree/{script}");
 
-        (int code, string said) = Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
+        (int code, string said, _) = Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
         Assert.True(code == 0 || script == "bench.sh", said);
         string[] expected = calls.Split(' ');
         Assert.True(expected.SequenceEqual(TakeCalls().Take(expected.Length)), said);
     }
 
-    // Also where a folder stands at the lock's name, which no start can hold.
+    // A test run and a start may build at once as well. A folder at the lock's name, which no start can hold, is removed;
+    // the start that is held back from that until the other holds the lock then waits for it, and removes nothing of it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task ASecondStartWaitsForTheFirstOnesBuild_ThenBothPlay(bool folderAtTheLock)
+    [InlineData("run.sh", false)]
+    [InlineData("run.sh", true)]
+    [InlineData("test.sh", false)]
+    public async Task ASecondBuildWaitsForTheFirstOne_ThenBothGoOn(string second, bool folderAtTheLock)
     {
         SkipUnlessLinux();
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "2");
         if (folderAtTheLock)
-            Directory.CreateDirectory(Path.Combine(Tree, "artifacts/game.lock/inside"));
+        {
+            Directory.CreateDirectory(Path.Combine(Tree, "artifacts/build.lock/inside"));
+            HoldBackTheFirstRemovalAtTheLock();
+        }
 
-        (int Code, string Said)[] ends = await Task.WhenAll(Task.Run(() => Run()), Task.Run(() => Run()));
+        (int Code, string Said, string Printed)[] ends =
+            await Task.WhenAll(Task.Run(() => Run()), Task.Run(() => RunScript(second)));
         Assert.True(ends.All(end => end.Code == 0), string.Join("\n", ends.Select(end => end.Said)));
-        Assert.Equal(["build", "play", "play"], TakeCalls());
-        Assert.Contains(ends, end => end.Said.Contains("Waiting for another start to build Zestory..."));
+        string[] calls = second == "run.sh"
+            ? ["build", "play", "play"]
+            : ["build", "build", "play", "play -noColor -noLogo"];
+        Assert.Equal(calls, TakeCalls().Order(StringComparer.Ordinal));
+        Assert.Contains(ends, end => end.Said.Contains("Waiting for another build of Zestory to end..."));
 
         // The first build's server still runs, and holds nothing that the next build waits for.
         Make("a touched source");
@@ -328,19 +450,50 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build", "play"], TakeCalls());
     }
 
+    // Killed outright, a start cannot end its build, which runs on for a moment: the next start waits for it, and builds
+    // once it has ended.
     [Fact]
-    public void AStartKilledWhileItBuildsLeavesNothingThatHoldsUpTheNext()
+    public void AStartKilledWhileItBuildsLeavesItsBuildToEnd_ThenTheNextBuilds()
     {
         SkipUnlessLinux();
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "2");
         using Process first = Start([]);
         WaitUntil(() => File.Exists(Calls));
         first.Kill();
         first.WaitForExit();
-        // Killed alone, its build runs on for a moment: let it end, as Ctrl-C would have ended it with the start.
-        WaitUntil(() => !Directory.Exists(Path.Combine(_folder.Path, "sdk/building")));
 
-        Assert.Equal(0, Run().Code);
+        (int code, string said, _) = Run();
+        Assert.True(code == 0, said);
+        Assert.Contains("Waiting for another build of Zestory to end...", said);
+        Assert.Equal(["build", "build", "play"], TakeCalls());
+    }
+
+    // As `kill` from another terminal, a logout or a closed terminal: the start ends by that signal, and its build with it.
+    [Theory]
+    [InlineData("TERM", 15)]
+    [InlineData("HUP", 1)]
+    [InlineData("INT", 2)]
+    public void ASignalToAStartAloneWhileItBuildsEndsTheBuildWithIt(string signal, int number)
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "30");
+        using Process first = Start([], defaultSignals: true);
+        WaitUntil(() => Directory.Exists(Building));
+        using (Process kill = Process.Start("kill", ["-s", signal, first.Id.ToString(CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+        if (!first.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            first.Kill(entireProcessTree: true);
+            Assert.Fail("The start did not end within 10 s.");
+        }
+        string firstSaid = first.StandardError.ReadToEnd();
+
+        Assert.Equal(128 + number, first.ExitCode);
+        Assert.False(Directory.Exists(Building), "Its build runs on.");
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        (int code, string said, _) = Run();
+        Assert.True(code == 0, said + firstSaid);
+        Assert.DoesNotContain("Waiting", said);
         Assert.Equal(["build", "build", "play"], TakeCalls());
     }
 
@@ -353,7 +506,7 @@ public sealed class RunScriptTests : IDisposable
         TakeCalls();
         TakeCompiled();
         Make("a touched source");
-        _folder.Write("sdk/slow", "");
+        _folder.Write("sdk/slow", "2");
         _folder.Write("sdk/edits", "");
         using Process first = Start([]);
         WaitUntil(() => File.Exists(Calls));
@@ -362,7 +515,7 @@ public sealed class RunScriptTests : IDisposable
         // Its build runs on, and compiles the game as it edits it.
         string compiled = Path.Combine(_folder.Path, "sdk", "compiled");
         WaitUntil(() => File.Exists(compiled) && File.ReadAllLines(compiled).Contains("Zestory"));
-        WaitUntil(() => !Directory.Exists(Path.Combine(_folder.Path, "sdk/building")));
+        WaitUntil(() => !Directory.Exists(Building));
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         File.Delete(Path.Combine(_folder.Path, "sdk/edits"));
 
@@ -370,19 +523,114 @@ public sealed class RunScriptTests : IDisposable
         Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
     }
 
-    // As when the disk that it leads to is not mounted: the start neither builds nor makes a folder in its place.
+    // What made the link may have had the build write through it, so the game is not stamped as built: the next start
+    // builds again. Also a link at the stamp's own name.
+    [Theory]
+    [InlineData("artifacts/obj/Zestory/release/Zestory.dll")]
+    [InlineData("artifacts/game.stamp")]
+    public void ALinkThatAppearsBelowArtifactsWhileTheGameBuildsIsRemoved_AndTheNextStartBuildsAgain(string link)
+    {
+        SkipUnlessLinux();
+        string target = _folder.Write("elsewhere/target", "Not the build's.");
+        _folder.Write("sdk/plants", $"{link}\n{target}\n");
+
+        (int code, string said, _) = Run();
+        Assert.Equal(0, code);
+        Assert.Contains("A link appeared below artifacts/ while Zestory was built.", said);
+        Assert.Empty(LinksBelowArtifacts());
+        if (link.EndsWith(".stamp", StringComparison.Ordinal))
+            Assert.Equal("Not the build's.", File.ReadAllText(target));
+
+        File.Delete(Path.Combine(_folder.Path, "sdk/plants"));
+        Run();
+        Run();
+        Assert.Equal(["build", "play", "build", "play", "play"], TakeCalls());
+    }
+
+    // As a process that the build left running may, in the moment after the build was looked at for links.
     [Fact]
-    public void AStartWhoseArtifactsLeadNowhereSaysSo()
+    public void ALinkThatTakesTheStampsNameJustBeforeItIsWrittenIsReplaced_NotWrittenThrough()
+    {
+        SkipUnlessLinux();
+        string target = _folder.Write("elsewhere/stamp", "Not the build's.");
+        string stamp = Path.Combine(Tree, "artifacts/game.stamp");
+        // The stamp's digest of the outputs is the last thing that the start works out before it writes the stamp.
+        WriteCommand("sdk/md5sum", $"""
+            #!/bin/bash
+            if grep -qx build "{Calls}" 2>/dev/null && [ ! -e "{Calls}.planted" ]; then
+              ln -sfn "{target}" "{stamp}" && touch "{Calls}.planted"
+            fi
+            command -p md5sum "$@"
+            """);
+
+        Assert.Equal(0, Run().Code);
+        Assert.True(File.Exists(Calls + ".planted"), "The stamp's name was not taken.");
+        Assert.Equal("Not the build's.", File.ReadAllText(target));
+        Assert.Null(new FileInfo(stamp).LinkTarget);
+        Run();
+        Assert.Equal(["build", "play", "play"], TakeCalls());
+    }
+
+    // As after `cp -al artifacts backup`: the build writes a new file where the backup shares one, and the backup keeps
+    // what it had.
+    [Fact]
+    public void ABackupThatSharesTheFilesOfArtifactsIsLeftAsItWas()
+    {
+        SkipUnlessLinux();
+        Run();
+        string backup = Path.Combine(_folder.Path, "backup");
+        using (Process copy = Process.Start("cp", ["-al", Path.Combine(Tree, "artifacts"), backup]))
+            copy.WaitForExit();
+        Dictionary<string, string> before = FilesBelow(backup);
+
+        File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
+        Assert.Equal(0, Run().Code);
+        Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, Output)));
+        Assert.Equal(before, FilesBelow(backup));
+    }
+
+    // As when artifacts/ leads to another disk: a link below it goes as it would in a folder, and nothing is written
+    // through it; and git counts the link to artifacts/ as the build's, not as a file of the checkout.
+    [Fact]
+    public void ALinkBelowALinkedArtifactsIsRemovedAsInAFolder()
+    {
+        SkipUnlessLinux();
+        string disk = Path.Combine(_folder.Path, "other disk/artifacts");
+        Directory.CreateDirectory(disk);
+        Directory.CreateSymbolicLink(Path.Combine(Tree, "artifacts"), disk);
+        Run();
+        string content = Path.Combine(Tree, "artifacts/bin/Zestory/release/content");
+        Directory.Delete(content, recursive: true);
+        _folder.Write("elsewhere/content/art/Pan.svg", "Not the build's.");
+        Directory.CreateSymbolicLink(content, Path.Combine(Elsewhere, "content"));
+        Dictionary<string, string> before = FilesBelow(Elsewhere);
+
+        Make("a touched picture");
+        Assert.Equal(0, Run().Code);
+        Assert.Equal(before, FilesBelow(Elsewhere));
+        Assert.Empty(LinksBelowArtifacts());
+        Assert.Equal("<svg/>", File.ReadAllText(Path.Combine(content, "art/Pan.svg")));
+        Assert.Equal("", GitStatus());
+    }
+
+    // As when the disk that it leads to is not mounted: no script builds or makes a folder in its place.
+    [Theory]
+    [InlineData("run.sh")]
+    [InlineData("test.sh")]
+    [InlineData("bench.sh")]
+    public void AScriptWhoseArtifactsLeadNowhereSaysSo(string script)
     {
         SkipUnlessLinux();
         string missing = Path.Combine(_folder.Path, "unmounted disk/artifacts");
         Directory.CreateSymbolicLink(Path.Combine(Tree, "artifacts"), missing);
 
-        (int code, string said) = Run();
+        (int code, string said, string printed) = RunScript(script);
         Assert.NotEqual(0, code);
         Assert.Contains($"artifacts/ leads to {missing}, where there is no folder", said);
         Assert.Empty(TakeCalls());
         Assert.False(Directory.Exists(missing));
+        if (script == "test.sh")
+            Assert.Equal("0 passed, 1 failed", printed.Trim());
     }
 
     private static void SkipUnlessLinux() => Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is for Linux.");
@@ -406,6 +654,37 @@ public sealed class RunScriptTests : IDisposable
         }
     }
 
+    // The first start that comes to remove what stands at the lock's name waits there until another start holds the lock,
+    // as a start that the system holds up between finding a folder there and removing it would.
+    private void HoldBackTheFirstRemovalAtTheLock()
+    {
+        string heldBack = Path.Combine(_folder.Path, "sdk/held back");
+        WriteCommand("sdk/rm", $$"""
+            #!/bin/bash
+            for name; do
+              case $name in
+                */build.lock*)
+                  lock=${name%%/build.lock*}/build.lock
+                  if mkdir "{{heldBack}}" 2>/dev/null; then
+                    for wait in $(seq 200); do
+                      [ -f "$lock" ] && ! flock -n "$lock" true && break
+                      sleep 0.05
+                    done
+                  fi ;;
+              esac
+            done
+            command -p rm "$@"
+            """);
+    }
+
+    // A command that the scripts find first on their PATH.
+    private void WriteCommand(string relativePath, string text)
+    {
+        string path = _folder.Write(relativePath, text);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+    }
+
     // Other contents at an hour ago, as a copy kept from before is put back: older than what the build made of the file.
     private void PutBackOlder(string path, string contents)
     {
@@ -422,12 +701,22 @@ public sealed class RunScriptTests : IDisposable
     {
         // Less the stand-in's notes of what it was asked.
         string[] left = [Path.Combine(Tree, "artifacts") + "/", Path.Combine(_folder.Path, "sdk") + "/"];
-        return Directory.EnumerateFiles(_folder.Path, "*", SearchOption.AllDirectories)
-            .Where(path => !left.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
-            .ToDictionary(
-                path => Path.GetRelativePath(_folder.Path, path),
-                path => $"{Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..12]} {File.GetLastWriteTimeUtc(path):O}");
+        return FilesBelow(_folder.Path)
+            .Where(file => !left.Any(folder => Path.Combine(_folder.Path, file.Key).StartsWith(folder, StringComparison.Ordinal)))
+            .ToDictionary();
     }
+
+    /// <summary>Answers each file below a folder by its path relative to it, with a digest of its contents and its time.</summary>
+    private static Dictionary<string, string> FilesBelow(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
+            path => Path.GetRelativePath(folder, path),
+            path => $"{Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..12]} {File.GetLastWriteTimeUtc(path):O}");
+
+    private string[] LinksBelowArtifacts() =>
+    [
+        .. Directory.EnumerateFileSystemEntries(Path.Combine(Tree, "artifacts"), "*", SearchOption.AllDirectories)
+            .Where(path => new FileInfo(path).LinkTarget != null),
+    ];
 
     // The same contents at another time: whatever a build makes of it, it is the compiler's to say.
     private void Touch(string path)
@@ -452,33 +741,40 @@ public sealed class RunScriptTests : IDisposable
         return names;
     }
 
-    /// <summary>Answers the exit code and what it wrote to standard error.</summary>
-    private (int Code, string Said) Run(params string[] arguments) => Finish(Start(arguments));
+    private (int Code, string Said, string Printed) Run(params string[] arguments) => RunScript("run.sh", arguments);
 
-    private static (int Code, string Said) Finish(Process started)
+    /// <summary>Answers the exit code, what it wrote to standard error, and what it printed.</summary>
+    private (int Code, string Said, string Printed) RunScript(string script, params string[] arguments) =>
+        Finish(Start(arguments, Path.Combine(Tree, script)));
+
+    private static (int Code, string Said, string Printed) Finish(Process started)
     {
         using Process process = started;
         Task<string> said = process.StandardError.ReadToEndAsync();
+        Task<string> printed = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail("run.sh did not end within 20 s.");
+            Assert.Fail("The script did not end within 20 s.");
         }
-        return (process.ExitCode, said.Result);
+        return (process.ExitCode, said.Result, printed.Result);
     }
 
-    private Process Start(string[] arguments, string? script = null, string? workingFolder = null)
+    // With every signal at its default, as from a terminal, where the test runner may have been started with some ignored.
+    private Process Start(string[] arguments, string? script = null, string? workingFolder = null, bool defaultSignals = false)
     {
-        var start = new ProcessStartInfo("bash", [script ?? Path.Combine(Tree, "run.sh"), .. arguments])
+        string[] launcher = defaultSignals ? ["env", "--default-signal", "bash"] : ["bash"];
+        var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], script ?? Path.Combine(Tree, "run.sh"), .. arguments])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             WorkingDirectory = workingFolder ?? "",
         };
         start.Environment["PATH"] = $"{Path.Combine(_folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
         return Process.Start(start)!;
     }
 
-    // A build that run.sh did not ask for, as ./test.sh makes.
+    // A build that no script asked for, as by hand or from an editor.
     private void BuildOutside()
     {
         var start = new ProcessStartInfo(Path.Combine(_folder.Path, "sdk/dotnet"), ["build", Path.Combine(Tree, "src/desktop")])
@@ -496,6 +792,19 @@ public sealed class RunScriptTests : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "Waited 20 s in vain.");
+    }
+
+    private string GitStatus()
+    {
+        var start = new ProcessStartInfo("git", ["-C", Tree, "status", "--porcelain", "--untracked-files=all"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process process = Process.Start(start)!;
+        string status = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return status.Trim();
     }
 
     private void Git(params string[] arguments)
