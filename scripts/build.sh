@@ -73,12 +73,12 @@ free_the_lock_name() {
   fi
 }
 
-# Answers whether the stamp of the build $2 holds what goes into it now and what its outputs are now. The tests write
-# below artifacts/ as well, so for them a link there counts as a change too: their build removes it.
+# Answers whether the stamp of the build $2 holds what goes into it now and what its outputs are now. The tests and the
+# benchmark write below artifacts/ as well, so for them a link there counts as a change too: their build removes it.
 is_up_to_date() {
   local stamp=$1/artifacts/$2.stamp now
   [[ -f $stamp ]] || return 1
-  [[ $2 != tests ]] || ! has_links_below_artifacts "$1" || return 1
+  [[ $2 == game ]] || ! has_links_below_artifacts "$1" || return 1
   now=$(inputs_of "$1" "$2" && outputs_of "$1" "$2") || return 1
   [[ $(<"$stamp") == "$now" ]]
 }

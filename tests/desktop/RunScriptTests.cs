@@ -233,6 +233,21 @@ public sealed class RunScriptTests : IDisposable
         Assert.False(Path.Exists(Path.Combine(Tree, "artifacts/screens")));
     }
 
+    // The benchmark writes its log below artifacts/ at every run, built or not.
+    [Fact]
+    public void ALinkAtTheBenchmarksLogIsRemovedBeforeItIsWritten()
+    {
+        SkipUnlessLinux();
+        RunScript("bench.sh");
+        string mine = _folder.Write("elsewhere/notes.txt", "Mine.");
+        File.Delete(Path.Combine(Tree, "artifacts/bench.log"));
+        File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/bench.log"), mine);
+
+        RunScript("bench.sh");
+        Assert.Equal("Mine.", File.ReadAllText(mine));
+        Assert.Empty(LinksBelowArtifacts());
+    }
+
     [Fact]
     public void AFailedBuildShowsWhyAndStartsNothing_AndTheNextStartBuildsAgain()
     {
