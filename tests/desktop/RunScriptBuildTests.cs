@@ -161,12 +161,11 @@ public sealed class RunScriptBuildTests(RunScriptBuildTests.BuiltCopy copy) : IC
                 copy.WriteMark(Guid.NewGuid().ToString("N"));
                 break;
             case "the script's own files linked elsewhere, and an edited source":
-                foreach (string name in (string[])["game.stamp", "build.running", "build.lock"])
+                foreach (string name in (string[])["game.stamp", "game.began", "game.ended"])
+                {
                     File.Delete(Path.Combine(Tree, "artifacts", name));
-                foreach (string name in (string[])["game.stamp", "build.running"])
                     File.CreateSymbolicLink(Path.Combine(Tree, "artifacts", name), copy.WriteElsewhere(name, "Not the build's."));
-                // A lock that is not there yet: taking it must not make it.
-                File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/build.lock"), Path.Combine(Elsewhere, "build.lock"));
+                }
                 copy.WriteMark(Guid.NewGuid().ToString("N"));
                 break;
             default: throw new ArgumentException(planted);

@@ -14,15 +14,17 @@ public sealed class RunScriptTests : IDisposable
     private const string Output = "artifacts/bin/Zestory/release/Zestory.dll";
 
     // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits the game's source while it
-    // compiles it, after reading it, while "edits" does. Like the real build, it builds the game's projects in src/, also
-    // those of tests/ for the solution and the benchmark's for either, and follows links in the tree. It copies content/
-    // into the game's output and xunit.runner.json into each test project's, and compiles a project's sources (those of its
-    // folder and those that its Compile item names), noting which, only when they are newer than what it made of them; it
-    // rewrites no output that it would make the same, and touches the game's output folder all the same.
+    // compiles it, after reading it, while "edits" does; while "puts back" does, it edits the source before reading it and
+    // puts the source back with cp -p before it writes what it made. Like the real build, it builds the game's projects in
+    // src/, also those of tests/ for the solution and the benchmark's for either, and follows links in the tree. It copies
+    // content/ into the game's output and xunit.runner.json into each test project's, and compiles a project's sources
+    // (those of its folder and those that its Compile item names), noting which, only when they are newer than what it made
+    // of them, or always for --no-incremental, which it notes as well; it rewrites no output that it would make the same,
+    // and touches the game's output folder all the same.
     // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
     // time, leaves a server running, and stops at once on INT unless it was started with INT ignored, as the real build
-    // does. While "plants" lies beside it, it makes the link that the
-    // file names (its first line, in the tree) to what it leads to (its second line) before it compiles.
+    // does. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
+    // leads to (its second line) before it compiles.
     // A test project that it plays passes its one test.
     private const string StandInSdk = """
         #!/bin/bash
@@ -31,6 +33,7 @@ public sealed class RunScriptTests : IDisposable
           --list-sdks) cat "$here/sdks" ;;
           build)
             echo build >>"$here/calls"
+            case " $* " in *" --no-incremental "*) full=yes && echo "$2" >>"$here/full" ;; *) full= ;; esac
             [ ! -e "$here/fails" ] || { echo "Program.cs(1,1): error CS1002: ; expected"; exit 1; }
             tree=$2
             [ -d "$tree" ] || tree=$(dirname "$tree")
@@ -54,7 +57,7 @@ public sealed class RunScriptTests : IDisposable
             out=$tree/artifacts/bin/Zestory/release
             mkdir -p "$out" && touch "$out/build.tmp" && rm "$out/build.tmp"
             (cd "$tree" && find -L content -type f -print0) | while IFS= read -r -d '' file; do
-              [ -e "$out/$file" ] && [ -z "$(find -L "$tree/$file" -newer "$out/$file")" ] ||
+              [ -z "$full" ] && [ -e "$out/$file" ] && [ -z "$(find -L "$tree/$file" -newer "$out/$file")" ] ||
                 { mkdir -p "$(dirname "$out/$file")" && cp -p "$tree/$file" "$out/$file"; }
             done
             (cd "$tree" && find $folders -name '*.csproj') | while read -r project; do
@@ -62,15 +65,19 @@ public sealed class RunScriptTests : IDisposable
               made=$tree/artifacts/obj/$name/release/$name.dll output=$tree/artifacts/bin/$name/release
               included=$(sed -n 's|.*<Compile Include="\([^"]*\)".*|\1|p' "$tree/$project")
               mkdir -p "$(dirname "$made")" "$output"
-              [ -e "$made" ] && [ -z "$(cd "$folder" && find -L . $included -name '*.cs' -newer "$made")" ] || {
+              [ -z "$full" ] && [ -e "$made" ] && [ -z "$(cd "$folder" && find -L . $included -name '*.cs' -newer "$made")" ] || {
+                [ ! -e "$here/puts back" ] || [ "$name" != Zestory ] ||
+                  { cp -p "$folder/Program.cs" "$here/kept.cs" && echo "// more" >>"$folder/Program.cs"; }
                 sources=$(date +%N && cd "$folder" && cat *.cs $included 2>/dev/null)
+                [ ! -e "$here/puts back" ] || [ "$name" != Zestory ] || cp -p "$here/kept.cs" "$folder/Program.cs"
                 [ ! -e "$here/edits" ] || [ "$name" != Zestory ] || echo "// more" >>"$folder/Program.cs"
                 echo "$sources" >"$made" && echo "$name" >>"$here/compiled"
               }
               cmp -s "$made" "$output/$name.dll" || cp "$made" "$output/$name.dll"
               settings=$tree/tests/xunit.runner.json
               case $name in
-                *.Tests) [ -e "$output/xunit.runner.json" ] && [ -z "$(find -L "$settings" -newer "$output/xunit.runner.json")" ] ||
+                *.Tests) [ -z "$full" ] && [ -e "$output/xunit.runner.json" ] &&
+                  [ -z "$(find -L "$settings" -newer "$output/xunit.runner.json")" ] ||
                   cp -p "$settings" "$output/xunit.runner.json" ;;
               esac
             done
@@ -125,8 +132,7 @@ public sealed class RunScriptTests : IDisposable
     public static TheoryData<string> Changes =>
     [
         "a touched source", "a touched picture", "an edited setting", "touched build settings", "a new source",
-        "a deleted source", "a deleted output", "a replaced output", "another SDK", "another commit",
-        "an edited build command",
+        "a deleted source", "a deleted output", "a replaced output", "another SDK", "an edited build command",
     ];
 
     private string Tree => _tree;
@@ -135,6 +141,9 @@ public sealed class RunScriptTests : IDisposable
     private string Elsewhere => Path.Combine(_folder.Path, "elsewhere");
 
     private string Calls => Path.Combine(_folder.Path, "sdk", "calls");
+
+    /// <summary>Where the stand-in notes each build that it was asked to make in full.</summary>
+    private string Full => Path.Combine(_folder.Path, "sdk", "full");
 
     private string Building => Path.Combine(_folder.Path, "sdk", "building");
 
@@ -183,7 +192,9 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["play"], TakeCalls());
 
         Make(change);
-        Assert.Equal(0, Run().Code);
+        (int code, string said, _) = Run();
+        Assert.Equal(0, code);
+        Assert.Matches("^Building Zestory[^\n]*\n$", said);
         Assert.Equal(["build", "play"], TakeCalls());
         Run();
         Assert.Equal(["play"], TakeCalls());
@@ -201,11 +212,16 @@ public sealed class RunScriptTests : IDisposable
         File.AppendAllText(Path.Combine(Tree, "benchmarks/Bench.cs"), "// More.");
         // As a build by hand: with nothing to do, it changes no file of the game's output but touches its folder.
         BuildOutside();
+        // No build reads the commit.
+        Git("commit", "-q", "-a", "-m", "Second");
+        Git("commit", "-q", "--amend", "-m", "Amended");
+        Git("commit", "-q", "--allow-empty", "-m", "Empty");
+        Git("reset", "-q", "--hard", "HEAD~1");
         Run();
         Assert.Equal(["play"], TakeCalls());
     }
 
-    // The tests write below artifacts/ too, so a link there is a change for them, which their build removes.
+    // The tests write below artifacts/ too, built or not, so a link there is removed at every run.
     [Fact]
     public void TheTestsAreBuiltWhenAnythingThatGoesIntoThemChanged_AndOnlyThen()
     {
@@ -219,18 +235,20 @@ public sealed class RunScriptTests : IDisposable
         RunScript("test.sh");
         Assert.DoesNotContain("build", TakeCalls());
 
-        foreach (string change in (string[])["tests/pan/PanTests.cs", "benchmarks/Bench.cs", "Zestory.slnx", "a link below artifacts"])
+        foreach (string change in (string[])["tests/pan/PanTests.cs", "benchmarks/Bench.cs", "Zestory.slnx"])
         {
-            if (change == "a link below artifacts")
-                File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/screens"), Elsewhere);
-            else
-                Touch(change);
-            RunScript("test.sh");
+            Touch(change);
+            (_, string said, _) = RunScript("test.sh");
             Assert.True(TakeCalls().Contains("build"), change);
+            Assert.StartsWith("Building Zestory and its tests", said);
             RunScript("test.sh");
             Assert.DoesNotContain("build", TakeCalls());
         }
+
+        File.CreateSymbolicLink(Path.Combine(Tree, "artifacts/screens"), Elsewhere);
+        RunScript("test.sh");
         Assert.False(Path.Exists(Path.Combine(Tree, "artifacts/screens")));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Elsewhere));
     }
 
     // The benchmark writes its log below artifacts/ at every run, built or not.
@@ -248,14 +266,16 @@ public sealed class RunScriptTests : IDisposable
         Assert.Empty(LinksBelowArtifacts());
     }
 
+    // As while a compile error is mended: the mend is built as any edit, not in full.
     [Fact]
     public void AFailedBuildShowsWhyAndStartsNothing_AndTheNextStartBuildsAgain()
     {
         SkipUnlessLinux();
         Run();
-        Make("a touched source");
+        File.AppendAllText(Path.Combine(Tree, "src/engine/Clock.cs"), "\n// broken");
         _folder.Write("sdk/fails", "");
         TakeCalls();
+        TakeCompiled();
 
         (int code, string said, _) = Run();
         Assert.NotEqual(0, code);
@@ -263,23 +283,51 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build"], TakeCalls());
 
         File.Delete(Path.Combine(_folder.Path, "sdk/fails"));
+        File.AppendAllText(Path.Combine(Tree, "src/engine/Clock.cs"), "\n// mended");
         Run();
         Run();
         Assert.Equal(["build", "play", "play"], TakeCalls());
+        Assert.Equal(["Zestory.Engine"], TakeCompiled());
     }
 
-    [Fact]
-    public void AnEditMadeWhileTheGameBuildsCountsAtTheNextStart()
+    // The build reads the game's source, and it is edited after that, or edited before and put back with cp -p; either way
+    // what the build made is newer than the source, so only the start can know that the game does not hold it.
+    [Theory]
+    [InlineData("edits", true)]
+    [InlineData("puts back", false)]
+    public void AnEditMadeWhileTheGameBuildsCountsAtTheNextStart(string edit, bool kept)
     {
         SkipUnlessLinux();
-        _folder.Write("sdk/edits", "");
+        _folder.Write($"sdk/{edit}", "");
         Run();
-        File.Delete(Path.Combine(_folder.Path, "sdk/edits"));
+        Assert.Equal(!kept, File.ReadAllText(Path.Combine(Tree, Output)).Contains("// more", StringComparison.Ordinal));
+        File.Delete(Path.Combine(_folder.Path, "sdk", edit));
         Run();
         Run();
         Assert.Equal(["build", "play", "build", "play", "play"], TakeCalls());
-        // Older than what the build compiled, so only run.sh can know that the game lacks it.
-        Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
+        Assert.Equal(kept, File.ReadAllText(Path.Combine(Tree, Output)).Contains("// more", StringComparison.Ordinal));
+    }
+
+    // A build of one kind leaves what it compiled for the others: an edit that it compiled costs them an ordinary build,
+    // and one made while it read the source, a full one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatTheGamesBuildCompiledCountsForTheTestsBuild(bool editedWhileItBuilt)
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
+        if (editedWhileItBuilt)
+            _folder.Write("sdk/edits", "");
+        Run();
+        File.Delete(Path.Combine(_folder.Path, "sdk/edits"));
+        File.Delete(Full);
+
+        RunScript("test.sh");
+        Assert.Equal(["build", "play -noColor -noLogo", "build", "play", "build", "play -noColor -noLogo"], TakeCalls());
+        Assert.Contains(editedWhileItBuilt ? "// more" : "// edited", File.ReadAllText(Path.Combine(Tree, Output)));
+        Assert.Equal(editedWhileItBuilt, File.Exists(Full));
     }
 
     // Compiled by the build that the start asks for, or by one before it, made by hand; also where the checkout's path
@@ -309,20 +357,22 @@ public sealed class RunScriptTests : IDisposable
     }
 
     // As cp -p, tar or rsync -a put back a copy kept from before an edit: older than what the build made of the edit. Each
-    // script builds the tree as it stands; the tests' build also those of tests/ and benchmarks/, and what they copy.
+    // script builds the tree as it stands; the tests' build also those of tests/ and benchmarks/, and what they copy. Also
+    // when the edit was built by hand, and when the first build after the put-back fails.
     [Theory]
-    [InlineData("run.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", false)]
-    [InlineData("run.sh", "src/desktop/Program.cs", Output, false)]
-    [InlineData("run.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", true)]
-    [InlineData("run.sh", "src/desktop/Program.cs", Output, true)]
-    [InlineData("test.sh", "src/desktop/Program.cs", Output, false)]
-    [InlineData("test.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", false)]
-    [InlineData("test.sh", "tests/pan/PanTests.cs", "artifacts/bin/Pan.Tests/release/Pan.Tests.dll", false)]
-    [InlineData("test.sh", "tests/kit/Host.cs", "artifacts/bin/Pan.Tests/release/Pan.Tests.dll", false)]
-    [InlineData("test.sh", "tests/xunit.runner.json", "artifacts/bin/Pan.Tests/release/xunit.runner.json", false)]
-    [InlineData("test.sh", "benchmarks/Bench.cs", "artifacts/bin/Zestory.Benchmarks/release/Zestory.Benchmarks.dll", false)]
-    [InlineData("bench.sh", "src/desktop/Program.cs", Output, false)]
-    public void AFilePutBackWithAnOlderTimeReachesTheBuild(string script, string file, string made, bool builtElsewhereSince)
+    [InlineData("run.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", "")]
+    [InlineData("run.sh", "src/desktop/Program.cs", Output, "")]
+    [InlineData("run.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", "built by hand")]
+    [InlineData("run.sh", "src/desktop/Program.cs", Output, "built by hand")]
+    [InlineData("run.sh", "src/desktop/Program.cs", Output, "a failed build")]
+    [InlineData("test.sh", "src/desktop/Program.cs", Output, "")]
+    [InlineData("test.sh", "content/art/Pan.svg", "artifacts/bin/Zestory/release/content/art/Pan.svg", "")]
+    [InlineData("test.sh", "tests/pan/PanTests.cs", "artifacts/bin/Pan.Tests/release/Pan.Tests.dll", "")]
+    [InlineData("test.sh", "tests/kit/Host.cs", "artifacts/bin/Pan.Tests/release/Pan.Tests.dll", "")]
+    [InlineData("test.sh", "tests/xunit.runner.json", "artifacts/bin/Pan.Tests/release/xunit.runner.json", "")]
+    [InlineData("test.sh", "benchmarks/Bench.cs", "artifacts/bin/Zestory.Benchmarks/release/Zestory.Benchmarks.dll", "")]
+    [InlineData("bench.sh", "src/desktop/Program.cs", Output, "")]
+    public void AFilePutBackWithAnOlderTimeReachesTheBuild(string script, string file, string made, string then)
     {
         SkipUnlessLinux();
         string path = Path.Combine(Tree, file);
@@ -334,7 +384,7 @@ public sealed class RunScriptTests : IDisposable
         TakeCalls();
 
         File.AppendAllText(path, "\n// edited");
-        if (builtElsewhereSince)
+        if (then == "built by hand")
             BuildOutside();
         else
             RunScript(script);
@@ -343,6 +393,13 @@ public sealed class RunScriptTests : IDisposable
 
         File.WriteAllText(path, kept);
         File.SetLastWriteTimeUtc(path, keptTime);
+        if (then == "a failed build")
+        {
+            _folder.Write("sdk/fails", "");
+            Assert.NotEqual(0, RunScript(script).Code);
+            File.Delete(Path.Combine(_folder.Path, "sdk/fails"));
+            TakeCalls();
+        }
         (int code, string said, _) = RunScript(script);
         // The stand-in plays no benchmark, so bench.sh stops after its builds.
         Assert.True(code == 0 || script == "bench.sh", said);
@@ -350,10 +407,10 @@ public sealed class RunScriptTests : IDisposable
         Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
     }
 
-    // Each name is one file, and a stale copy of it is removed and nothing else: not the copy of a file that a part of
-    // the name reads as, nor what a pattern in it would match.
+    // Whatever its name, with spaces, a dash, a wildcard or a newline, a file put back reaches the game, and nothing
+    // outside artifacts/ changes.
     [Fact]
-    public void AStaleCopyIsRemovedWhateverItsName_AndNothingElse()
+    public void AFilePutBackReachesTheGameWhateverItsName()
     {
         SkipUnlessLinux();
         string[] names =
@@ -364,24 +421,17 @@ public sealed class RunScriptTests : IDisposable
         foreach (string name in names)
             _folder.Write($"tree/content/{name}", "<svg/>");
         Run();
-        string output = Path.Combine(Tree, "artifacts/bin/Zestory/release");
-        Assert.All(names, name => Assert.True(File.Exists(Path.Combine(output, "content", name)), name));
+        Run();
+        Assert.Equal(["build", "play", "play"], TakeCalls());
 
         foreach (string name in names)
             PutBackOlder($"content/{name}", "<svg>Edited.</svg>");
         Dictionary<string, string> before = FilesOutsideArtifacts();
-        _folder.Write("sdk/fails", "");
-        Run();
-        Assert.Empty(before.Except(FilesOutsideArtifacts()));
-        Assert.All(names, name => Assert.False(File.Exists(Path.Combine(output, "content", name)), name));
-        string content = Path.Combine(output, "content");
-        Assert.Equal(["art/Pan.svg", "settings/Pan.json"],
-            Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
-                .Select(path => Path.GetRelativePath(content, path)).Order(StringComparer.Ordinal));
-
-        File.Delete(Path.Combine(_folder.Path, "sdk/fails"));
         Assert.Equal(0, Run().Code);
-        Assert.All(names, name => Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(Path.Combine(output, "content", name))));
+        Assert.Equal(before, FilesOutsideArtifacts());
+        string output = Path.Combine(Tree, "artifacts/bin/Zestory/release/content");
+        Assert.All(names, name => Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(Path.Combine(output, name))));
+        Assert.Equal("<svg/>", File.ReadAllText(Path.Combine(output, "art/Pan.svg")));
     }
 
     // The build ships what a link in content/ or src/ leads to, so an edit behind it is a change, and a file put back
@@ -434,21 +484,14 @@ public sealed class RunScriptTests : IDisposable
         Assert.True(expected.SequenceEqual(TakeCalls().Take(expected.Length)), said);
     }
 
-    // A test run and a start may build at once as well. A folder at the lock's name, which no start can hold, is removed;
-    // the start that is held back from that until the other holds the lock then waits for it, and removes nothing of it.
+    // A test run and a start may build at once as well.
     [Theory]
-    [InlineData("run.sh", false)]
-    [InlineData("run.sh", true)]
-    [InlineData("test.sh", false)]
-    public async Task ASecondBuildWaitsForTheFirstOne_ThenBothGoOn(string second, bool folderAtTheLock)
+    [InlineData("run.sh")]
+    [InlineData("test.sh")]
+    public async Task ASecondBuildWaitsForTheFirstOne_ThenBothGoOn(string second)
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "2");
-        if (folderAtTheLock)
-        {
-            Directory.CreateDirectory(Path.Combine(Tree, "artifacts/build.lock/inside"));
-            HoldBackTheFirstRemovalAtTheLock();
-        }
 
         (int Code, string Said, string Printed)[] ends =
             await Task.WhenAll(Task.Run(() => Run()), Task.Run(() => RunScript(second)));
@@ -463,6 +506,37 @@ public sealed class RunScriptTests : IDisposable
         Make("a touched source");
         Assert.Equal(0, Run().Code);
         Assert.Equal(["build", "play"], TakeCalls());
+    }
+
+    // Only a file can hold the lock. Whatever else stands at its name stays as it is, and what a link there leads to too.
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to a file elsewhere")]
+    [InlineData("a link that leads nowhere")]
+    public void AnythingButAFileAtTheLocksNameStopsTheScriptWithItsReason(string what)
+    {
+        SkipUnlessLinux();
+        Run();
+        TakeCalls();
+        string lockName = Path.Combine(Tree, "artifacts/build.lock"), elsewhere = Path.Combine(Elsewhere, "lock");
+        File.Delete(lockName);
+        if (what == "a folder")
+            _folder.Write("tree/artifacts/build.lock/inside", "Not the build's.");
+        else
+            File.CreateSymbolicLink(lockName, what.EndsWith("elsewhere", StringComparison.Ordinal) ? _folder.Write("elsewhere/lock", "Mine.") : elsewhere);
+        string[] before = EntriesBelow(Path.Combine(Tree, "artifacts"));
+        Make("a touched source");
+
+        foreach (string script in (string[])["run.sh", "test.sh"])
+        {
+            (int code, string said, _) = RunScript(script);
+            Assert.NotEqual(0, code);
+            Assert.Contains("artifacts/build.lock is not a file", said);
+        }
+        Assert.Empty(TakeCalls());
+        Assert.Equal(before, EntriesBelow(Path.Combine(Tree, "artifacts")));
+        Assert.Equal(what == "a link to a file elsewhere", File.Exists(elsewhere));
+        Assert.True(!File.Exists(elsewhere) || File.ReadAllText(elsewhere) == "Mine.");
     }
 
     // Killed outright, a start cannot end its build, which runs on for a moment: the next start waits for it, and builds
@@ -483,16 +557,18 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build", "build", "play"], TakeCalls());
     }
 
-    // As `kill` from another terminal, a logout or a closed terminal: the start ends by that signal, and its build with it.
+    // As `kill` from another terminal, a logout or a closed terminal: the start ends by that signal, and its build with it;
+    // also a start in the background of a script, which ignores INT, as its build would.
     [Theory]
-    [InlineData("TERM", 15)]
-    [InlineData("HUP", 1)]
-    [InlineData("INT", 2)]
-    public void ASignalToAStartAloneWhileItBuildsEndsTheBuildWithIt(string signal, int number)
+    [InlineData("TERM", 15, false)]
+    [InlineData("HUP", 1, false)]
+    [InlineData("INT", 2, false)]
+    [InlineData("TERM", 15, true)]
+    public void ASignalToAStartAloneWhileItBuildsEndsTheBuildWithIt(string signal, int number, bool intIgnored)
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "30");
-        using Process first = Start([], defaultSignals: true);
+        using Process first = Start([], defaultSignals: true, intIgnored: intIgnored);
         WaitUntil(() => Directory.Exists(Building));
         using (Process kill = Process.Start("kill", ["-s", signal, first.Id.ToString(CultureInfo.InvariantCulture)]))
             kill.WaitForExit();
@@ -669,29 +745,6 @@ public sealed class RunScriptTests : IDisposable
         }
     }
 
-    // The first start that comes to remove what stands at the lock's name waits there until another start holds the lock,
-    // as a start that the system holds up between finding a folder there and removing it would.
-    private void HoldBackTheFirstRemovalAtTheLock()
-    {
-        string heldBack = Path.Combine(_folder.Path, "sdk/held back");
-        WriteCommand("sdk/rm", $$"""
-            #!/bin/bash
-            for name; do
-              case $name in
-                */build.lock*)
-                  lock=${name%%/build.lock*}/build.lock
-                  if mkdir "{{heldBack}}" 2>/dev/null; then
-                    for wait in $(seq 200); do
-                      [ -f "$lock" ] && ! flock -n "$lock" true && break
-                      sleep 0.05
-                    done
-                  fi ;;
-              esac
-            done
-            command -p rm "$@"
-            """);
-    }
-
     // A command that the scripts find first on their PATH.
     private void WriteCommand(string relativePath, string text)
     {
@@ -726,6 +779,13 @@ public sealed class RunScriptTests : IDisposable
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
             path => Path.GetRelativePath(folder, path),
             path => $"{Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..12]} {File.GetLastWriteTimeUtc(path):O}");
+
+    /// <summary>Answers the path of each file, folder and link below a folder, relative to it.</summary>
+    private static string[] EntriesBelow(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path)).Order(StringComparer.Ordinal),
+    ];
 
     private string[] LinksBelowArtifacts() =>
     [
@@ -775,10 +835,14 @@ public sealed class RunScriptTests : IDisposable
         return (process.ExitCode, said.Result, printed.Result);
     }
 
-    // With every signal at its default, as from a terminal, where the test runner may have been started with some ignored.
-    private Process Start(string[] arguments, string? script = null, string? workingFolder = null, bool defaultSignals = false)
+    // With every signal at its default, as from a terminal, where the test runner may have been started with some ignored;
+    // and then INT ignored, as in the background of a script.
+    private Process Start(
+        string[] arguments, string? script = null, string? workingFolder = null, bool defaultSignals = false, bool intIgnored = false)
     {
-        string[] launcher = defaultSignals ? ["env", "--default-signal", "bash"] : ["bash"];
+        string[] launcher = !defaultSignals ? ["bash"]
+            : intIgnored ? ["env", "--default-signal", "--ignore-signal=INT", "bash"]
+            : ["env", "--default-signal", "bash"];
         var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], script ?? Path.Combine(Tree, "run.sh"), .. arguments])
         {
             RedirectStandardError = true,
