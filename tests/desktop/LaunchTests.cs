@@ -177,7 +177,8 @@ public sealed class LaunchTests : IDisposable
     }
 
     // A hung quit ends at the limit, counted from the first signal, and says why in the log file: its terminal has gone away
-    // by then, as a closed terminal window's does, with the hang-ups of its shell and of the system.
+    // by then, as a closed terminal window's does, with the hang-ups of its shell and of the system. Those come further after
+    // the first signal than the margin past the limit, so that a limit counted from the last would end outside it.
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void AGameWhoseQuitHangsStillEnds_WithTheFirstSignalsCode_WhateverFollows()
@@ -189,7 +190,7 @@ public sealed class LaunchTests : IDisposable
 
         Signal(game, "TERM");
         var sinceAsked = Stopwatch.StartNew();
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Thread.Sleep(Late + TimeSpan.FromSeconds(2));
         terminal.Close();
         Signal(game, "INT");
 

@@ -20,19 +20,22 @@ public sealed class RatingPromptStopTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    // One signal, or two right after each other, as a logout (TERM then HUP) or a closing terminal (HUP twice) sends them.
+    // One signal, or two right after each other, as a logout (TERM then HUP) or a closing terminal (HUP twice) sends them,
+    // once the box is shown; or one as the road asks, which comes before SDL has made the box's window.
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("TERM", "HUP")]
-    [InlineData("HUP", "HUP")]
-    public void AStopWhileThePromptIsOpenQuitsAsAnyOther_AndThePromptDoesNotComeBack(params string[] signals)
+    [InlineData(true, "TERM")]
+    [InlineData(true, "TERM", "HUP")]
+    [InlineData(true, "HUP", "HUP")]
+    [InlineData(false, "TERM")]
+    public void AStopWhileThePromptIsOpenQuitsAsAnyOther_AndThePromptDoesNotComeBack(bool isShown, params string[] signals)
     {
         Playthrough.AfterTheTutorials(Trophies, new TestHostOptions { DataFolder = Data }).Dispose();
 
         using (GameProcess game = Start())
         {
             game.WaitUntil(() => game.Output.Contains(StartupHook.RatingAsked));
-            XWindow.Titled(Prompt).Screenshot($"rating-prompt-{string.Join('-', signals)}");
+            if (isShown)
+                XWindow.Titled(Prompt).Screenshot($"rating-prompt-{string.Join('-', signals)}");
             game.Signal(signals);
 
             Assert.Equal(0, game.WaitForExit());
