@@ -71,12 +71,12 @@ lock_the_build() {
 # Builds the kind $2 in the checkout $1, whose fingerprint was $3, and stamps it when the build succeeds and no link or
 # second name appeared below artifacts/ while it ran.
 build_now() {
-  local root=$1 kind=$2 inputs=$3 project sources outputs name full=() began made
-  local last=$1/artifacts/$2 stamp=$1/artifacts/$2.stamp
+  local root=$1 kind=$2 inputs=$3 project sources outputs name full=() start made
+  local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
   describe_build "$kind"
   remove_links_and_second_names "$root" || return
   needs_full_build "$root" "$kind" && full=(--no-incremental)
-  rm -rf -- "$stamp" "$last.ended"
+  rm -rf -- "$stamp" "$ended"
   if [[ ! -e $root/$GAME_OUTPUT/Zestory.dll ]]; then
     echo "Building Zestory; the first time takes a minute..." >&2
   elif ((${#full[@]})); then
@@ -86,10 +86,10 @@ build_now() {
   fi
 
   # A full build takes its time only once it has succeeded, so that the next build after one that failed is full too.
-  began=${EPOCHREALTIME/,/.}
-  ((${#full[@]})) || : | write_new "$last.began" || true
-  run_dotnet_build "$root/$project" "$last.ended" "${full[@]}" || return
-  ((${#full[@]} == 0)) || : | write_new "$last.began" "$began" || true
+  start=${EPOCHREALTIME/,/.}
+  ((${#full[@]})) || : | write_new "$began" || true
+  run_dotnet_build "$root/$project" "$ended" "${full[@]}" || return
+  ((${#full[@]} == 0)) || : | write_new "$began" "$start" || true
 
   # Whatever made a link while the build ran may have had the build write through it.
   if has_links_or_second_names "$root"; then
@@ -113,7 +113,10 @@ needs_full_build() (
     [[ -z $last || artifacts/$kind.ended -nt $last.ended ]] && last=artifacts/$kind
   done
   [[ -n $last ]] || exit 0
-  [[ -f $own.began && -f $own.ended ]] || own=$last
+  # A kind that never built has no build of its own to go by; one whose last build was never seen to end may have written
+  # at any time since.
+  [[ -f $own.began ]] || own=$last
+  [[ -f $own.ended ]] || exit 0
   list_build_settings
   [[ -n $(find -L "${sources[@]}" "${settings[@]}" -type f \( -cnewer "$own.began" ! -newer "$own.ended" \
     -o -cnewer "$last.began" ! -newer "$last.ended" \) -print -quit 2>/dev/null) ]]

@@ -568,7 +568,8 @@ public sealed class RunScriptTests : IDisposable
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "30");
-        using Process first = Start([], defaultSignals: true, intIgnored: intIgnored);
+        // With every signal at its default, as from a terminal, where the test runner may have been started with some ignored.
+        using Process first = Start([], launcher: ["env", "--default-signal", .. intIgnored ? (string[])["--ignore-signal=INT"] : [], "bash"]);
         WaitUntil(() => Directory.Exists(Building));
         using (Process kill = Process.Start("kill", ["-s", signal, first.Id.ToString(CultureInfo.InvariantCulture)]))
             kill.WaitForExit();
@@ -586,6 +587,30 @@ public sealed class RunScriptTests : IDisposable
         Assert.True(code == 0, said + firstSaid);
         Assert.DoesNotContain("Waiting", said);
         Assert.Equal(["build", "build", "play"], TakeCalls());
+    }
+
+    // As when the machine goes down during a build: nothing is left to say when the build ended, so it may have written
+    // what it made of the edit at any time since it began; the next build is full, also where another kind was built before.
+    [Fact]
+    public void ABuildKilledWithItsScriptLeavesTheNextOneFull()
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        Run();
+        File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
+        File.Delete(Full);
+        _folder.Write("sdk/slow", "30");
+        // In a process group of its own, which is killed whole.
+        using Process first = Start([], launcher: ["setsid", "bash"]);
+        WaitUntil(() => Directory.Exists(Building));
+        using (Process kill = Process.Start("kill", ["-KILL", "--", $"-{first.Id}"]))
+            kill.WaitForExit();
+        first.WaitForExit();
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        Directory.Delete(Building);
+
+        Assert.Equal(0, Run().Code);
+        Assert.True(File.Exists(Full), "The next build was not full.");
     }
 
     // Ctrl-C or a closed terminal ends the start, while what its build compiled lacks an edit made as it compiled.
@@ -835,14 +860,10 @@ public sealed class RunScriptTests : IDisposable
         return (process.ExitCode, said.Result, printed.Result);
     }
 
-    // With every signal at its default, as from a terminal, where the test runner may have been started with some ignored;
-    // and then INT ignored, as in the background of a script.
-    private Process Start(
-        string[] arguments, string? script = null, string? workingFolder = null, bool defaultSignals = false, bool intIgnored = false)
+    // Through bash, or the launcher given, which ends by starting bash.
+    private Process Start(string[] arguments, string? script = null, string? workingFolder = null, string[]? launcher = null)
     {
-        string[] launcher = !defaultSignals ? ["bash"]
-            : intIgnored ? ["env", "--default-signal", "--ignore-signal=INT", "bash"]
-            : ["env", "--default-signal", "bash"];
+        launcher ??= ["bash"];
         var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], script ?? Path.Combine(Tree, "run.sh"), .. arguments])
         {
             RedirectStandardError = true,
