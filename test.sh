@@ -6,15 +6,16 @@ cd "$(dirname "$(readlink -f -- "$0")")"
 source scripts/setup.sh
 source scripts/build.sh
 
-require "${TEST_NEEDS[@]}"
-build_if_changed "$PWD" tests || { echo "0 passed, 1 failed"; exit 1; }
-
+# The test projects to run, found before the build, which takes a while: a name that leads to none fails the run.
 projects=()
 shopt -s nullglob
 if (($#)); then
   for folder in "$@"; do
-    [[ -d tests/$folder ]] || { echo "There is no folder tests/$folder." >&2; echo "0 passed, 1 failed"; exit 1; }
-    found=(tests/$folder/*.Tests.csproj)
+    folder=${folder%/}
+    # A folder directly in tests/: "../src", "core/.." or "a/b" lead elsewhere.
+    [[ -n $folder && $folder != */* && $folder != . && $folder != .. && -d tests/$folder ]] ||
+      { echo "There is no folder named $folder directly in tests/." >&2; echo "0 passed, 1 failed"; exit 1; }
+    found=(tests/"$folder"/*.Tests.csproj)
     # The harness and the window driver serve the other projects and hold no tests of their own.
     ((${#found[@]})) || echo "tests/$folder holds no tests of its own; the projects that use it test it." >&2
     for file in "${found[@]}"; do projects+=("$(basename "$file" .csproj)"); done
@@ -23,6 +24,11 @@ else
   for file in tests/*/*.Tests.csproj; do projects+=("$(basename "$file" .csproj)"); done
 fi
 shopt -u nullglob
+# A run that tests nothing would pass.
+((${#projects[@]})) || { echo "0 passed, 1 failed"; exit 1; }
+
+require "${TEST_NEEDS[@]}"
+build_if_changed "$PWD" tests || { echo "0 passed, 1 failed"; exit 1; }
 
 logs=artifacts/test-logs
 rm -rf $logs && mkdir -p $logs

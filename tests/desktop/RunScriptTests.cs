@@ -251,6 +251,24 @@ public sealed class RunScriptTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(Elsewhere));
     }
 
+    // Each name must be a folder directly in tests/, and the names must lead to a test project: a run that tests nothing
+    // would pass. A name is checked before the build, which would take a while.
+    [Theory]
+    [InlineData("pan kit/", true)]
+    [InlineData("pna", false)]
+    [InlineData("../src", false)]
+    [InlineData("../tests/pan", false)]
+    [InlineData("pan ../src", false)]
+    [InlineData("kit", false)]
+    public void ATestRunOfNamedFoldersFailsBeforeItsBuildWhenTheyHoldNoTestProject(string names, bool runs)
+    {
+        SkipUnlessLinux();
+        (int code, _, string printed) = RunScript("test.sh", names.Split(' '));
+        Assert.EndsWith(runs ? "1 passed, 0 failed" : "0 passed, 1 failed", printed.Trim());
+        Assert.Equal(runs, code == 0);
+        Assert.Equal(runs, TakeCalls().Contains("build"));
+    }
+
     // The benchmark writes its log below artifacts/ at every run, built or not.
     [Fact]
     public void ALinkAtTheBenchmarksLogIsRemovedBeforeItIsWritten()
