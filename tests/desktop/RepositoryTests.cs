@@ -1,59 +1,45 @@
-using System.Runtime.CompilerServices;
+using System.Diagnostics;
 
 namespace Zestory.Desktop.Tests;
 
-/// <summary>The tests read and write the checkout that they were built from, whatever its artifacts/ leads to.</summary>
+/// <summary>The tests read and write the checkout that they were built from, wherever they run from.</summary>
 public sealed class RepositoryTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    // As the compiler was given this file, whatever the folder that the tests run from. Only where that folder lies outside
-    // the checkout, as when artifacts/ is a link, could the root found by climbing from it be another.
+    // As from an artifacts/ that is a link to another disk, which the runtime resolves to where it leads: a test project of
+    // the checkout, run from a folder outside it, finds the checkout's content.
     [Fact]
-    public void TheRootIsTheCheckoutThatTheTestsWereCompiledFrom()
+    public async Task TestsRunFromOutsideTheCheckoutFindTheCheckoutThatTheyWereBuiltFrom()
     {
-        string source = ThisFile();
-        Assert.SkipUnless(Path.IsPathFullyQualified(source), "The compiler was given other paths for the sources.");
-        Assert.Equal(Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..")), Repository.Root);
-    }
-
-    // The tests run from artifacts/bin/PROJECT/release/, with every link on the way followed, as the runtime gives it.
-    [Theory]
-    [InlineData("a folder", true)]
-    [InlineData("a link to another disk", true)]
-    [InlineData("a link into another checkout", true)]
-    [InlineData("a copy of the checkout with its artifacts", false)]
-    [InlineData("a moved checkout", false)]
-    public void TheTestsFindTheCheckoutThatTheyWereBuiltFrom_OrSaySo(string layout, bool found)
-    {
-        Assert.SkipWhen(layout.Contains("link", StringComparison.Ordinal) && OperatingSystem.IsWindows(), "Links take rights there.");
-        string checkout = Path.Combine(_folder.Path, "my checkout");
-        _folder.Write("my checkout/Zestory.slnx", "<Solution />");
-        Directory.CreateDirectory(Path.Combine(checkout, "artifacts/bin/Pan.Tests/release"));
-        string other = layout switch
+        string built = Path.Combine(Repository.Root, "artifacts/bin/Qorvel.Core.Tests/release");
+        Assert.SkipUnless(Directory.Exists(built), "The core tests are not built.");
+        string elsewhere = Path.Combine(_folder.Path, "other disk");
+        foreach (string file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
         {
-            "a link to another disk" => "other disk",
-            "a link into another checkout" or "a copy of the checkout with its artifacts" => "other checkout",
-            _ => "my checkout",
-        };
-        _folder.Write("other checkout/Zestory.slnx", "<Solution />");
-        string runsFrom = Path.Combine(_folder.Path, other, "artifacts/bin/Pan.Tests/release/");
-        Directory.CreateDirectory(runsFrom);
-        if (layout.Contains("link", StringComparison.Ordinal))
-        {
-            Directory.Delete(Path.Combine(checkout, "artifacts"), recursive: true);
-            Directory.CreateSymbolicLink(Path.Combine(checkout, "artifacts"), Path.Combine(_folder.Path, other, "artifacts"));
+            string copied = Path.Combine(elsewhere, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copied)!);
+            File.Copy(file, copied);
         }
-        // As MSBuild gives the folder of the checkout.
-        string builtIn = Path.Combine(_folder.Path, layout == "a moved checkout" ? "old place" : "my checkout") + Path.DirectorySeparatorChar;
 
-        if (found)
-            Assert.Equal(checkout, Repository.FindRoot(builtIn, runsFrom));
-        else
-            Assert.Contains("build them again in the checkout that they run from", Assert.Throws<InvalidOperationException>(() => Repository.FindRoot(builtIn, runsFrom)).Message);
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                Path.Combine(elsewhere, "Qorvel.Core.Tests.dll"), "-method", "Qorvel.Core.Tests.SceneUtilityTests.Setting_one_component_keeps_the_others",
+                "-noColor", "-noLogo",
+            ])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using Process tests = Process.Start(start)!;
+        CancellationToken cancelled = TestContext.Current.CancellationToken;
+        Task<string> said = tests.StandardError.ReadToEndAsync(cancelled);
+        string printed = await tests.StandardOutput.ReadToEndAsync(cancelled);
+        await tests.WaitForExitAsync(cancelled);
+        Assert.True(tests.ExitCode == 0, printed + await said);
+        Assert.Contains("Total: 1, Errors: 0, Failed: 0", printed);
     }
-
-    private static string ThisFile([CallerFilePath] string path = "") => path;
 }

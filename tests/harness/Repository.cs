@@ -9,7 +9,7 @@ public static class Repository
         ["Zestory.Engine", "Qorvel.Core", "Qorvel.Online", "Qorvel.Client", "Qorvel.Analytics", "Zestory.Game", "Zestory.Debug"];
 
     /// <summary>The checkout that the tests were built from, whatever its artifacts/ leads to.</summary>
-    public static string Root { get; } = FindRoot(BuiltIn(), AppContext.BaseDirectory);
+    public static string Root { get; } = FindRoot();
 
     public static string Content => Path.Combine(Root, "content");
 
@@ -25,39 +25,13 @@ public static class Repository
         return path;
     }
 
-    /// <summary>
-    /// Answers the checkout <paramref name="builtIn"/> that tests were built from, which must hold the folder
-    /// <paramref name="runsFrom"/> that they run from below its artifacts/, links followed. artifacts/ may be a link, even
-    /// into another checkout, so the checkout cannot be found by climbing from where the tests run. A copy of a checkout
-    /// with its artifacts/, or a checkout moved, holds tests built elsewhere, which are not to read that checkout's files.
-    /// </summary>
-    public static string FindRoot(string builtIn, string runsFrom)
+    // The build writes it into the harness, since the tests may run from anywhere: artifacts/ may be a link to another disk.
+    private static string FindRoot()
     {
-        const string Again = "build them again in the checkout that they run from: ./test.sh does so once its artifacts/ is removed.";
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(builtIn));
+        string root = Path.TrimEndingDirectorySeparator(typeof(Repository).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "RepositoryRoot").Value!);
         if (!File.Exists(Path.Combine(root, "Zestory.slnx")))
-            throw new InvalidOperationException($"The tests were built in {root}, which holds no checkout of Zestory any more: {Again}");
-        string artifacts = Followed(Path.Combine(root, "artifacts")) + Path.DirectorySeparatorChar;
-        StringComparison paths = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
-        if (!(Followed(runsFrom) + Path.DirectorySeparatorChar).StartsWith(artifacts, paths))
-            throw new InvalidOperationException($"The tests were built in {root}, but run from {runsFrom}, outside its artifacts/: {Again}");
+            throw new InvalidOperationException($"The tests were built in {root}, which holds no checkout of Zestory any more: build them again.");
         return root;
-    }
-
-    private static string BuiltIn() =>
-        typeof(Repository).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(attribute => attribute.Key == "RepositoryRoot").Value!;
-
-    // The full path with every link on it followed, as the runtime gives AppContext.BaseDirectory.
-    private static string Followed(string path)
-    {
-        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        string? parent = Path.GetDirectoryName(full);
-        if (parent == null)
-            return full;
-        string here = Path.Combine(Followed(parent), Path.GetFileName(full));
-        if (!Path.Exists(here))
-            return here;
-        return new FileInfo(here).ResolveLinkTarget(returnFinalTarget: true) is { } target ? Followed(target.FullName) : here;
     }
 }
