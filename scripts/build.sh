@@ -7,8 +7,9 @@
 # script whose stamp still matches builds nothing. Whatever cannot be worked out counts as a change.
 #
 # MSBuild goes by modification time alone, so it keeps what it made of a file put back with an older time (cp -p, tar,
-# rsync -a) or edited while a build read it. No copy can set a change time back, so a file that changed after a build
-# began, but whose modification time is not after that build ended, makes the next build a full one.
+# rsync -a) or edited while a build read it. No copy can set a change time back, so a file that changed after the last
+# build of its kind, or of any kind, began, but whose modification time is not after that build ended, makes the next
+# build a full one.
 #
 # Everything below artifacts/ is the build's: links there, and second names of files there (as after `cp -al artifacts
 # backup`), are removed before a build and looked for after it. artifacts/ itself may be a link, to another disk say.
@@ -19,15 +20,20 @@ BUILD_LOCK=artifacts/build.lock
 # Builds the kind $2 (game, benchmarks or tests) in the checkout $1 unless its stamp matches, after waiting for a build
 # that another script of the checkout is running.
 build_if_changed() {
-  local root=$1 kind=$2 inputs built=0
+  local root=$1 kind=$2 project sources outputs name start inputs built=0
   describe_build "$kind" || return
   make_artifacts_folder "$root" || return
   lock_the_build "$root" || return
   # The tests and the benchmark write below artifacts/ at every run, built or not.
-  [[ $kind == game ]] || remove_links_and_second_names "$root"
-  inputs=$(fingerprint_of "$root" "$kind") || inputs=
-  if [[ -z $inputs ]] || ! is_up_to_date "$root" "$kind" "$inputs"; then
-    build_now "$root" "$kind" "$inputs" || built=$?
+  if [[ $kind != game ]] && ! remove_links_and_second_names "$root"; then
+    built=1
+  else
+    # Taken before the fingerprint, so that a change made after it counts as made during the build.
+    start=${EPOCHREALTIME/,/.}
+    inputs=$(fingerprint_of "$root" "$kind") || inputs=
+    if [[ -z $inputs ]] || ! is_up_to_date "$root" "$kind" "$inputs"; then
+      build_now "$root" "$kind" "$inputs" "$start" || built=$?
+    fi
   fi
   exec 9>&-
   return $built
@@ -68,10 +74,10 @@ lock_the_build() {
   flock -n 9 || { echo "Waiting for another build of Zestory to end..." >&2; flock 9; }
 }
 
-# Builds the kind $2 in the checkout $1, whose fingerprint was $3, and stamps it when the build succeeds and no link or
-# second name appeared below artifacts/ while it ran.
+# Builds the kind $2 in the checkout $1, whose fingerprint was $3 at the time $4, and stamps it when the build succeeds
+# and no link or second name appeared below artifacts/ while it ran.
 build_now() {
-  local root=$1 kind=$2 inputs=$3 project sources outputs name full=() start made
+  local root=$1 kind=$2 inputs=$3 start=$4 project sources outputs name full=() made
   local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
   describe_build "$kind"
   remove_links_and_second_names "$root" || return
@@ -85,11 +91,14 @@ build_now() {
     echo "Building $name..." >&2
   fi
 
-  # A full build takes its time only once it has succeeded, so that the next build after one that failed is full too.
-  start=${EPOCHREALTIME/,/.}
-  ((${#full[@]})) || : | write_new "$began" || true
+  # A full build records its start only once it has succeeded, so that the next build after one that failed is full too.
+  if ((${#full[@]} == 0)); then
+    write_new "$began" "$start" </dev/null || true
+  fi
   run_dotnet_build "$root/$project" "$ended" "${full[@]}" || return
-  ((${#full[@]} == 0)) || : | write_new "$began" "$start" || true
+  if ((${#full[@]})); then
+    write_new "$began" "$start" </dev/null || true
+  fi
 
   # Whatever made a link while the build ran may have had the build write through it.
   if has_links_or_second_names "$root"; then
@@ -101,25 +110,29 @@ build_now() {
 }
 
 # Answers whether the build of the kind $2 in the checkout $1 must be full: when a file that goes into it changed after
-# the last build of that kind, or the last build of any kind, began, yet is no newer than what that build wrote; or when
-# no build of any kind is known. A kind's last build began and ended at the times of its files $kind.began and
-# $kind.ended.
+# the last build of that kind, or the last build of any kind, began, yet is no newer than what that build wrote; when a
+# link there changed since, which may lead to an older file; when a build was never seen to end, since it may have
+# written at any time after it began; and when no build is known. A kind's last build began and ended at the times of its
+# files $kind.began and $kind.ended.
 needs_full_build() (
   cd "$1" || exit 0
   local project sources outputs name settings own=artifacts/$2 last= kind
   describe_build "$2" || exit 0
   for kind in game benchmarks tests; do
-    [[ -f artifacts/$kind.began && -f artifacts/$kind.ended ]] || continue
-    [[ -z $last || artifacts/$kind.ended -nt $last.ended ]] && last=artifacts/$kind
+    if [[ -f artifacts/$kind.began && ! -f artifacts/$kind.ended ]]; then
+      # Once this kind has built after it, in full, what it wrote is gone.
+      [[ $kind == "$2" || artifacts/$kind.began -nt $own.began ]] && exit 0
+    elif [[ -f artifacts/$kind.began && (-z $last || artifacts/$kind.ended -nt $last.ended) ]]; then
+      last=artifacts/$kind
+    fi
   done
   [[ -n $last ]] || exit 0
-  # A kind that never built has no build of its own to go by; one whose last build was never seen to end may have written
-  # at any time since.
   [[ -f $own.began ]] || own=$last
-  [[ -f $own.ended ]] || exit 0
   list_build_settings
   [[ -n $(find -L "${sources[@]}" "${settings[@]}" -type f \( -cnewer "$own.began" ! -newer "$own.ended" \
-    -o -cnewer "$last.began" ! -newer "$last.ended" \) -print -quit 2>/dev/null) ]]
+    -o -cnewer "$last.began" ! -newer "$last.ended" \) -print -quit 2>/dev/null) ]] ||
+    [[ -n $(find "${sources[@]}" "${settings[@]}" -type l \( -cnewer "$own.began" -o -cnewer "$last.began" \) \
+      -print -quit 2>/dev/null) ]]
 )
 
 # Runs `dotnet build` for release on $1 with the options $3..., shows what it said only when it fails, and writes $2 when
@@ -144,15 +157,16 @@ run_dotnet_build() {
 # ended. This shell holds the lock till then, even when its script was killed outright, so that no script builds beside
 # it. TERM, HUP and INT stop the build as Ctrl-C does.
 build_to_its_end() {
-  local build built
+  local build= built
+  # Set first, so that no signal ends this shell and lets go of the lock while the build runs on.
+  trap 'kill -INT "$build" 2>/dev/null' INT TERM HUP
   # The build hears INT even where this shell ignores it, as in the background of a script. It gets no lock descriptor,
   # so that the servers that it leaves running for later builds (MSBuild's nodes, the compiler's) hold no lock.
   env --default-signal=INT dotnet build "$1" "${@:3}" --configuration Release --verbosity quiet 9>&- &
   build=$!
-  trap 'kill -INT "$build" 2>/dev/null' INT TERM HUP
   # A signal cuts the wait short, and the build takes a moment to stop.
   while wait "$build"; built=$?; kill -0 "$build" 2>/dev/null; do :; done
-  : | write_new "$2"
+  write_new "$2" </dev/null
   return $built
 }
 
@@ -179,8 +193,8 @@ fingerprint_of() (
   printf 'checkout %s\ndotnet %s\n%s\nfiles %s\n' "$PWD" "$(command -v dotnet)" "$sdks" "$files"
 )
 
-# Prints what the last build of the kind $2 in the checkout $1 made, so that a file of it deleted or replaced since counts
-# as a change. Not by change time, which a backup's second name changes too.
+# Prints what the outputs of the kind $2 in the checkout $1 hold, so that a file that the build made, deleted or replaced
+# since, counts as a change. Not by change time, which a backup's second name changes too.
 made_by() (
   cd "$1" || exit
   local project sources outputs name files
@@ -188,8 +202,8 @@ made_by() (
   echo "made $files"
 )
 
-# Prints a digest of each file below the paths $2..., following links as the build does, in find's format $1. It fails
-# where a path is not there.
+# Prints one digest of a listing of each file below the paths $2..., in find's format $1, following links as the build
+# does. It fails where a path is not there.
 digest_of() (
   set -o pipefail
   find -L "${@:2}" -type f -printf "$1\\0" 2>/dev/null | LC_ALL=C sort -z | md5sum | cut -d ' ' -f 1
@@ -204,8 +218,8 @@ is_up_to_date() {
   made=$(made_by "$1" "$2") && [[ $(<"$stamp") == "$inputs"$'\n'"$made" ]]
 }
 
-# Sets the caller's settings to the files at the top of the checkout that go into every build and are there: MSBuild's
-# settings, and the scripts that set up and give the build command.
+# Sets the caller's settings to the files that go into every build and are there: MSBuild's settings at the top of the
+# checkout, and the scripts that set up and give the build command.
 list_build_settings() {
   local file
   settings=()
@@ -217,9 +231,11 @@ list_build_settings() {
 }
 
 # Runs find's action $2... on each link below artifacts/ in the checkout $1, and each file there that has another name
-# too, but the lock: without its name, the next script would lock a new file while this one holds the old.
+# too, but the lock (any file of its name): without its name, the next script would lock a new file while this one holds
+# the old. Files that the tests remove while it looks are passed over.
 find_links_and_second_names() {
-  find -H "$1/artifacts" -mindepth 1 \( -type l -o -type f -links +1 ! -name "${BUILD_LOCK##*/}" \) "${@:2}"
+  find -H "$1/artifacts" -ignore_readdir_race -mindepth 1 \( -type l -o -type f -links +1 ! -name "${BUILD_LOCK##*/}" \) \
+    "${@:2}"
 }
 
 # Removes the link alone, never what it leads to, and this name alone of a file that has another, so that what the build
@@ -233,7 +249,7 @@ has_links_or_second_names() {
 }
 
 # Writes standard input as a new file at $1, with the modification time $2 (seconds since 1970) where given. It goes into a
-# file made afresh beside it that then takes the name, which replaces whatever stands there, a link too.
+# file made afresh beside it that then takes the name, which replaces a file or a link there and never writes through it.
 write_new() {
   local new
   new=$(mktemp -- "$1.XXXXXX") || return

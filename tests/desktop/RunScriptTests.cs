@@ -326,6 +326,38 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(kept, File.ReadAllText(Path.Combine(Tree, Output)).Contains("// more", StringComparison.Ordinal));
     }
 
+    // As a copy put back in the moment after the start found that it must build, before its build began: that build keeps
+    // what it made of an earlier edit, so the next start builds in full.
+    [Fact]
+    public void AFilePutBackAsTheStartGetsReadyToBuildReachesTheNextStart()
+    {
+        SkipUnlessLinux();
+        string source = Path.Combine(Tree, "src/desktop/Program.cs"), kept = Path.Combine(_folder.Path, "kept.cs");
+        File.SetLastWriteTimeUtc(source, DateTime.UtcNow.AddHours(-1));
+        File.Copy(source, kept);
+        File.SetLastWriteTimeUtc(kept, File.GetLastWriteTimeUtc(source));
+        Run();
+        File.AppendAllText(source, "\n// edited");
+        Run();
+        Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, Output)));
+        // The first file that a start makes is the one that notes when its build began.
+        string putBack = Path.Combine(_folder.Path, "sdk/put back");
+        WriteCommand("sdk/mktemp", $$"""
+            #!/bin/bash
+            [ ! -e "{{putBack}}" ] || { rm "{{putBack}}" && cp -p "{{kept}}" "{{source}}"; }
+            exec "$(command -pv mktemp)" "$@"
+            """);
+        File.AppendAllText(source, "\n// again");
+        _folder.Write("sdk/put back", "");
+        TakeCalls();
+
+        Run();
+        Assert.False(File.Exists(putBack), "Nothing was put back.");
+        Run();
+        Assert.Equal(["build", "play", "build", "play"], TakeCalls());
+        Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, Output)));
+    }
+
     // A build of one kind leaves what it compiled for the others: an edit that it compiled costs them an ordinary build,
     // and one made while it read the source, a full one.
     [Theory]
@@ -460,10 +492,12 @@ public sealed class RunScriptTests : IDisposable
     public void AnEditBehindALinkInTheSourcesReachesTheGame(string link, string target, string made)
     {
         SkipUnlessLinux();
-        string behind = Path.Combine(Elsewhere, target);
+        string behind = Path.Combine(Elsewhere, target), other = Path.Combine(_folder.Path, "other", target);
         _folder.Write(Path.GetRelativePath(_folder.Path, behind), "kept");
+        _folder.Write(Path.GetRelativePath(_folder.Path, other), "other");
         DateTime keptTime = DateTime.UnixEpoch.AddSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 3600);
         File.SetLastWriteTimeUtc(behind, keptTime);
+        File.SetLastWriteTimeUtc(other, keptTime);
         if (link.EndsWith(".cs", StringComparison.Ordinal))
             File.CreateSymbolicLink(Path.Combine(Tree, link), behind);
         else
@@ -482,6 +516,16 @@ public sealed class RunScriptTests : IDisposable
         Run();
         Assert.Equal(["build", "play"], TakeCalls());
         Assert.DoesNotContain("edited", File.ReadAllText(Path.Combine(Tree, made)));
+
+        // The link leads to another file, older than what the build made, that has not changed since before it.
+        File.Delete(Path.Combine(Tree, link));
+        if (link.EndsWith(".cs", StringComparison.Ordinal))
+            File.CreateSymbolicLink(Path.Combine(Tree, link), other);
+        else
+            Directory.CreateSymbolicLink(Path.Combine(Tree, link), Path.GetDirectoryName(other)!);
+        Run();
+        Assert.Equal(["build", "play"], TakeCalls());
+        Assert.Contains("other", File.ReadAllText(Path.Combine(Tree, made)));
     }
 
     // As from a folder of commands on the PATH that holds a link to each script: it finds its checkout and builds there.
@@ -608,9 +652,12 @@ public sealed class RunScriptTests : IDisposable
     }
 
     // As when the machine goes down during a build: nothing is left to say when the build ended, so it may have written
-    // what it made of the edit at any time since it began; the next build is full, also where another kind was built before.
-    [Fact]
-    public void ABuildKilledWithItsScriptLeavesTheNextOneFull()
+    // what it made of the edit at any time since it began. The next build of any kind is full, also where another kind
+    // built before.
+    [Theory]
+    [InlineData("run.sh")]
+    [InlineData("test.sh")]
+    public void ABuildKilledWithItsScriptLeavesTheNextOneFull(string killed)
     {
         SkipUnlessLinux();
         RunScript("test.sh");
@@ -619,7 +666,7 @@ public sealed class RunScriptTests : IDisposable
         File.Delete(Full);
         _folder.Write("sdk/slow", "30");
         // In a process group of its own, which is killed whole.
-        using Process first = Start([], launcher: ["setsid", "bash"]);
+        using Process first = Start([], Path.Combine(Tree, killed), launcher: ["setsid", "bash"]);
         WaitUntil(() => Directory.Exists(Building));
         using (Process kill = Process.Start("kill", ["-KILL", "--", $"-{first.Id}"]))
             kill.WaitForExit();
