@@ -41,6 +41,8 @@ public static class Program
         using GameWindow window = openWindow();
         using var loop = new GameLoop(host, window);
 
+        // Before the frames, which begin to paint on workers.
+        SystemTypeface.LookUp();
         host.Launch();
         runFrames(loop);
 

@@ -51,6 +51,9 @@ public sealed partial class XWindow
     /// <summary>Whether a window of that title is on a display without a window manager now.</summary>
     public static bool IsShown(string title) => FindTitled(title) is not null;
 
+    /// <summary>Whether the game has given the window its icon yet.</summary>
+    public bool HasIcon => !Tool.Run("xprop", "-id", _id, "-len", "4", "_NET_WM_ICON").EndsWith("not found.", StringComparison.Ordinal);
+
     /// <summary>In pixels.</summary>
     public Vector2 Size => Geometry().Match(Send("getwindowgeometry", _id)).Groups is var found
         ? new Vector2(Number(found[1].Value), Number(found[2].Value))
