@@ -120,7 +120,7 @@ needs_full_build() (
   describe_build "$2" || exit 0
   for kind in game benchmarks tests; do
     if [[ -f artifacts/$kind.began && ! -f artifacts/$kind.ended ]]; then
-      # Once this kind has built after it, in full, what it wrote is gone.
+      # It may have written at any time since it began, until this kind has built after it.
       [[ $kind == "$2" || artifacts/$kind.began -nt $own.began ]] && exit 0
     elif [[ -f artifacts/$kind.began && (-z $last || artifacts/$kind.ended -nt $last.ended) ]]; then
       last=artifacts/$kind
