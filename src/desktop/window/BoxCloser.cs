@@ -29,6 +29,14 @@ internal sealed unsafe class BoxCloser : IDisposable
     private readonly uint _root;
     private readonly HashSet<uint> _earlier;
 
+    // A test holds the box back with these until the closer has asked once, so that the box's window comes after a stop.
+
+    /// <summary>On the main thread, once the closer looks for the box and right before the box opens.</summary>
+    internal static event Action? Watching;
+
+    /// <summary>On the closer's thread, each time that it has asked the boxes it found, if any, to close.</summary>
+    internal static event Action? Asked;
+
     /// <summary>Call it on the main thread right before the box opens, with the box's title, and dispose it once it is answered.</summary>
     public BoxCloser(string title)
     {
@@ -47,6 +55,7 @@ internal sealed unsafe class BoxCloser : IDisposable
         // A window of the same title that was there before the box is another program's, or another copy's, and is left alone.
         _earlier = TopWindows();
         new Thread(CloseOnStop) { IsBackground = true, Name = "Close of the message box on a stop" }.Start();
+        Watching?.Invoke();
     }
 
     // The thread ends by itself and frees the connection: joining it here would hold up the main thread on a slow X server.
@@ -78,6 +87,7 @@ internal sealed unsafe class BoxCloser : IDisposable
             xcb_send_event(_connection, 0, box, 0, message);
         }
         xcb_flush(_connection);
+        Asked?.Invoke();
     }
 
     private uint RootOf(int screen)

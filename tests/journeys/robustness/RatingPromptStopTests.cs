@@ -21,7 +21,8 @@ public sealed class RatingPromptStopTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     // One signal, or two right after each other, as a logout (TERM then HUP) or a closing terminal (HUP twice) sends them,
-    // once the box is shown; or one as the road asks, which comes before SDL has made the box's window.
+    // once the box is shown; or one that comes before SDL has made the box's window, which is held back until the closer has
+    // asked in vain.
     [Theory]
     [InlineData(true, "TERM")]
     [InlineData(true, "TERM", "HUP")]
@@ -31,11 +32,15 @@ public sealed class RatingPromptStopTests : IDisposable
     {
         Playthrough.AfterTheTutorials(Trophies, new TestHostOptions { DataFolder = Data }).Dispose();
 
-        using (GameProcess game = Start())
+        using (GameProcess game = Start(isShown ? StartupHook.Wins : StartupHook.WinsAndHoldsTheBox))
         {
-            game.WaitUntil(() => game.Output.Contains(StartupHook.RatingAsked));
             if (isShown)
+            {
+                game.WaitUntil(() => game.Output.Contains(StartupHook.RatingAsked));
                 XWindow.Titled(Prompt).Screenshot($"rating-prompt-{string.Join('-', signals)}");
+            }
+            else
+                game.WaitUntil(() => game.Output.Contains(StartupHook.BoxHeld));
             game.Signal(signals);
 
             Assert.Equal(0, game.WaitForExit());
@@ -43,17 +48,17 @@ public sealed class RatingPromptStopTests : IDisposable
         Assert.Contains("\"hadNaturalOutOfFocus\":true", File.ReadAllText(Path.Combine(Data, "DataCacheLocal", "session_info")));
         Assert.Equal(1, SavedPreference("alreadyRatedApp"));
 
-        using GameProcess next = Start();
+        using GameProcess next = Start(StartupHook.Wins);
         next.WaitUntil(() => next.Output.Contains(StartupHook.RatingAsked));
         Thread.Sleep(PromptDelay);
         Assert.False(XWindow.IsShown(Prompt), "The prompt came back.");
     }
 
     // Comes home from a match that brings the road to ask for a rating, with a store page to rate the game on.
-    private GameProcess Start() => new(
+    private GameProcess Start(string part) => new(
         ["--data-dir", Data, "--settings", Path.Combine(_folder.Path, "settings")],
         ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
-        (StartupHook.Part, StartupHook.Wins));
+        (StartupHook.Part, part));
 
     private int? SavedPreference(string key)
     {

@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Zestory.Desktop;
 using Zestory.Journeys.Tests;
 
 /// <summary>
 /// Plays a part in the built game for a test of the real process, once the home is up. The runtime calls it ahead of the
 /// game's Main when DOTNET_STARTUP_HOOKS names this assembly, and demands this very name. <see cref="Part"/> names the part:
-/// <see cref="Wins"/>, or by default a coin twenty times a second, each announced on standard output, for <see cref="KillTests"/>.
+/// <see cref="Wins"/>, <see cref="WinsAndHoldsTheBox"/>, or by default a coin twenty times a second, each announced on
+/// standard output, for <see cref="KillTests"/>.
 /// </summary>
 internal static class StartupHook
 {
@@ -16,8 +18,17 @@ internal static class StartupHook
     /// </summary>
     public const string Wins = "wins";
 
+    /// <summary>
+    /// As <see cref="Wins"/>, and then, once the box's closer looks for it, holds the box back until the closer has asked what
+    /// it found to close, which it does only after a stop: so that the closer first asks before the box has a window.
+    /// </summary>
+    public const string WinsAndHoldsTheBox = "wins and holds the box";
+
     /// <summary>What <see cref="Wins"/> prints when the road asks for a rating.</summary>
     public const string RatingAsked = "The road asks for a rating";
+
+    /// <summary>What <see cref="WinsAndHoldsTheBox"/> prints when it begins to hold the box.</summary>
+    public const string BoxHeld = "The box waits for the closer to ask";
 
     private const int WonTrophies = 10;
 
@@ -28,13 +39,27 @@ internal static class StartupHook
 
     public static void Initialize()
     {
-        Action part = Environment.GetEnvironmentVariable(Part) == Wins ? WinOnce : EarnACoin;
+        string? name = Environment.GetEnvironmentVariable(Part);
+        if (name == WinsAndHoldsTheBox)
+            HoldTheBoxUntilAsked();
+        Action part = name is Wins or WinsAndHoldsTheBox ? WinOnce : EarnACoin;
         new Thread(() =>
         {
             for (; ; Thread.Sleep(Interval))
                 MainThread.Post(part);
         })
         { IsBackground = true }.Start();
+    }
+
+    private static void HoldTheBoxUntilAsked()
+    {
+        var asked = new ManualResetEventSlim();
+        BoxCloser.Asked += asked.Set;
+        BoxCloser.Watching += () =>
+        {
+            Console.WriteLine(BoxHeld);
+            asked.Wait();
+        };
     }
 
     private static bool IsHome() =>
