@@ -6,7 +6,8 @@ cd "$(dirname "$(readlink -f -- "$0")")"
 source scripts/setup.sh
 source scripts/build.sh
 
-# The test projects to run, found before the build, which takes a while: a name that leads to none fails the run.
+# The test projects to run, found before the build, which takes a while. A name that is not a folder directly in tests/
+# fails the run, and so do names that lead to no test project at all; a folder without one beside others is only named.
 projects=()
 shopt -s nullglob
 if (($#)); then
@@ -30,14 +31,35 @@ shopt -u nullglob
 require "${TEST_NEEDS[@]}"
 build_if_changed "$PWD" tests || { echo "0 passed, 1 failed"; exit 1; }
 
-logs=artifacts/test-logs
-rm -rf $logs && mkdir -p $logs
+# Each run writes its logs into a folder of its own, so that runs at once keep theirs, and leaves them in
+# artifacts/test-logs as it ends.
+logs=$(mktemp -d artifacts/test-logs.XXXXXX)
+remove_at_end "$logs"
+declare -A hosts=()
+
+# Starts the tests of the project $1 in the background, on a display of their own where there is none.
+start_tests() {
+  local on=()
+  if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
+    start_display 2>"$logs/$1.log" || { touch "$logs/$1.failed"; return 0; }
+    on=(DISPLAY="$display" XAUTHORITY="$xauthority")
+  fi
+  start_owned env "${on[@]}" dotnet "artifacts/bin/$1/release/$1.dll" -noColor -noLogo >"$logs/$1.log" 2>&1
+  hosts[$1]=$started
+}
+
+# Waits for the tests of the project $1, if they started, and notes whether they failed.
+await_tests() {
+  [[ -z ${hosts[$1]-} ]] || wait_owned "${hosts[$1]}" || touch "$logs/$1.failed"
+  unset 'hosts[$1]'
+}
+
 for project in "${projects[@]}"; do
-  { on_display dotnet "artifacts/bin/$project/release/$project.dll" -noColor -noLogo >"$logs/$project.log" 2>&1 || touch "$logs/$project.failed"; } &
+  start_tests "$project"
   # On a shared display, two projects would fight over the pointer.
-  [[ -z ${DISPLAY:-} ]] || wait
+  [[ -z ${DISPLAY:-} ]] || await_tests "$project"
 done
-wait
+[[ -n ${DISPLAY:-} ]] || for project in "${projects[@]}"; do await_tests "$project"; done
 
 passed=0 failed=0
 summary='Total: ([0-9]+), Errors: ([0-9]+), Failed: ([0-9]+), Skipped: ([0-9]+).*Time: ([0-9.,]+s)'
@@ -55,5 +77,6 @@ for project in "${projects[@]}"; do
   passed=$((passed + good)) failed=$((failed + bad))
 done
 
+rm -rf artifacts/test-logs && mv -T "$logs" artifacts/test-logs 2>/dev/null || true
 echo "$passed passed, $failed failed"
 ((failed == 0))

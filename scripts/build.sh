@@ -3,13 +3,14 @@
 # the tests, which is everything.
 #
 # A fingerprint decides: where the checkout is, the SDKs, and each file that goes into the build by path, size,
-# modification time and change time. A build that succeeds stores it, with what it made, as the stamp of its kind, and a
-# script whose stamp still matches builds nothing. Whatever cannot be worked out counts as a change.
+# modification time, change time, and which file on which disk it is. A build that succeeds stores it, with what it
+# made, as the stamp of its kind, and a script whose stamp still matches builds nothing. Whatever cannot be worked out
+# counts as a change.
 #
 # MSBuild goes by modification time alone, so it keeps what it made of a file put back with an older time (cp -p, tar,
-# rsync -a) or edited while a build read it. No copy can set a change time back, so a file that changed after the last
-# build of its kind, or of any kind, began, but whose modification time is not after that build ended, makes the next
-# build a full one.
+# rsync -a) or edited while a build read it. No copy can set a change time back, so such a file makes the next build a
+# full one (see needs_full_build). Nor does it clean away what a build of a checkout elsewhere left, in an artifacts/
+# that two share or that came along with a moved checkout, so a build after such a one starts from nothing.
 #
 # Everything below artifacts/ is the build's: links there, and second names of files there (as after `cp -al artifacts
 # backup`), are removed before a build and looked for after it. artifacts/ itself may be a link, to another disk say.
@@ -20,15 +21,18 @@ BUILD_LOCK=artifacts/build.lock
 # Builds the kind $2 (game, benchmarks or tests) in the checkout $1 unless its stamp matches, after waiting for a build
 # that another script of the checkout is running.
 build_if_changed() {
-  local root=$1 kind=$2 project sources outputs name start inputs built=0
+  local root=$1 kind=$2 project sources outputs name start inputs built=0 first=
   describe_build "$kind" || return
   make_artifacts_folder "$root" || return
   lock_the_build "$root" || return
+  # Asked before anything below artifacts/ is removed, which may be all of it, as after `cp -al artifacts backup`.
+  has_built_before "$root" || first=yes
   # The tests and the benchmark write below artifacts/ at every run, built or not.
   if [[ $kind != game ]] && ! remove_links_and_second_names "$root"; then
     built=1
   else
-    # Taken before the fingerprint, so that a change made after it counts as made during the build.
+    # Taken before the check for a full build looks at the sources, and so before the fingerprint, which comes first: a
+    # file put back after that look counts, at the next build, as changed while this one ran.
     start=${EPOCHREALTIME/,/.}
     inputs=$(fingerprint_of "$root" "$kind") || inputs=
     if [[ -z $inputs ]] || ! is_up_to_date "$root" "$kind" "$inputs"; then
@@ -52,13 +56,33 @@ describe_build() {
   esac
 }
 
-# Makes artifacts/ in the checkout $1, unless it is a link that leads to no folder.
+# Makes artifacts/ in the checkout $1, unless it is a link that leads to no folder, or something else than a folder.
 make_artifacts_folder() {
   if [[ -L $1/artifacts && ! -d $1/artifacts ]]; then
     echo "artifacts/ leads to $(readlink -- "$1/artifacts"), where there is no folder: is that disk there?" >&2
     return 1
+  elif [[ -e $1/artifacts && ! -d $1/artifacts ]]; then
+    echo "artifacts is not a folder: move it away, and run again. Zestory builds into a folder of that name." >&2
+    return 1
   fi
   mkdir -p -- "$1/artifacts"
+}
+
+# Answers whether a build began in the checkout $1 before. Each build notes its checkout in artifacts/checkout first.
+has_built_before() {
+  [[ -f $1/artifacts/checkout || -f $1/artifacts/game.began || -f $1/artifacts/benchmarks.began ||
+    -f $1/artifacts/tests.began ]]
+}
+
+# Answers whether the last build in the artifacts/ of the checkout $1 was one for another checkout, which shares
+# artifacts/, or for this one before it was moved or copied; or one that noted no checkout.
+built_elsewhere() {
+  has_built_before "$1" && [[ $(cat -- "$1/artifacts/checkout" 2>/dev/null) != "$1" ]]
+}
+
+# Removes what the builds made below the artifacts/ of the checkout $1, with their notes of when they ran.
+remove_what_was_built() {
+  rm -rf -- "$1"/artifacts/{bin,obj} "$1"/artifacts/{game,benchmarks,tests}.{began,ended,stamp}
 }
 
 # Takes the checkout $1's build lock on descriptor 9, waiting while another script holds it. Only a file can hold it, so
@@ -71,20 +95,35 @@ lock_the_build() {
   fi
   command -v flock >/dev/null || return 0
   exec 9>>"$lock" || return
-  flock -n 9 || { echo "Waiting for another build of Zestory to end..." >&2; flock 9; }
+  flock -n 9 && return
+  echo "Waiting for another build of Zestory to end..." >&2
+  # In the background, so that a stop need not wait for the lock. What it takes stays with descriptor 9, which this shell
+  # shares with it.
+  start_owned flock 9
+  wait_owned "$started"
 }
 
 # Builds the kind $2 in the checkout $1, whose fingerprint was $3 at the time $4, and stamps it when the build succeeds
 # and no link or second name appeared below artifacts/ while it ran.
 build_now() {
-  local root=$1 kind=$2 inputs=$3 start=$4 project sources outputs name full=() made
+  local root=$1 kind=$2 inputs=$3 start=$4 project sources outputs name full=() made elsewhere=
   local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
   describe_build "$kind"
   remove_links_and_second_names "$root" || return
+  # No build of this checkout would write over, or clean away, what a build of another checkout left there.
+  if built_elsewhere "$root"; then
+    remove_what_was_built "$root"
+    elsewhere=yes
+  fi
+  printf %s "$root" | write_new "$root/artifacts/checkout" || return
   needs_full_build "$root" "$kind" && full=(--no-incremental)
   rm -rf -- "$stamp" "$ended"
-  if [[ ! -e $root/$GAME_OUTPUT/Zestory.dll ]]; then
+  if [[ -n $first ]]; then
     echo "Building Zestory; the first time takes a minute..." >&2
+  elif [[ -n $elsewhere ]]; then
+    echo "Building $name from nothing, since artifacts/ held what was built for a checkout elsewhere; that takes a minute..." >&2
+  elif [[ ! -e $root/$GAME_OUTPUT/Zestory.dll ]]; then
+    echo "Building $name from nothing, since artifacts/ no longer holds what the last build made; that takes a minute..." >&2
   elif ((${#full[@]})); then
     echo "Building $name in full, since the build's own checks could miss what changed..." >&2
   else
@@ -109,78 +148,69 @@ build_now() {
   fi
 }
 
-# Answers whether the build of the kind $2 in the checkout $1 must be full: when a file that goes into it changed after
-# the last build of that kind, or the last build of any kind, began, yet is no newer than what that build wrote; when a
-# link there changed since, which may lead to an older file; when a build was never seen to end, since it may have
-# written at any time after it began; and when no build is known. A kind's last build began and ended at the times of its
-# files $kind.began and $kind.ended.
+# Answers whether the build of the kind $2 in the checkout $1 must be full. What it reads may have been written by the
+# last build of its kind, or by the last build of any kind that ran after that one began: builds never overlap, so any
+# earlier one was covered by it. The kind's last build began and ended at the times of artifacts/KIND.began and
+# artifacts/KIND.ended. Of each such build: when it was never seen to end, it may have left a file half written, newer
+# than its sources; and when a file that goes into this build changed after it began, but is no newer than what it
+# wrote, or a link there changed after it began and may lead to an older file, it kept what it made of the old one.
+# Where no build is known, it is full too.
 needs_full_build() (
   cd "$1" || exit 0
-  local project sources outputs name settings own=artifacts/$2 last= kind
+  local project sources outputs name settings own=artifacts/$2 kind last files=() links=()
   describe_build "$2" || exit 0
   for kind in game benchmarks tests; do
-    if [[ -f artifacts/$kind.began && ! -f artifacts/$kind.ended ]]; then
-      # It may have written at any time since it began, until this kind has built after it.
-      [[ $kind == "$2" || artifacts/$kind.began -nt $own.began ]] && exit 0
-    elif [[ -f artifacts/$kind.began && (-z $last || artifacts/$kind.ended -nt $last.ended) ]]; then
-      last=artifacts/$kind
+    last=artifacts/$kind
+    [[ -f $last.began ]] || continue
+    if [[ -f $own.began && $kind != "$2" ]]; then
+      [[ (-f $last.ended && $last.ended -nt $own.began) || (! -f $last.ended && $last.began -nt $own.began) ]] || continue
     fi
+    [[ -f $last.ended ]] || exit 0
+    files+=(-o -cnewer "$last.began" ! -newer "$last.ended")
+    links+=(-o -cnewer "$last.began")
   done
-  [[ -n $last ]] || exit 0
-  [[ -f $own.began ]] || own=$last
+  ((${#files[@]})) || exit 0
   list_build_settings
-  [[ -n $(find -L "${sources[@]}" "${settings[@]}" -type f \( -cnewer "$own.began" ! -newer "$own.ended" \
-    -o -cnewer "$last.began" ! -newer "$last.ended" \) -print -quit 2>/dev/null) ]] ||
-    [[ -n $(find "${sources[@]}" "${settings[@]}" -type l \( -cnewer "$own.began" -o -cnewer "$last.began" \) \
-      -print -quit 2>/dev/null) ]]
+  [[ -n $(find -L "${sources[@]}" "${settings[@]}" -type f \( "${files[@]:1}" \) -print -quit 2>/dev/null) ]] ||
+    [[ -n $(find "${sources[@]}" "${settings[@]}" -type l \( "${links[@]:1}" \) -print -quit 2>/dev/null) ]]
 )
 
 # Runs `dotnet build` for release on $1 with the options $3..., shows what it said only when it fails, and writes $2 when
-# it has ended. It runs in the background, so that this shell can stop it on INT, TERM or HUP (see stop_build).
+# it has ended. It runs in a group of its own, which a stop of the script asks to end; a build that does not end in time
+# is killed, and then counts as one never seen to end. The servers that it leaves for later builds run on, unless the
+# script is stopped.
 run_dotnet_build() {
   local said built=0
   said=$(mktemp) || return
-  running_build= build_said=$said
-  trap 'stop_build INT' INT
-  trap 'stop_build TERM' TERM
-  trap 'stop_build HUP' HUP
-  build_to_its_end "$@" </dev/null >"$said" 2>&1 &
-  running_build=$!
-  wait "$running_build" || built=$?
-  trap - INT TERM HUP
+  remove_at_end "$said"
+  start_owned build_to_its_end "$said" "$@"
+  wait_owned "$started" leave || built=$?
   ((built == 0)) || cat -- "$said" >&2
   rm -f -- "$said"
   return $built
 }
 
-# Run in the background: runs `dotnet build` for release on $1 with the options $3..., and writes $2 once the build has
-# ended. This shell holds the lock till then, even when its script was killed outright, so that no script builds beside
-# it. TERM, HUP and INT stop the build as Ctrl-C does.
+# Run in the background: runs `dotnet build` for release on $2 with the options $4..., with what it says going to the
+# file $1, and writes $3 once the build has ended. This shell holds the lock till then, even when its script was killed
+# outright, so that no script builds beside it. TERM, HUP and INT stop the build as Ctrl-C does.
 build_to_its_end() {
-  local build= built
+  local build= built stopping=
   # Set first, so that no signal ends this shell and lets go of the lock while the build runs on.
-  trap 'kill -INT "$build" 2>/dev/null' INT TERM HUP
+  trap 'stopping=yes; kill -INT "$build" 2>/dev/null' INT TERM HUP
+  # Here, not around the call, for which the script would keep its own output on a descriptor that this shell holds.
+  exec >"$1" 2>&1
+  shift
   # The build hears INT even where this shell ignores it, as in the background of a script. It gets no lock descriptor,
-  # so that the servers that it leaves running for later builds (MSBuild's nodes, the compiler's) hold no lock.
-  env --default-signal=INT dotnet build "$1" "${@:3}" --configuration Release --verbosity quiet 9>&- &
+  # so that the compiler's server, which it leaves running for later builds, holds no lock. Its other workers end with
+  # it, since a stop of one script would end those that another script's build may have come to share.
+  env --default-signal=INT dotnet build "$1" "${@:3}" --configuration Release --verbosity quiet -nodeReuse:false 9>&- &
   build=$!
+  # As when a signal came before the build had begun.
+  [[ -z $stopping ]] || kill -INT "$build"
   # A signal cuts the wait short, and the build takes a moment to stop.
   while wait "$build"; built=$?; kill -0 "$build" 2>/dev/null; do :; done
   write_new "$2" </dev/null
   return $built
-}
-
-# Ends the script that got the signal $1 while it built: stops the build, waits until it has ended, so that nothing of it
-# writes on or holds the lock, and then ends by that signal. The servers that the build leaves run on, as after any build.
-stop_build() {
-  trap '' INT TERM HUP
-  if [[ -n $running_build ]]; then
-    kill -TERM "$running_build" 2>/dev/null || true
-    wait "$running_build" || true
-  fi
-  rm -f -- "$build_said"
-  trap - "$1"
-  kill -"$1" $$
 }
 
 # Prints the fingerprint of what goes into the kind $2 in the checkout $1.
@@ -189,7 +219,7 @@ fingerprint_of() (
   local project sources outputs name settings sdks files
   describe_build "$2" || exit
   list_build_settings
-  sdks=$(dotnet --list-sdks 9>&-) && files=$(digest_of '%p %s %T@ %C@' "${sources[@]}" "${settings[@]}") || exit
+  sdks=$(dotnet --list-sdks 9>&-) && files=$(digest_of '%p %s %T@ %C@ %i %D' "${sources[@]}" "${settings[@]}") || exit
   printf 'checkout %s\ndotnet %s\n%s\nfiles %s\n' "$PWD" "$(command -v dotnet)" "$sdks" "$files"
 )
 

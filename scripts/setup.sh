@@ -1,10 +1,12 @@
-# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK, and a display for the window.
+# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK; and, from processes.sh beside
+# it, how a script ends what it starts, and the display of its own where there is none.
+source "$(dirname "${BASH_SOURCE[0]}")/processes.sh"
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Each need is "Debian package:what shows that it is there", a library or else a command.
 PLAY_NEEDS=(libgl1:libGL.so.1 libglx-mesa0:libGLX_ libfontconfig1:libfontconfig.so.1 libx11-6:libX11.so.6 libxext6:libXext.so.6)
-BENCH_NEEDS=("${PLAY_NEEDS[@]}" xvfb:xvfb-run xauth:xauth)
+BENCH_NEEDS=("${PLAY_NEEDS[@]}" xvfb:Xvfb xauth:xauth)
 TEST_NEEDS=("${BENCH_NEEDS[@]}" xdotool:xdotool x11-utils:xwininfo imagemagick:import)
 
 # The libraries that the loader knows, read once: every start asks about several.
@@ -39,13 +41,4 @@ require() {
   fi
   echo "Please install these system packages (Debian's names) first: ${missing[*]}" >&2
   exit 1
-}
-
-# Runs a command on the user's display, or on a virtual one of its own where there is none.
-on_display() {
-  if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
-    xvfb-run --auto-servernum --server-num=$((100 + BASHPID % 5000)) --server-args="-screen 0 1200x1100x24 -noreset" "$@"
-  else
-    "$@"
-  fi
 }

@@ -13,8 +13,9 @@ public sealed class RunScriptTests : IDisposable
 {
     private const string Output = "artifacts/bin/Zestory/release/Zestory.dll";
 
-    // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits the game's source while it
-    // compiles it, after reading it, while "edits" does; while "puts back" does, it edits the source before reading it and
+    // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits a source while it compiles its
+    // project, after reading it, while "edits" does: the one that the file names in the tree, or else the game's; while
+    // "puts back" does, it edits the game's source before reading it and
     // puts the source back with cp -p before it writes what it made. Like the real build, it builds the game's projects in
     // src/, also those of tests/ for the solution and the benchmark's for either, and follows links in the tree. It copies
     // content/ into the game's output and xunit.runner.json into each test project's, and compiles a project's sources
@@ -22,10 +23,11 @@ public sealed class RunScriptTests : IDisposable
     // of them, or always for --no-incremental, which it notes as well; it rewrites no output that it would make the same,
     // and touches the game's output folder all the same.
     // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
-    // time, leaves a server running, and stops at once on INT unless it was started with INT ignored, as the real build
-    // does. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
+    // time, leaves a server running, and stops on INT unless it was started with INT ignored, as the real build does: at
+    // once, or after as many seconds as "stops slowly" says. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
     // leads to (its second line) before it compiles.
-    // A test project that it plays passes its one test.
+    // A test project that it plays passes its one test. While "slow play" lies beside it, each start notes its id in
+    // "playing" and takes as many seconds as the file says, with a process of its own that outlives it.
     private const string StandInSdk = """
         #!/bin/bash
         here=$(dirname "$0")
@@ -45,7 +47,8 @@ public sealed class RunScriptTests : IDisposable
             esac
             if [ -e "$here/slow" ]; then
               ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
-              [ $((0x$ignored & 2)) != 0 ] || trap 'rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
+              [ $((0x$ignored & 2)) != 0 ] ||
+                trap 'sleep "$(cat "$here/stops slowly" 2>/dev/null || echo 0)"; rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
               mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
               (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
               sleep "$(cat "$here/slow")" & wait $!
@@ -70,7 +73,10 @@ public sealed class RunScriptTests : IDisposable
                   { cp -p "$folder/Program.cs" "$here/kept.cs" && echo "// more" >>"$folder/Program.cs"; }
                 sources=$(date +%N && cd "$folder" && cat *.cs $included 2>/dev/null)
                 [ ! -e "$here/puts back" ] || [ "$name" != Zestory ] || cp -p "$here/kept.cs" "$folder/Program.cs"
-                [ ! -e "$here/edits" ] || [ "$name" != Zestory ] || echo "// more" >>"$folder/Program.cs"
+                if [ -e "$here/edits" ]; then
+                  edited=$tree/$(cat "$here/edits") && [ "$edited" != "$tree/" ] || edited=$tree/src/desktop/Program.cs
+                  case $edited in "$folder"/*) echo "// more" >>"$edited" ;; esac
+                fi
                 echo "$sources" >"$made" && echo "$name" >>"$here/compiled"
               }
               cmp -s "$made" "$output/$name.dll" || cp "$made" "$output/$name.dll"
@@ -83,6 +89,11 @@ public sealed class RunScriptTests : IDisposable
             done
             rmdir "$here/building" 2>/dev/null || true ;;
           *)
+            if [ -e "$here/slow play" ]; then
+              echo $$ >>"$here/playing"
+              sleep 60 </dev/null >/dev/null 2>&1 &
+              sleep "$(cat "$here/slow play")"
+            fi
             case $1 in *.Tests.dll) echo "Total: 1, Errors: 0, Failed: 0, Skipped: 0, Time: 0.1s" ;; esac
             shift
             echo play "$@" >>"$here/calls" ;;
@@ -90,6 +101,7 @@ public sealed class RunScriptTests : IDisposable
         """;
 
     private readonly TempFolder _folder = new();
+    private readonly List<int> _sessions = [];
     private string _tree;
 
     public RunScriptTests()
@@ -115,7 +127,7 @@ public sealed class RunScriptTests : IDisposable
         _folder.Write("tree/Directory.Build.props", "<Project />");
         _folder.Write("tree/global.json", "{}");
         _folder.Write("tree/README.md", "Not part of the game.");
-        foreach (string script in (string[])["run.sh", "test.sh", "bench.sh", "scripts/setup.sh", "scripts/build.sh", ".gitignore"])
+        foreach (string script in (string[])["run.sh", "test.sh", "bench.sh", "scripts/setup.sh", "scripts/processes.sh", "scripts/build.sh", ".gitignore"])
         {
             string copied = _folder.Write($"tree/{script}", File.ReadAllText(Path.Combine(Repository.Root, script)));
             File.SetUnixFileMode(copied, File.GetUnixFileMode(Path.Combine(Repository.Root, script)));
@@ -133,6 +145,7 @@ public sealed class RunScriptTests : IDisposable
     [
         "a touched source", "a touched picture", "an edited setting", "touched build settings", "a new source",
         "a deleted source", "a deleted output", "a replaced output", "another SDK", "an edited build command",
+        "a moved checkout",
     ];
 
     private string Tree => _tree;
@@ -147,8 +160,17 @@ public sealed class RunScriptTests : IDisposable
 
     private string Building => Path.Combine(_folder.Path, "sdk", "building");
 
+    /// <summary>Where the stand-in notes each start while "slow play" lies beside it.</summary>
+    private string Playing => Path.Combine(_folder.Path, "sdk", "playing");
+
     public void Dispose()
     {
+        // Whatever a script that a test stopped left running, as a test that fails would find it.
+        foreach (int session in _sessions)
+        {
+            foreach ((int id, _) in RunningInSession(session))
+                Signal(id, "KILL");
+        }
         // The stand-in build's servers, which would otherwise outlive the test by half a minute.
         string servers = Path.Combine(_folder.Path, "sdk/servers");
         foreach (string id in File.Exists(servers) ? File.ReadAllLines(servers) : [])
@@ -269,6 +291,23 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(runs, TakeCalls().Contains("build"));
     }
 
+    // Each run keeps its logs to itself until it ends, so that a run that starts meanwhile takes nothing from it.
+    [Fact]
+    public async Task TwoTestRunsAtOnceEachReportTheirOwnResult()
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        _folder.Write("sdk/slow play", "2");
+
+        Task<(int Code, string Said, string Printed)> first = Task.Run(() => RunScript("test.sh"));
+        WaitUntil(() => File.Exists(Playing));
+        (int Code, string Said, string Printed)[] ends = [RunScript("test.sh"), await first];
+
+        Assert.All(ends, end => Assert.True(end.Code == 0 && end.Printed.Trim().EndsWith("1 passed, 0 failed", StringComparison.Ordinal), end.Printed));
+        Assert.Contains("Total: 1", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log")));
+        Assert.Empty(LogFoldersOfRuns());
+    }
+
     // The benchmark writes its log below artifacts/ at every run, built or not.
     [Fact]
     public void ALinkAtTheBenchmarksLogIsRemovedBeforeItIsWritten()
@@ -326,10 +365,13 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(kept, File.ReadAllText(Path.Combine(Tree, Output)).Contains("// more", StringComparison.Ordinal));
     }
 
-    // As a copy put back in the moment after the start found that it must build, before its build began: that build keeps
-    // what it made of an earlier edit, so the next start builds in full.
-    [Fact]
-    public void AFilePutBackAsTheStartGetsReadyToBuildReachesTheNextStart()
+    // As a copy put back in the moment after the start found that it must build, before its build began: just after it
+    // looked whether the build must be full, or as it makes its first file, which notes when its build began. That build
+    // keeps what it made of an earlier edit, so the next start builds in full.
+    [Theory]
+    [InlineData("find", " -cnewer ")]
+    [InlineData("mktemp", "")]
+    public void AFilePutBackAsTheStartGetsReadyToBuildReachesTheNextStart(string command, string whenItsArgumentsHold)
     {
         SkipUnlessLinux();
         string source = Path.Combine(Tree, "src/desktop/Program.cs"), kept = Path.Combine(_folder.Path, "kept.cs");
@@ -340,12 +382,13 @@ public sealed class RunScriptTests : IDisposable
         File.AppendAllText(source, "\n// edited");
         Run();
         Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, Output)));
-        // The first file that a start makes is the one that notes when its build began.
         string putBack = Path.Combine(_folder.Path, "sdk/put back");
-        WriteCommand("sdk/mktemp", $$"""
+        WriteCommand($"sdk/{command}", $$"""
             #!/bin/bash
-            [ ! -e "{{putBack}}" ] || { rm "{{putBack}}" && cp -p "{{kept}}" "{{source}}"; }
-            exec "$(command -pv mktemp)" "$@"
+            "$(command -pv {{command}})" "$@"
+            code=$?
+            case " $* " in *"{{whenItsArgumentsHold}}"*) [ ! -e "{{putBack}}" ] || { rm "{{putBack}}" && cp -p "{{kept}}" "{{source}}"; } ;; esac
+            exit $code
             """);
         File.AppendAllText(source, "\n// again");
         _folder.Write("sdk/put back", "");
@@ -570,6 +613,66 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build", "play"], TakeCalls());
     }
 
+    // As Ctrl-C to a start that found another build running: it ends at once, and leaves the other to build.
+    [Fact]
+    public async Task AStopWhileAStartWaitsForAnotherBuildEndsItAtOnce()
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "30");
+        using Process first = StartInASession("run.sh");
+        WaitUntil(() => Directory.Exists(Building));
+        using Process second = StartInASession("run.sh");
+        string? said = await second.StandardError.ReadLineAsync(TestContext.Current.CancellationToken).AsTask()
+            .WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        Assert.Equal("Waiting for another build of Zestory to end...", said);
+
+        Signal(second, "INT");
+        AssertEndsWithAllThatItStarted(second, 128 + 2);
+
+        Assert.False(first.HasExited, "The first start ended with the second.");
+        Assert.True(Directory.Exists(Building), "The first build ended with the second start.");
+        Signal(first, "TERM");
+        AssertEndsWithAllThatItStarted(first, 128 + 15);
+    }
+
+    // As on a busy machine, where the ids of processes come round again: a server that a build left has ended since, and
+    // another process has taken the id of its group. A stop of the script leaves that process alone.
+    [Fact]
+    public void AStopLeavesAloneAProcessThatTookTheIdOfAGroupThatHasEnded()
+    {
+        SkipUnlessLinux();
+        Assert.SkipUnless(Environment.UserName == "root", "Sets the next process id, in a namespace of its own, as root does.");
+        _folder.Write("script.sh", """
+            source "$1/scripts/processes.sh"
+            leaves_a_server() { sleep 0.3 & }
+            start_owned leaves_a_server
+            wait_owned "$started" leave
+            echo "$started" >"$(dirname "$0")/left"
+            sleep 100 & wait $!
+            """);
+        string outer = _folder.Write("outer.sh", """
+            here=$(dirname "$0")
+            bash "$here/script.sh" "$1" &
+            script=$!
+            until [[ -s $here/left ]]; do sleep 0.02; done
+            id=$(<"$here/left")
+            while kill -0 -- "-$id" 2>/dev/null; do sleep 0.02; done
+            echo $((id - 1)) >/proc/sys/kernel/ns_last_pid
+            setsid sleep 100 &
+            other=$!
+            [[ $other == "$id" ]] || echo "The id was not taken."
+            kill -TERM "$script"
+            wait "$script"
+            echo "The script ended with $?."
+            kill -0 "$other" 2>/dev/null && echo "The other process runs on."
+            kill -KILL "$other" 2>/dev/null
+            """);
+
+        (int code, string said, string printed) = Finish(Start([Tree], outer, launcher: ["unshare", "--fork", "--pid", "--mount-proc", "bash"]));
+        Assert.True(code == 0, said);
+        Assert.Equal("The script ended with 143.\nThe other process runs on.", printed.Trim());
+    }
+
     // Only a file can hold the lock. Whatever else stands at its name stays as it is, and what a link there leads to too.
     [Theory]
     [InlineData("a folder")]
@@ -619,36 +722,126 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build", "build", "play"], TakeCalls());
     }
 
-    // As `kill` from another terminal, a logout or a closed terminal: the start ends by that signal, and its build with it;
-    // also a start in the background of a script, which ignores INT, as its build would.
+    // As `kill` from another terminal, to the script alone or to its group, a logout, Ctrl-C or a closed terminal: the
+    // script ends by that signal, and everything that it started with it, its build, the build's server and its display
+    // too; also a start in the background of a script, which ignores INT, as its build would.
     [Theory]
-    [InlineData("TERM", 15, false)]
-    [InlineData("HUP", 1, false)]
-    [InlineData("INT", 2, false)]
-    [InlineData("TERM", 15, true)]
-    public void ASignalToAStartAloneWhileItBuildsEndsTheBuildWithIt(string signal, int number, bool intIgnored)
+    [InlineData("run.sh", "TERM", 15, false, false)]
+    [InlineData("run.sh", "HUP", 1, false, false)]
+    [InlineData("run.sh", "INT", 2, false, false)]
+    [InlineData("run.sh", "TERM", 15, false, true)]
+    [InlineData("run.sh", "INT", 2, true, false)]
+    [InlineData("run.sh", "HUP", 1, true, false)]
+    [InlineData("test.sh", "INT", 2, true, false)]
+    [InlineData("test.sh", "TERM", 15, false, false)]
+    [InlineData("bench.sh", "HUP", 1, true, false)]
+    public void AStopWhileAScriptBuildsEndsItAndAllThatItStarted(string script, string signal, int number, bool toItsGroup, bool intIgnored)
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "30");
-        // With every signal at its default, as from a terminal, where the test runner may have been started with some ignored.
-        using Process first = Start([], launcher: ["env", "--default-signal", .. intIgnored ? (string[])["--ignore-signal=INT"] : [], "bash"]);
+        using Process first = StartInASession(script, intIgnored);
         WaitUntil(() => Directory.Exists(Building));
-        using (Process kill = Process.Start("kill", ["-s", signal, first.Id.ToString(CultureInfo.InvariantCulture)]))
-            kill.WaitForExit();
-        if (!first.WaitForExit(TimeSpan.FromSeconds(10)))
-        {
-            first.Kill(entireProcessTree: true);
-            Assert.Fail("The start did not end within 10 s.");
-        }
-        string firstSaid = first.StandardError.ReadToEnd();
 
-        Assert.Equal(128 + number, first.ExitCode);
+        Signal(first, signal, toItsGroup);
+        string firstSaid = AssertEndsWithAllThatItStarted(first, 128 + number);
+
         Assert.False(Directory.Exists(Building), "Its build runs on.");
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         (int code, string said, _) = Run();
         Assert.True(code == 0, said + firstSaid);
         Assert.DoesNotContain("Waiting", said);
-        Assert.Equal(["build", "build", "play"], TakeCalls());
+        Assert.Equal(["build", "build", "play"], TakeCalls().Where(call => call != "play -noColor -noLogo"));
+    }
+
+    // Its build stops on INT, as it would from a terminal, while the start goes on; the build is its own.
+    [Fact]
+    public void AnIntToTheGroupOfAStartThatIgnoresItChangesNothing()
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "2");
+        using Process first = StartInASession("run.sh", intIgnored: true);
+        WaitUntil(() => Directory.Exists(Building));
+
+        Signal(first, "INT", toItsGroup: true);
+
+        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(20)), "The start did not end.");
+        Assert.True(first.ExitCode == 0, first.StandardError.ReadToEnd());
+        Assert.Equal(["build", "play"], TakeCalls());
+    }
+
+    // A build slow to stop ends before its start does, and counts as seen to end; one slower than the start waits for is
+    // killed with all that it started, and counts as one never seen to end, so that the next build is full.
+    [Theory]
+    [InlineData("0.3", false)]
+    [InlineData("10", true)]
+    public void AStartWaitsAMomentForItsBuildToStop_ThenKillsIt(string stopsIn, bool nextIsFull)
+    {
+        SkipUnlessLinux();
+        Run();
+        Make("a touched source");
+        File.Delete(Full);
+        _folder.Write("sdk/slow", "30");
+        _folder.Write("sdk/stops slowly", stopsIn);
+        using Process first = StartInASession("run.sh");
+        WaitUntil(() => Directory.Exists(Building));
+
+        Signal(first, "TERM");
+        AssertEndsWithAllThatItStarted(first, 128 + 15);
+
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        if (Directory.Exists(Building))
+            Directory.Delete(Building);
+        Assert.Equal(0, Run().Code);
+        Assert.Equal(nextIsFull, File.Exists(Full));
+    }
+
+    // As while the tests or the benchmark run, which start processes of their own, after builds that left a server each
+    // for the next build; also a closed terminal, as a hang-up to the group, after which an X server of the script's own
+    // would reset and run on.
+    [Theory]
+    [InlineData("test.sh", "TERM", 15, false)]
+    [InlineData("test.sh", "INT", 2, false)]
+    [InlineData("test.sh", "HUP", 1, false)]
+    [InlineData("test.sh", "HUP", 1, true)]
+    [InlineData("bench.sh", "TERM", 15, false)]
+    [InlineData("bench.sh", "HUP", 1, true)]
+    public void AStopWhileAScriptRunsWhatItBuiltEndsItAndAllThatItStarted(string script, string signal, int number, bool toItsGroup)
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "1");
+        _folder.Write("sdk/slow play", "60");
+        using Process first = StartInASession(script);
+        WaitUntil(() => File.Exists(Playing));
+
+        Signal(first, signal, toItsGroup);
+        AssertEndsWithAllThatItStarted(first, 128 + number);
+
+        Assert.Empty(LogFoldersOfRuns());
+    }
+
+    // A closed terminal hangs up on its shell, which hangs up on the test run in the foreground; the system does too.
+    [Fact]
+    public void AClosedTerminalEndsATestRunAndAllThatItStarted()
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        _folder.Write("sdk/slow play", "60");
+        string shell = Path.Combine(_folder.Path, "shell");
+        var terminal = new Terminal();
+        int session;
+        try
+        {
+            terminal.Type($"unset DISPLAY; export PATH='{Path.Combine(_folder.Path, "sdk")}':\"$PATH\"; echo $$ >'{shell}'");
+            terminal.Type($"'{Path.Combine(Tree, "test.sh")}'");
+            WaitUntil(() => File.Exists(Playing));
+            session = int.Parse(File.ReadAllText(shell).Trim(), CultureInfo.InvariantCulture);
+        }
+        finally
+        {
+            terminal.Dispose();
+        }
+
+        WaitUntil(() => RunningInSession(session).Length == 0, "processes of its session run on");
     }
 
     // As when the machine goes down during a build: nothing is left to say when the build ended, so it may have written
@@ -665,11 +858,14 @@ public sealed class RunScriptTests : IDisposable
         File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
         File.Delete(Full);
         _folder.Write("sdk/slow", "30");
-        // In a process group of its own, which is killed whole.
-        using Process first = Start([], Path.Combine(Tree, killed), launcher: ["setsid", "bash"]);
+        // In a session of its own, which is killed whole, the build's own group too.
+        using Process first = StartInASession(killed);
         WaitUntil(() => Directory.Exists(Building));
-        using (Process kill = Process.Start("kill", ["-KILL", "--", $"-{first.Id}"]))
-            kill.WaitForExit();
+        for (int[] left; (left = [.. RunningInSession(first.Id).Select(process => process.Id)]).Length > 0; Thread.Sleep(20))
+        {
+            foreach (int id in left)
+                Signal(id, "KILL");
+        }
         first.WaitForExit();
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         Directory.Delete(Building);
@@ -765,9 +961,111 @@ public sealed class RunScriptTests : IDisposable
         Dictionary<string, string> before = FilesBelow(backup);
 
         File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
-        Assert.Equal(0, Run().Code);
+        (int code, string said, _) = Run();
+        Assert.Equal(0, code);
         Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, Output)));
         Assert.Equal(before, FilesBelow(backup));
+        // Every file of artifacts/ had a second name, and is gone.
+        Assert.Equal(
+            "Building Zestory from nothing, since artifacts/ no longer holds what the last build made; that takes a minute...",
+            said.Trim());
+    }
+
+    // The lock's file keeps its name, although the backup has a second one, so that a start that comes while the first
+    // builds still finds the lock that the first holds, and waits.
+    [Fact]
+    public async Task ABackupThatSharesTheLocksFileLeavesTheLockAsItWas()
+    {
+        SkipUnlessLinux();
+        Run();
+        using (Process copy = Process.Start("cp", ["-al", Path.Combine(Tree, "artifacts"), Path.Combine(_folder.Path, "backup")]))
+            copy.WaitForExit();
+        Make("a touched source");
+        _folder.Write("sdk/slow", "2");
+
+        Task<(int Code, string Said, string Printed)> first = Task.Run(() => Run());
+        WaitUntil(() => Directory.Exists(Building));
+        (int code, string said, _) = Run();
+        (int firstCode, string firstSaid, _) = await first;
+
+        Assert.True(firstCode == 0 && code == 0, firstSaid + said);
+        Assert.Contains("Waiting for another build of Zestory to end...", said);
+    }
+
+    // As with one artifacts/ on a shared disk for two checkouts: what the build of one made is newer than the sources of
+    // the other, and no build of the other would clean away a file that only the one has, so the build after the other's
+    // starts from nothing.
+    [Fact]
+    public void TwoCheckoutsThatShareOneArtifactsEachShipTheirOwnFiles()
+    {
+        SkipUnlessLinux();
+        string other = Path.Combine(_folder.Path, "other");
+        using (Process copy = Process.Start("cp", ["-a", Tree, other]))
+            copy.WaitForExit();
+        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        string picture = Path.Combine(Tree, "artifacts/bin/Zestory/release/content/art/Pan.svg");
+        Run();
+        Assert.Equal(0, Finish(Start([], Path.Combine(other, "run.sh"))).Code);
+
+        File.WriteAllText(Path.Combine(Tree, "content/art/Pan.svg"), "<svg>Edited.</svg>");
+        _folder.Write("tree/content/art/Extra.svg", "<svg/>");
+        Run();
+        Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(picture));
+        (int code, string said, _) = Finish(Start([], Path.Combine(other, "run.sh")));
+        Assert.Equal(0, code);
+        Assert.Equal(
+            "Building Zestory from nothing, since artifacts/ held what was built for a checkout elsewhere; that takes a minute...",
+            said.Trim());
+        Assert.Equal("<svg/>", File.ReadAllText(picture));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(picture)!, "Extra.svg")), "The other checkout's picture is shipped.");
+        Run();
+        Assert.Equal("<svg>Edited.</svg>", File.ReadAllText(picture));
+
+        // A build for the other checkout that fails may leave some of what it made.
+        _folder.Write("sdk/fails", "");
+        Assert.NotEqual(0, Finish(Start([], Path.Combine(other, "run.sh"))).Code);
+        File.Delete(Path.Combine(_folder.Path, "sdk/fails"));
+        Assert.StartsWith("Building Zestory from nothing, since artifacts/ held what was built for a checkout elsewhere", Run().Said);
+    }
+
+    // Files unpacked together may share their size and their times, to the last digit that the disk keeps.
+    [Fact]
+    public void ALinkInTheSourcesLedToAnotherFileOfTheSameSizeAndTimesReachesTheGame()
+    {
+        SkipUnlessLinux();
+        string first = _folder.Write("elsewhere/First.cs", "class First;"), second = _folder.Write("elsewhere/Other.cs", "class Other;");
+        using (Process touch = Process.Start("touch", ["-d", "@1700000000", first, second]))
+            touch.WaitForExit();
+        string link = Path.Combine(Tree, "src/desktop/Linked.cs");
+        File.CreateSymbolicLink(link, first);
+        Run();
+        Assert.Contains("class First;", File.ReadAllText(Path.Combine(Tree, Output)));
+
+        File.Delete(link);
+        File.CreateSymbolicLink(link, second);
+        Run();
+        Assert.Contains("class Other;", File.ReadAllText(Path.Combine(Tree, Output)));
+    }
+
+    // Edited while the tests' build read it, a source of the benchmark is older than what that build made; a game build
+    // comes between, and the benchmark's build still finds it.
+    [Fact]
+    public void AnEditMadeWhileAnotherKindBuiltReachesTheNextBuildOfEachKind()
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        RunScript("bench.sh");
+        Touch("benchmarks/Bench.cs");
+        _folder.Write("sdk/edits", "benchmarks/Bench.cs");
+        RunScript("test.sh");
+        File.Delete(Path.Combine(_folder.Path, "sdk/edits"));
+        Make("a touched source");
+        Run();
+        File.Delete(Full);
+
+        RunScript("bench.sh");
+        Assert.True(File.Exists(Full), "The benchmark's build was not full.");
+        Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, "artifacts/bin/Zestory.Benchmarks/release/Zestory.Benchmarks.dll")));
     }
 
     // As when artifacts/ leads to another disk: a link below it goes as it would in a folder, and nothing is written
@@ -794,22 +1092,30 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal("", GitStatus());
     }
 
-    // As when the disk that it leads to is not mounted: no script builds or makes a folder in its place.
+    // As when the disk that it leads to is not mounted, or a file of the user's has the name: no script builds, or makes a
+    // folder in its place.
     [Theory]
-    [InlineData("run.sh")]
-    [InlineData("test.sh")]
-    [InlineData("bench.sh")]
-    public void AScriptWhoseArtifactsLeadNowhereSaysSo(string script)
+    [InlineData("run.sh", true)]
+    [InlineData("test.sh", true)]
+    [InlineData("bench.sh", true)]
+    [InlineData("run.sh", false)]
+    [InlineData("test.sh", false)]
+    [InlineData("bench.sh", false)]
+    public void AScriptWhoseArtifactsIsNoFolderSaysSo(string script, bool isALink)
     {
         SkipUnlessLinux();
         string missing = Path.Combine(_folder.Path, "unmounted disk/artifacts");
-        Directory.CreateSymbolicLink(Path.Combine(Tree, "artifacts"), missing);
+        if (isALink)
+            Directory.CreateSymbolicLink(Path.Combine(Tree, "artifacts"), missing);
+        else
+            _folder.Write("tree/artifacts", "Mine.");
 
         (int code, string said, string printed) = RunScript(script);
         Assert.NotEqual(0, code);
-        Assert.Contains($"artifacts/ leads to {missing}, where there is no folder", said);
+        Assert.Contains(isALink ? $"artifacts/ leads to {missing}, where there is no folder" : "artifacts is not a folder: move it away", said);
         Assert.Empty(TakeCalls());
         Assert.False(Directory.Exists(missing));
+        Assert.True(isALink || File.ReadAllText(Path.Combine(Tree, "artifacts")) == "Mine.");
         if (script == "test.sh")
             Assert.Equal("0 passed, 1 failed", printed.Trim());
     }
@@ -831,6 +1137,10 @@ public sealed class RunScriptTests : IDisposable
             case "another SDK": File.AppendAllText(Path.Combine(_folder.Path, "sdk/sdks"), "10.0.200 [/opt/dotnet/sdk]\n"); break;
             case "another commit": Git("commit", "-q", "--allow-empty", "-m", "Second"); break;
             case "an edited build command": File.AppendAllText(Path.Combine(Tree, "scripts/setup.sh"), "\n# More.\n"); break;
+            case "a moved checkout":
+                Directory.Move(Tree, Tree + " moved");
+                _tree = Tree + " moved";
+                break;
             default: throw new ArgumentException(change);
         }
     }
@@ -875,6 +1185,13 @@ public sealed class RunScriptTests : IDisposable
     [
         .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(folder, path)).Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Answers the folders that test runs write their logs into while they run.</summary>
+    private string[] LogFoldersOfRuns() =>
+    [
+        .. Directory.EnumerateDirectories(Path.Combine(Tree, "artifacts"))
+            .Where(path => Path.GetFileName(path).StartsWith("test-logs.", StringComparison.Ordinal)),
     ];
 
     private string[] LinksBelowArtifacts() =>
@@ -939,6 +1256,71 @@ public sealed class RunScriptTests : IDisposable
         return Process.Start(start)!;
     }
 
+    // In a session of its own, which holds the groups that the script starts too, with every signal at its default, as
+    // from a terminal, where the test runner may have been started with some ignored; and with no display, so that test.sh
+    // and bench.sh start one of their own.
+    private Process StartInASession(string script, bool intIgnored = false)
+    {
+        string[] launcher = ["env", "--default-signal", .. intIgnored ? (string[])["--ignore-signal=INT"] : [], "--unset=DISPLAY", "setsid", "bash"];
+        Process started = Start([], Path.Combine(Tree, script), launcher: launcher);
+        _sessions.Add(started.Id);
+        return started;
+    }
+
+    private static void Signal(Process process, string signal, bool toItsGroup = false) =>
+        Signal(toItsGroup ? -process.Id : process.Id, signal);
+
+    private static void Signal(int id, string signal)
+    {
+        using Process kill = Process.Start("kill", ["-s", signal, "--", id.ToString(CultureInfo.InvariantCulture)])!;
+        kill.WaitForExit();
+    }
+
+    /// <summary>
+    /// Asserts that the script, started in a session of its own, ends with the code given, and that nothing that it
+    /// started runs on; answers what it wrote to standard error.
+    /// </summary>
+    private static string AssertEndsWithAllThatItStarted(Process script, int code)
+    {
+        // Read as it goes, since what it started may hold its standard error after it has ended.
+        Task<string> said = script.StandardError.ReadToEndAsync();
+        Assert.True(script.WaitForExit(TimeSpan.FromSeconds(10)), "The script did not end within 10 s.");
+        Assert.True(code == script.ExitCode, $"It ended with {script.ExitCode}.");
+        var waited = Stopwatch.StartNew();
+        while (RunningInSession(script.Id) is { Length: > 0 } running)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), $"These run on: {string.Join(", ", running.Select(process => process.Name))}.");
+            Thread.Sleep(20);
+        }
+        return said.Wait(TimeSpan.FromSeconds(5)) ? said.Result : "";
+    }
+
+    /// <summary>Answers each process of the session that runs; one that has ended and waits to be reaped does not count.</summary>
+    private static (int Id, string Name)[] RunningInSession(int session)
+    {
+        var running = new List<(int, string)>();
+        foreach (string folder in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), CultureInfo.InvariantCulture, out int id))
+                continue;
+            string stat;
+            try
+            {
+                stat = File.ReadAllText(Path.Combine(folder, "stat"));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                continue;
+            }
+            // After the name in brackets: the state, the parent, the group and the session.
+            int nameEnd = stat.LastIndexOf(')');
+            string[] fields = stat[(nameEnd + 2)..].Split(' ');
+            if (fields[0] != "Z" && fields[3] == session.ToString(CultureInfo.InvariantCulture))
+                running.Add((id, stat[..(nameEnd + 1)]));
+        }
+        return [.. running];
+    }
+
     // A build that no script asked for, as by hand or from an editor.
     private void BuildOutside()
     {
@@ -953,10 +1335,12 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build"], TakeCalls());
     }
 
-    private static void WaitUntil(Func<bool> condition)
+    private static void WaitUntil(Func<bool> condition) => WaitUntil(condition, "in vain");
+
+    private static void WaitUntil(Func<bool> condition, string otherwise)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "Waited 20 s in vain.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"Waited 20 s: {otherwise}.");
     }
 
     private string GitStatus()
