@@ -17,6 +17,7 @@
 
 GAME_OUTPUT=artifacts/bin/Zestory/release
 BUILD_LOCK=artifacts/build.lock
+BUILD_KINDS=(game benchmarks tests)
 
 # Builds the kind $2 (game, benchmarks or tests) in the checkout $1 unless its stamp matches, after waiting for a build
 # that another script of the checkout is running.
@@ -70,8 +71,12 @@ make_artifacts_folder() {
 
 # Answers whether a build began in the checkout $1 before. Each build notes its checkout in artifacts/checkout first.
 has_built_before() {
-  [[ -f $1/artifacts/checkout || -f $1/artifacts/game.began || -f $1/artifacts/benchmarks.began ||
-    -f $1/artifacts/tests.began ]]
+  local kind
+  [[ -f $1/artifacts/checkout ]] && return
+  for kind in "${BUILD_KINDS[@]}"; do
+    [[ ! -f $1/artifacts/$kind.began ]] || return 0
+  done
+  return 1
 }
 
 # Answers whether the last build in the artifacts/ of the checkout $1 was one for another checkout, which shares
@@ -82,7 +87,11 @@ built_elsewhere() {
 
 # Removes what the builds made below the artifacts/ of the checkout $1, with their notes of when they ran.
 remove_what_was_built() {
-  rm -rf -- "$1"/artifacts/{bin,obj} "$1"/artifacts/{game,benchmarks,tests}.{began,ended,stamp}
+  local kind
+  rm -rf -- "$1/artifacts/bin" "$1/artifacts/obj"
+  for kind in "${BUILD_KINDS[@]}"; do
+    rm -rf -- "$1/artifacts/$kind".{began,ended,stamp}
+  done
 }
 
 # Takes the checkout $1's build lock on descriptor 9, waiting while another script holds it. Only a file can hold it, so
@@ -159,7 +168,7 @@ needs_full_build() (
   cd "$1" || exit 0
   local project sources outputs name settings own=artifacts/$2 kind last files=() links=()
   describe_build "$2" || exit 0
-  for kind in game benchmarks tests; do
+  for kind in "${BUILD_KINDS[@]}"; do
     last=artifacts/$kind
     [[ -f $last.began ]] || continue
     if [[ -f $own.began && $kind != "$2" ]]; then

@@ -120,6 +120,7 @@ groups_that_run() {
   fi
 }
 
+# Prints the time now, in milliseconds since 1970.
 now_in_ms() {
   local now=${EPOCHREALTIME/,/.}
   echo $((${now%.*} * 1000 + 10#${now#*.} / 1000))
