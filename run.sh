@@ -3,9 +3,11 @@
 set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
 root=$(dirname "$(readlink -f -- "$0")")
+source "$root/scripts/processes.sh"
+run_as_a_job "$@"
 source "$root/scripts/setup.sh"
 source "$root/scripts/build.sh"
 
 require "${PLAY_NEEDS[@]}"
-build_if_changed "$root" game
+build_if_changed "$root" game || exit
 exec dotnet "$root/$GAME_OUTPUT/Zestory.dll" "$@"

@@ -3,6 +3,8 @@
 set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
 cd "$(dirname "$(readlink -f -- "$0")")"
+source scripts/processes.sh
+run_as_a_job "$@"
 source scripts/setup.sh
 source scripts/build.sh
 
@@ -31,26 +33,47 @@ shopt -u nullglob
 require "${TEST_NEEDS[@]}"
 build_if_changed "$PWD" tests || { echo "0 passed, 1 failed"; exit 1; }
 
-# Each run writes its logs into a folder of its own, so that runs at once keep theirs, and leaves them in
-# artifacts/test-logs as it ends.
-logs=$(mktemp -d artifacts/test-logs.XXXXXX)
-remove_at_end "$logs"
+# Each run writes its logs into a folder of its own, named as the run, so that runs at once keep theirs; it leaves them in
+# artifacts/test-logs as it ends, and so does a stopped run, as far as they got. What a killed one leaves, the next run of
+# a script removes.
+logs=artifacts/test-logs.$ZESTORY_RUN
+mkdir -- "$logs" || { echo "0 passed, 1 failed"; exit 1; }
 declare -A hosts=()
+
+# Leaves the logs of this run in artifacts/test-logs.
+keep_the_logs() {
+  rm -rf artifacts/test-logs && mv -T -- "$logs" artifacts/test-logs
+}
+
+# On a stop: keeps the logs as far as they got, says in each log whose tests had not ended what stopped them, and ends
+# as the stop asked.
+keep_the_logs_of_a_stop() {
+  local why log
+  why=$(cat -- "$TMPDIR/stopped-by" 2>/dev/null) || why=SIGTERM
+  keep_the_logs || exit
+  for log in artifacts/test-logs/*.log; do
+    [[ -f $log ]] || continue
+    grep -q 'Total: ' "$log" 2>/dev/null || echo "Stopped by $why before these tests ended." >>"$log"
+  done
+  trap - TERM
+  kill -TERM $$
+}
+trap keep_the_logs_of_a_stop TERM
 
 # Starts the tests of the project $1 in the background, on a display of their own where there is none.
 start_tests() {
-  local on=()
+  local on=() display
   if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
-    start_display 2>"$logs/$1.log" || { touch "$logs/$1.failed"; return 0; }
-    on=(DISPLAY="$display" XAUTHORITY="$xauthority")
+    display=$(start_display 2>"$logs/$1.log") || { touch "$logs/$1.failed"; return 0; }
+    on=(DISPLAY="${display%%$'\n'*}" XAUTHORITY="${display#*$'\n'}")
   fi
-  start_owned env "${on[@]}" dotnet "artifacts/bin/$1/release/$1.dll" -noColor -noLogo >"$logs/$1.log" 2>&1
-  hosts[$1]=$started
+  env "${on[@]}" dotnet "artifacts/bin/$1/release/$1.dll" -noColor -noLogo >"$logs/$1.log" 2>&1 &
+  hosts[$1]=$!
 }
 
 # Waits for the tests of the project $1, if they started, and notes whether they failed.
 await_tests() {
-  [[ -z ${hosts[$1]-} ]] || wait_owned "${hosts[$1]}" || touch "$logs/$1.failed"
+  [[ -z ${hosts[$1]-} ]] || wait "${hosts[$1]}" || touch "$logs/$1.failed"
   unset 'hosts[$1]'
 }
 
@@ -77,6 +100,7 @@ for project in "${projects[@]}"; do
   passed=$((passed + good)) failed=$((failed + bad))
 done
 
-rm -rf artifacts/test-logs && mv -T "$logs" artifacts/test-logs 2>/dev/null || true
+trap - TERM
+keep_the_logs 2>/dev/null || true
 echo "$passed passed, $failed failed"
 ((failed == 0))

@@ -1,6 +1,6 @@
 # Sourced by run.sh, test.sh and bench.sh, after setup.sh: builds what each of them needs from the tree as it stands, and
 # only when something that goes into that build has changed. There are three kinds of build: the game, the benchmark, and
-# the tests, which is everything.
+# the tests, which is everything. The functions answer by their status, and do the same with `set -e` on or off.
 #
 # A fingerprint decides: where the checkout is, the SDKs, and each file that goes into the build by path, size,
 # modification time, change time, and which file on which disk it is. A build that succeeds stores it, with what it
@@ -12,6 +12,10 @@
 # full one (see needs_full_build). Nor does it clean away what a build of a checkout elsewhere left, in an artifacts/
 # that two share or that came along with a moved checkout, so a build after such a one starts from nothing.
 #
+# A full build, and one from nothing, remove what the last build made, so they wait while a program that a script runs
+# from artifacts/ runs: from its build on, each script holds artifacts/ shared while it runs what it built. An ordinary
+# build writes new files, and a program that runs keeps those that it opened.
+#
 # Everything below artifacts/ is the build's: links there, and second names of files there (as after `cp -al artifacts
 # backup`), are removed before a build and looked for after it. artifacts/ itself may be a link, to another disk say.
 
@@ -20,11 +24,13 @@ BUILD_LOCK=artifacts/build.lock
 BUILD_KINDS=(game benchmarks tests)
 
 # Builds the kind $2 (game, benchmarks or tests) in the checkout $1 unless its stamp matches, after waiting for a build
-# that another script of the checkout is running.
+# that another script of the checkout is running. The shell then holds artifacts/ shared, on descriptor 8, until it ends.
 build_if_changed() {
   local root=$1 kind=$2 project sources outputs name start inputs built=0 first=
   describe_build "$kind" || return
   make_artifacts_folder "$root" || return
+  # Opened afresh, so that what an earlier build of this shell held goes.
+  exec 8<"$root/artifacts" || return
   lock_the_build "$root" || return
   # Asked before anything below artifacts/ is removed, which may be all of it, as after `cp -al artifacts backup`.
   has_built_before "$root" || first=yes
@@ -37,9 +43,11 @@ build_if_changed() {
     start=${EPOCHREALTIME/,/.}
     inputs=$(fingerprint_of "$root" "$kind") || inputs=
     if [[ -z $inputs ]] || ! is_up_to_date "$root" "$kind" "$inputs"; then
-      build_now "$root" "$kind" "$inputs" "$start" || built=$?
+      build_now "$root" "$kind" "$inputs" "$start" "$first" || built=$?
     fi
   fi
+  # Taken before the build lock goes, so that no build that removes what this one made comes between.
+  hold_artifacts "$root" shared || built=1
   exec 9>&-
   return $built
 }
@@ -57,7 +65,8 @@ describe_build() {
   esac
 }
 
-# Makes artifacts/ in the checkout $1, unless it is a link that leads to no folder, or something else than a folder.
+# Makes artifacts/ in the checkout $1, unless it is a link that leads to no folder, or something else than a folder; and
+# answers whether it can be written.
 make_artifacts_folder() {
   if [[ -L $1/artifacts && ! -d $1/artifacts ]]; then
     echo "artifacts/ leads to $(readlink -- "$1/artifacts"), where there is no folder: is that disk there?" >&2
@@ -66,7 +75,11 @@ make_artifacts_folder() {
     echo "artifacts is not a folder: move it away, and run again. Zestory builds into a folder of that name." >&2
     return 1
   fi
-  mkdir -p -- "$1/artifacts"
+  mkdir -p -- "$1/artifacts" || return
+  if [[ ! -w $1/artifacts ]]; then
+    echo "artifacts/ cannot be written: make it writable, and run again. Zestory builds into it." >&2
+    return 1
+  fi
 }
 
 # Answers whether a build began in the checkout $1 before. Each build notes its checkout in artifacts/checkout first.
@@ -106,47 +119,61 @@ lock_the_build() {
   exec 9>>"$lock" || return
   flock -n 9 && return
   echo "Waiting for another build of Zestory to end..." >&2
-  # In the background, so that a stop need not wait for the lock. What it takes stays with descriptor 9, which this shell
-  # shares with it.
-  start_owned flock 9
-  wait_owned "$started"
+  flock 9
+}
+
+# Holds the artifacts/ of the checkout $1, open on descriptor 8, $2: shared, while programs run from it, or alone, for a
+# build that removes what they may use, waiting while another script holds it. Where there is no flock, nothing waits.
+hold_artifacts() {
+  command -v flock >/dev/null || return 0
+  if [[ $2 == shared ]]; then
+    flock -s 8
+    return
+  fi
+  flock -n 8 && return
+  echo "Waiting for the programs that run from artifacts/ to end, since this build removes what they use..." >&2
+  flock 8
 }
 
 # Builds the kind $2 in the checkout $1, whose fingerprint was $3 at the time $4, and stamps it when the build succeeds
-# and no link or second name appeared below artifacts/ while it ran.
+# and no link or second name appeared below artifacts/ while it ran. $5 is "yes" where no build was known before.
 build_now() {
-  local root=$1 kind=$2 inputs=$3 start=$4 project sources outputs name full=() made elsewhere=
+  local root=$1 kind=$2 inputs=$3 start=$4 first=$5 project sources outputs name full=() elsewhere= made built=0
   local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
-  describe_build "$kind"
+  describe_build "$kind" || return
   remove_links_and_second_names "$root" || return
   # No build of this checkout would write over, or clean away, what a build of another checkout left there.
-  if built_elsewhere "$root"; then
-    remove_what_was_built "$root"
-    elsewhere=yes
+  built_elsewhere "$root" && elsewhere=yes
+  if [[ -n $elsewhere ]] || needs_full_build "$root" "$kind"; then
+    full=(--no-incremental)
+    hold_artifacts "$root" alone || return
   fi
+  [[ -z $elsewhere ]] || remove_what_was_built "$root"
   printf %s "$root" | write_new "$root/artifacts/checkout" || return
-  needs_full_build "$root" "$kind" && full=(--no-incremental)
-  rm -rf -- "$stamp" "$ended"
+  rm -f -- "$stamp" "$ended"
   if [[ -n $first ]]; then
     echo "Building Zestory; the first time takes a minute..." >&2
   elif [[ -n $elsewhere ]]; then
     echo "Building $name from nothing, since artifacts/ held what was built for a checkout elsewhere; that takes a minute..." >&2
-  elif [[ ! -e $root/$GAME_OUTPUT/Zestory.dll ]]; then
-    echo "Building $name from nothing, since artifacts/ no longer holds what the last build made; that takes a minute..." >&2
   elif ((${#full[@]})); then
     echo "Building $name in full, since the build's own checks could miss what changed..." >&2
+  elif [[ ! -e $root/$GAME_OUTPUT/Zestory.dll ]]; then
+    echo "Building $name again, since artifacts/ no longer holds what the last build made..." >&2
   else
     echo "Building $name..." >&2
   fi
 
-  # A full build records its start only once it has succeeded, so that the next build after one that failed is full too.
-  if ((${#full[@]} == 0)); then
-    write_new "$began" "$start" </dev/null || true
-  fi
-  run_dotnet_build "$root/$project" "$ended" "${full[@]}" || return
+  # A full build notes when it began and ended only once it has succeeded, so that the build after one that failed, or
+  # never ended, is full too. An ordinary build notes when it began first, and when it ended once it has, either way.
   if ((${#full[@]})); then
+    run_dotnet_build "$root/$project" "${full[@]}" || return
     write_new "$began" "$start" </dev/null || true
+  else
+    write_new "$began" "$start" </dev/null || true
+    run_dotnet_build "$root/$project" || built=$?
   fi
+  write_new "$ended" </dev/null || true
+  ((built == 0)) || return $built
 
   # Whatever made a link while the build ran may have had the build write through it.
   if has_links_or_second_names "$root"; then
@@ -184,42 +211,18 @@ needs_full_build() (
     [[ -n $(find "${sources[@]}" "${settings[@]}" -type l \( "${links[@]:1}" \) -print -quit 2>/dev/null) ]]
 )
 
-# Runs `dotnet build` for release on $1 with the options $3..., shows what it said only when it fails, and writes $2 when
-# it has ended. It runs in a group of its own, which a stop of the script asks to end; a build that does not end in time
-# is killed, and then counts as one never seen to end. The servers that it leaves for later builds run on, unless the
-# script is stopped.
+# Runs `dotnet build` for release on $1 with the options $2..., and shows what it said only when it fails. It gets neither
+# lock's descriptor, so that what it leaves running for a moment, such as the compiler's server, holds no lock.
 run_dotnet_build() {
-  local said built=0
+  local said
   said=$(mktemp) || return
-  remove_at_end "$said"
-  start_owned build_to_its_end "$said" "$@"
-  wait_owned "$started" leave || built=$?
-  ((built == 0)) || cat -- "$said" >&2
+  if dotnet build "$1" "${@:2}" --configuration Release --verbosity quiet -nodeReuse:false >"$said" 2>&1 8<&- 9>&-; then
+    rm -f -- "$said"
+    return 0
+  fi
+  cat -- "$said" >&2
   rm -f -- "$said"
-  return $built
-}
-
-# Run in the background: runs `dotnet build` for release on $2 with the options $4..., with what it says going to the
-# file $1, and writes $3 once the build has ended. This shell holds the lock till then, even when its script was killed
-# outright, so that no script builds beside it. TERM, HUP and INT stop the build as Ctrl-C does.
-build_to_its_end() {
-  local build= built stopping=
-  # Set first, so that no signal ends this shell and lets go of the lock while the build runs on.
-  trap 'stopping=yes; kill -INT "$build" 2>/dev/null' INT TERM HUP
-  # Here, not around the call, for which the script would keep its own output on a descriptor that this shell holds.
-  exec >"$1" 2>&1
-  shift
-  # The build hears INT even where this shell ignores it, as in the background of a script. It gets no lock descriptor,
-  # so that the compiler's server, which it leaves running for later builds, holds no lock. Its other workers end with
-  # it, since a stop of one script would end those that another script's build may have come to share.
-  env --default-signal=INT dotnet build "$1" "${@:3}" --configuration Release --verbosity quiet -nodeReuse:false 9>&- &
-  build=$!
-  # As when a signal came before the build had begun.
-  [[ -z $stopping ]] || kill -INT "$build"
-  # A signal cuts the wait short, and the build takes a moment to stop.
-  while wait "$build"; built=$?; kill -0 "$build" 2>/dev/null; do :; done
-  write_new "$2" </dev/null
-  return $built
+  return 1
 }
 
 # Prints the fingerprint of what goes into the kind $2 in the checkout $1.

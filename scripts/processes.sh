@@ -1,165 +1,141 @@
-# Sourced by setup.sh: what run.sh, test.sh and bench.sh start in the background (the build, the X server, the test
-# hosts, the games) runs in a process group of its own, which only the script signals, and ends with the script.
+# Sourced first by run.sh, test.sh and bench.sh: the script as started runs its work as one job, and nothing that the job
+# starts outlives the script, however it ends.
 #
-# A stop, by INT, TERM or HUP, sent to the script alone or to its group, a closed terminal too, asks each such group to
-# end with TERM, and kills what is left of them a moment later, the groups of what finished builds left for the next
-# build too; the script then ends by the signal that stopped it. A signal that the script was started ignoring, as INT
-# in the background of another script, stays ignored: the shell cannot trap it, and the groups never see it.
+# Three processes take part. The script as started, the starter, starts a guard and waits for it; the guard starts the
+# script once more, as the job, and waits for that. Both wait with `wait`, so they hear a signal at once, whatever the
+# job is doing. The job is an ordinary script, with its commands in the foreground.
 #
-# The script waits for what it starts with `wait`, never in the foreground, since the shell runs a trap only once a
-# command in the foreground has ended.
+# A run has a name, zestory-run. and 16 hex digits, and a folder of that name in the temporary folder, which is the job's
+# TMPDIR: everything temporary of the run goes there. Its processes are those whose environment holds the name in
+# ZESTORY_RUNS. Each process inherits it, whatever group or session it moves to, and so do runs of these scripts that the
+# job starts, which add names of their own; the guard's own environment lacks it.
+#
+# A stop (INT, TERM or HUP to the starter, or to its group, as from a terminal) goes on to the guard, which notes in the
+# run's folder what stopped the run (stopped-by), sends TERM to each process of the run, kills what is left of them after
+# GRACE_MS, and removes the folder. The starter then ends by its signal, unless the job had ended cleanly by then, as the
+# game does when it is asked to quit. The guard ends the run in the same way when the job ends by itself, so that what it
+# left running (the compiler's server, say) ends too. When the starter ends before the guard, as after a KILL, the
+# system tells the guard (setpriv --pdeathsig), which ends the run as for a stop. Whatever a run left where its guard was
+# killed too, the next run of any of these scripts removes.
+#
+# The guard and the job run in a process group of their own, so that a signal from the terminal reaches the starter alone,
+# and with SIGTTOU ignored, so that a terminal set to stop a writer in the background (stty tostop) lets them write. A
+# signal that the starter was started ignoring, as INT in the background of another script, stays ignored: the shell
+# cannot trap it, and the job inherits it.
 
-# The groups that the script owns, each by its id, which is that of its first process; and those of builds that have
-# ended, which hold what a build leaves to serve the next one (the compiler's server, say), and end only on a stop.
-owned_groups=()
-left_groups=()
-# Files and folders that the script removes as it ends, once its groups have ended.
-owned_files=()
-# How long the groups that are asked to end are given before what is left of them is killed.
 GRACE_MS=1500
 
-trap 'stop_by INT' INT
-trap 'stop_by TERM' TERM
-trap 'stop_by HUP' HUP
-trap end_owned EXIT
-
-# Starts the command $@ in the background, in a process group of its own, with nothing on its standard input, and sets
-# started to its id. Its output must not go to a terminal, which may stop a process in the background that writes to it.
-start_owned() {
-  # Job control gives each command in the background a group of its own. Nothing runs in the foreground meanwhile.
-  set -m
-  "$@" </dev/null &
-  set +m
-  started=$!
-  owned_groups+=("$started")
-}
-
-# Waits for the process $1, started by start_owned, and answers its exit code. What is left of its group then ends,
-# unless $2 is "leave", as for the servers that a build leaves for the next one, which end only on a stop.
-wait_owned() {
-  local code=0 id kept=()
-  wait "$1" || code=$?
-  if [[ ${2-} == leave ]]; then
-    left_groups+=("$1")
-  else
-    end_groups "$1"
+# In the starter: runs this script as a job, as said above, and ends as that did. In the job: returns at once.
+run_as_a_job() {
+  if [[ ${ZESTORY_GUARD-} == "$PPID" ]]; then
+    unset ZESTORY_GUARD
+    return 0
   fi
-  for id in "${owned_groups[@]}"; do
-    [[ $id == "$1" ]] || kept+=("$id")
-  done
-  owned_groups=("${kept[@]}")
-  return $code
+  local script code=0
+  script=$(readlink -f -- "$0")
+  trap 'stop_the_guard INT' INT
+  trap 'stop_the_guard TERM' TERM
+  trap 'stop_the_guard HUP' HUP
+  # Job control gives the guard a group of its own. A signal in the moment before $! is set finds no guard to stop, and
+  # the system then tells the guard, as it does after a KILL.
+  set -m
+  ZESTORY_STARTER=$$ ZESTORY_RUN=$(printf 'zestory-run.%08x%08x' "$SRANDOM" "$SRANDOM") \
+    env --default-signal=TERM,HUP,USR1 --ignore-signal=TTOU setpriv --pdeathsig USR1 -- \
+    bash -c 'source "$0" && guard_the_job "$@"' "${BASH_SOURCE[0]}" "$script" "$@" </dev/null &
+  set +m
+  guard=$!
+  wait "$guard" || code=$?
+  exit "$code"
 }
 
-# Removes the file or folder $1 as the script ends.
-remove_at_end() {
-  owned_files+=("$1")
+# In the starter: stops the guard with the signal $1, which stopped the starter, and ends as said above.
+stop_the_guard() {
+  local code=0
+  trap '' INT TERM HUP
+  if [[ -n ${guard-} ]]; then
+    kill -"$1" "$guard" 2>/dev/null || true
+    wait "$guard" || code=$?
+  fi
+  ((code != 0)) || exit 0
+  trap - "$1"
+  kill -"$1" "$$"
 }
 
-# Ends the groups $@ and every group that the script still owns, and then removes its files.
-end_owned() {
-  end_groups "$@" "${owned_groups[@]}"
-  owned_groups=()
-  ((${#owned_files[@]} == 0)) || rm -rf -- "${owned_files[@]}"
-  owned_files=()
+# The guard: makes the run's folder and runs the script $1 with the arguments $2... in it as the job, then ends the run.
+# ZESTORY_STARTER names the starter, ZESTORY_RUN the run.
+guard_the_job() {
+  local base=${TMPDIR:-/tmp}
+  folder=$base/$ZESTORY_RUN job=
+  trap 'end_the_run SIGINT' INT
+  trap 'end_the_run SIGTERM' TERM
+  trap 'end_the_run SIGHUP' HUP
+  # What the system sends once the starter has ended before the guard.
+  trap 'end_the_run "SIGKILL to its script"' USR1
+  # As when the starter ended even before the system could be asked to tell.
+  [[ $PPID == "$ZESTORY_STARTER" ]] || exit 1
+  remove_what_ended_runs_left "$base" "$(dirname -- "$1")/artifacts"
+  mkdir -m 700 -- "$folder" || exit
+  ZESTORY_GUARD=$$ ZESTORY_RUNS="${ZESTORY_RUNS:- }$ZESTORY_RUN " TMPDIR=$folder bash "$@" &
+  job=$!
+  wait "$job" || true
+  end_the_run ""
 }
 
-# Asks each of the groups $@ to end, gives them the grace to end, and kills what is left of them. The first process of a
-# group answers for the rest, and is asked first; once it has ended, what is left of its group is asked too.
-end_groups() {
-  local id left deadline ours=()
+# In the guard: ends the run, after noting that the reason $1 stopped it where there is one, and exits as the job did, or
+# with 1 where there was none yet.
+end_the_run() {
+  local code=1
+  trap '' INT TERM HUP USR1
+  [[ -z $1 || ! -d $folder ]] || echo "$1" >"$folder/stopped-by"
+  end_the_processes_of "$ZESTORY_RUN"
+  if [[ -n $job ]]; then
+    code=0
+    wait "$job" || code=$?
+  fi
+  rm -rf -- "$folder"
+  exit "$code"
+}
+
+# Sends TERM to each process of the run $1, once, and kills those that have not ended GRACE_MS later.
+end_the_processes_of() {
+  local deadline id left
   local -A asked=()
-  for id in "$@"; do
-    ! is_ours "$id" || ours+=("$id")
-  done
   deadline=$(($(now_in_ms) + GRACE_MS))
-  while left=$(groups_that_run "${ours[@]}"); [[ -n $left ]] && (($(now_in_ms) < deadline)); do
+  # Looked for each time, as processes of the run may start others while they end.
+  while left=$(processes_of "$1") && [[ -n $left ]] && (($(now_in_ms) < deadline)); do
     for id in $left; do
-      # While its group holds a process, no new process can take the id.
-      if kill -0 -- "$id" 2>/dev/null; then
-        [[ -n ${asked[$id]-} ]] || kill -TERM -- "$id" 2>/dev/null || true
-        asked[$id]=first
-      elif [[ ${asked[$id]-} != all ]]; then
-        kill -TERM -- "-$id" 2>/dev/null || true
-        asked[$id]=all
-      fi
+      [[ -n ${asked[$id]-} ]] || kill -TERM "$id" 2>/dev/null || true
+      asked[$id]=yes
     done
     sleep 0.02
   done
-  for id in $left; do
-    kill -KILL -- "-$id" 2>/dev/null || true
+  [[ -z $left ]] || kill -KILL $left 2>/dev/null || true
+}
+
+# Prints the id of each process of the run $1 that runs. One that has ended and waits to be reaped has an empty
+# environment, and does not count.
+processes_of() {
+  local file
+  grep -lsFz -e " $1 " /proc/[0-9]*/environ | while IFS= read -r file; do
+    file=${file#/proc/}
+    echo "${file%/environ}"
   done
 }
 
-# Answers whether the group $1 is still the one that the script started. While any process is left in that group, no
-# new process can take its id; so a process that has the id now is either the script's own first process of the group,
-# or another's, once the group had ended.
-is_ours() {
-  local stat state parent group
-  [[ -r /proc/$1/stat ]] && { read -r stat <"/proc/$1/stat"; } 2>/dev/null || return 0
-  # After the name in brackets: the state, the parent and the group.
-  read -r state parent group _ <<<"${stat##*) }"
-  [[ $parent == "$$" && $group == "$1" ]]
-}
-
-# Prints each of the groups $@ that still holds a process that runs. Where the system lists its processes in /proc, one
-# that has ended and waits to be reaped does not count: its parent may be gone, and the system's first process, which
-# then reaps it, may take its time.
-groups_that_run() {
-  local id ids=()
-  for id in "$@"; do
-    ! kill -0 -- "-$id" 2>/dev/null || ids+=("$id")
+# Removes what runs that have ended left in the folders $@: their folders, and what bears their names below artifacts/.
+remove_what_ended_runs_left() {
+  local folder left
+  for folder in "$@"; do
+    for left in "$folder"/*zestory-run.*; do
+      [[ ${left##*/} =~ zestory-run\.[0-9a-f]{16}$ && -O $left && ! -L $left ]] || continue
+      # A process that bears the name, in the list of its runs or as the guard's own, is one of that run's.
+      grep -qsFz -e "${BASH_REMATCH[0]}" /proc/[0-9]*/environ || rm -rf -- "$left"
+    done
   done
-  ((${#ids[@]})) || return 0
-  if [[ -r /proc/self/stat ]]; then
-    # Each line holds the process's id, its name in brackets, its state, its parent and its group.
-    { cat /proc/[0-9]*/stat 2>/dev/null || true; } |
-      awk -v ids=" ${ids[*]} " '{ sub(/^.*\) /, "") } $1 != "Z" && index(ids, " " $3 " ") && !seen[$3]++ { print $3 }'
-  else
-    printf '%s\n' "${ids[@]}"
-  fi
 }
 
 # Prints the time now, in milliseconds since 1970.
 now_in_ms() {
   local now=${EPOCHREALTIME/,/.}
   echo $((${now%.*} * 1000 + 10#${now#*.} / 1000))
-}
-
-# Stops the script that got the signal $1: ends its groups, those that builds left too, removes its files, and ends the
-# script by that signal. The last command started in the background is ended too, since the signal may have come before
-# start_owned noted it; where it has ended, its id may be another's by now, which end_groups passes over.
-stop_by() {
-  # As it may have come in the moment that start_owned had job control on.
-  set +m
-  trap '' INT TERM HUP
-  # Without the shell's note of each group that it had to kill.
-  end_owned ${!-} "${left_groups[@]}" 2>/dev/null
-  trap - "$1" EXIT
-  kill -"$1" "$$"
-}
-
-# Starts an X server of the script's own, of 1200 by 1100 pixels, that lets in only what holds its cookie, and sets
-# display to its name and xauthority to the file of its cookie.
-start_display() {
-  local folder cookie number
-  folder=$(mktemp -d) || return
-  remove_at_end "$folder"
-  cookie=$(od -An -N16 -tx1 /dev/urandom | tr -d ' \n') || return
-  # The server takes every cookie in its file, whatever display it names; a program takes the one that names its display.
-  : >"$folder/cookie" && xauth -q -f "$folder/cookie" add :0 . "$cookie" || return
-  mkfifo "$folder/number" || return
-  start_owned serve_display "$folder"
-  if ! read -r -t 30 number <"$folder/number"; then
-    echo "The X server did not start: $(cat -- "$folder/said")" >&2
-    return 1
-  fi
-  xauth -q -f "$folder/cookie" add ":$number" . "$cookie" || return
-  display=:$number xauthority=$folder/cookie
-}
-
-# Run in the background: serves a display with the cookie in the folder $1, and writes its number into the named pipe
-# there once it is ready.
-serve_display() {
-  exec Xvfb -displayfd 3 -auth "$1/cookie" -nolisten tcp -screen 0 1200x1100x24 -noreset 3>"$1/number" >"$1/said" 2>&1
 }

@@ -1,6 +1,4 @@
-# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK; and, from processes.sh beside
-# it, how a script ends what it starts, and the display of its own where there is none.
-source "$(dirname "${BASH_SOURCE[0]}")/processes.sh"
+# Sourced by run.sh, test.sh and bench.sh: what a fresh machine needs besides the .NET SDK.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -41,4 +39,22 @@ require() {
   fi
   echo "Please install these system packages (Debian's names) first: ${missing[*]}" >&2
   exit 1
+}
+
+# Starts an X server of the script's own, of 1200 by 1100 pixels, that lets in only what holds its cookie, and prints the
+# display's name and the file of its cookie, a line each. It runs until the run ends.
+start_display() {
+  local folder cookie number
+  folder=$(mktemp -d) || return
+  cookie=$(od -An -N16 -tx1 /dev/urandom | tr -d ' \n') || return
+  # The server takes every cookie in its file, whatever display it names; a program takes the one that names its display.
+  : >"$folder/cookie" && xauth -q -f "$folder/cookie" add :0 . "$cookie" || return
+  mkfifo "$folder/number" || return
+  Xvfb -displayfd 3 -auth "$folder/cookie" -nolisten tcp -screen 0 1200x1100x24 -noreset 3>"$folder/number" >"$folder/said" 2>&1 &
+  if ! read -r -t 30 number <"$folder/number"; then
+    echo "The X server did not start: $(cat -- "$folder/said")" >&2
+    return 1
+  fi
+  xauth -q -f "$folder/cookie" add ":$number" . "$cookie" || return
+  printf ':%s\n%s\n' "$number" "$folder/cookie"
 }

@@ -23,11 +23,15 @@ public sealed class RunScriptTests : IDisposable
     // of them, or always for --no-incremental, which it notes as well; it rewrites no output that it would make the same,
     // and touches the game's output folder all the same.
     // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
-    // time, leaves a server running, and stops on INT unless it was started with INT ignored, as the real build does: at
-    // once, or after as many seconds as "stops slowly" says. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
+    // time, leaves a server running that notes its id in "servers told" when it hears TERM, and stops on TERM, and on INT
+    // unless it was started with INT ignored, as the real build does: at once, or after as many seconds as "stops slowly"
+    // says. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
     // leads to (its second line) before it compiles.
-    // A test project that it plays passes its one test. While "slow play" lies beside it, each start notes its id in
-    // "playing" and takes as many seconds as the file says, with a process of its own that outlives it.
+    // A test project that it plays passes its one test, and the benchmark's save makes its folder. While "slow play" lies
+    // beside it, each start whose arguments hold the file's second line, if it has one, notes its id and arguments in
+    // "playing", says so, and takes as many seconds as the file's first line says, or ends cleanly at TERM, as the game
+    // does, with a process of its own that outlives it and another in a session of its own, whose id it notes in
+    // "escaped"; so does the one start that takes "slow play once". Without a sound device, it says so as the game does.
     private const string StandInSdk = """
         #!/bin/bash
         here=$(dirname "$0")
@@ -46,11 +50,15 @@ public sealed class RunScriptTests : IDisposable
               *) folders=src ;;
             esac
             if [ -e "$here/slow" ]; then
+              # A wait of the shell's own, as a build slow to stop is busy in itself.
+              stop='read -t "$(cat "$here/stops slowly" 2>/dev/null || echo 0)" <>"$here/never"; rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1'
+              rm -f "$here/never" && mkfifo "$here/never"
+              trap "$stop" TERM
               ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
-              [ $((0x$ignored & 2)) != 0 ] ||
-                trap 'sleep "$(cat "$here/stops slowly" 2>/dev/null || echo 0)"; rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1' INT
+              [ $((0x$ignored & 2)) != 0 ] || trap "$stop" INT
               mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
-              (exec sleep 30 </dev/null >/dev/null 2>&1 & echo $! >>"$here/servers")
+              (trap 'echo $BASHPID >>"$here/servers told"; exit' TERM; sleep 30 & wait) </dev/null >/dev/null 2>&1 &
+              echo $! >>"$here/servers"
               sleep "$(cat "$here/slow")" & wait $!
             fi
             if [ -e "$here/plants" ]; then
@@ -89,11 +97,21 @@ public sealed class RunScriptTests : IDisposable
             done
             rmdir "$here/building" 2>/dev/null || true ;;
           *)
-            if [ -e "$here/slow play" ]; then
-              echo $$ >>"$here/playing"
+            trap 'exit 0' TERM
+            [ "$2" != save ] || mkdir -p "$3"
+            slow= only=
+            [ ! -e "$here/slow play" ] || { read -r slow; read -r only; } <"$here/slow play"
+            case " $* " in *" ${only:-$1} "*) ;; *) slow= ;; esac
+            ! mv "$here/slow play once" "$here/slow play taken by $$" 2>/dev/null || slow=$(cat "$here/slow play taken by $$")
+            if [ -n "$slow" ]; then
+              echo "$$ $*" >>"$here/playing"
+              echo "Playing." >&2
               sleep 60 </dev/null >/dev/null 2>&1 &
-              sleep "$(cat "$here/slow play")"
+              setsid sleep 60 </dev/null >/dev/null 2>&1 &
+              echo $! >>"$here/escaped"
+              sleep "$slow" & wait $!
             fi
+            [ "${SDL_AUDIO_DRIVER-}" != none ] || echo "Zestory runs silent: there is no sound device." >&2
             case $1 in *.Tests.dll) echo "Total: 1, Errors: 0, Failed: 0, Skipped: 0, Time: 0.1s" ;; esac
             shift
             echo play "$@" >>"$here/calls" ;;
@@ -133,6 +151,7 @@ public sealed class RunScriptTests : IDisposable
             File.SetUnixFileMode(copied, File.GetUnixFileMode(Path.Combine(Repository.Root, script)));
         }
 
+        Directory.CreateDirectory(Temporary);
         _folder.Write("sdk/sdks", "10.0.100 [/opt/dotnet/sdk]\n");
         File.SetUnixFileMode(_folder.Write("sdk/dotnet", StandInSdk), UnixFileMode.UserRead | UnixFileMode.UserExecute);
         Directory.CreateDirectory(Elsewhere);
@@ -145,7 +164,7 @@ public sealed class RunScriptTests : IDisposable
     [
         "a touched source", "a touched picture", "an edited setting", "touched build settings", "a new source",
         "a deleted source", "a deleted output", "a replaced output", "another SDK", "an edited build command",
-        "a moved checkout",
+        "an edited build script", "a moved checkout",
     ];
 
     private string Tree => _tree;
@@ -163,6 +182,9 @@ public sealed class RunScriptTests : IDisposable
     /// <summary>Where the stand-in notes each start while "slow play" lies beside it.</summary>
     private string Playing => Path.Combine(_folder.Path, "sdk", "playing");
 
+    /// <summary>The temporary folder of the scripts, which they leave as they found it.</summary>
+    private string Temporary => Path.Combine(_folder.Path, "tmp");
+
     public void Dispose()
     {
         // Whatever a script that a test stopped left running, as a test that fails would find it.
@@ -171,14 +193,14 @@ public sealed class RunScriptTests : IDisposable
             foreach ((int id, _) in RunningInSession(session))
                 Signal(id, "KILL");
         }
-        // The stand-in build's servers, which would otherwise outlive the test by half a minute.
-        string servers = Path.Combine(_folder.Path, "sdk/servers");
-        foreach (string id in File.Exists(servers) ? File.ReadAllLines(servers) : [])
+        // The stand-in's servers and the processes that it started in sessions of their own, which would otherwise outlive
+        // the test by a minute where it failed.
+        foreach (int id in NotedIds("servers").Concat(NotedIds("escaped")))
         {
             try
             {
-                using Process server = Process.GetProcessById(int.Parse(id));
-                server.Kill();
+                using Process left = Process.GetProcessById(id);
+                left.Kill();
             }
             catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
             {
@@ -291,13 +313,13 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(runs, TakeCalls().Contains("build"));
     }
 
-    // Each run keeps its logs to itself until it ends, so that a run that starts meanwhile takes nothing from it.
+    // Each run keeps its logs to itself until it ends, so that a run that starts and ends meanwhile takes nothing from it.
     [Fact]
     public async Task TwoTestRunsAtOnceEachReportTheirOwnResult()
     {
         SkipUnlessLinux();
         RunScript("test.sh");
-        _folder.Write("sdk/slow play", "2");
+        _folder.Write("sdk/slow play once", "2");
 
         Task<(int Code, string Said, string Printed)> first = Task.Run(() => RunScript("test.sh"));
         WaitUntil(() => File.Exists(Playing));
@@ -366,11 +388,11 @@ public sealed class RunScriptTests : IDisposable
     }
 
     // As a copy put back in the moment after the start found that it must build, before its build began: just after it
-    // looked whether the build must be full, or as it makes its first file, which notes when its build began. That build
-    // keeps what it made of an earlier edit, so the next start builds in full.
+    // looked whether the build must be full, or as it notes when its build began. That build keeps what it made of an
+    // earlier edit, so the next start builds in full.
     [Theory]
     [InlineData("find", " -cnewer ")]
-    [InlineData("mktemp", "")]
+    [InlineData("mktemp", "/game.began.")]
     public void AFilePutBackAsTheStartGetsReadyToBuildReachesTheNextStart(string command, string whenItsArgumentsHold)
     {
         SkipUnlessLinux();
@@ -606,8 +628,11 @@ public sealed class RunScriptTests : IDisposable
             : ["build", "build", "play", "play -noColor -noLogo"];
         Assert.Equal(calls, TakeCalls().Order(StringComparer.Ordinal));
         Assert.Contains(ends, end => end.Said.Contains("Waiting for another build of Zestory to end..."));
+        // What each build left running ended with its script, by TERM.
+        Assert.DoesNotContain(NotedIds("servers"), IsRunning);
+        Assert.Equal(NotedIds("servers").Order(), NotedIds("servers told").Order());
 
-        // The first build's server still runs, and holds nothing that the next build waits for.
+        // Nothing that the builds left holds what the next build waits for.
         Make("a touched source");
         Assert.Equal(0, Run().Code);
         Assert.Equal(["build", "play"], TakeCalls());
@@ -627,50 +652,12 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal("Waiting for another build of Zestory to end...", said);
 
         Signal(second, "INT");
-        AssertEndsWithAllThatItStarted(second, 128 + 2);
+        AssertEndsWithAllThatItStarted(second, 128 + 2, anotherRuns: true);
 
         Assert.False(first.HasExited, "The first start ended with the second.");
         Assert.True(Directory.Exists(Building), "The first build ended with the second start.");
         Signal(first, "TERM");
         AssertEndsWithAllThatItStarted(first, 128 + 15);
-    }
-
-    // As on a busy machine, where the ids of processes come round again: a server that a build left has ended since, and
-    // another process has taken the id of its group. A stop of the script leaves that process alone.
-    [Fact]
-    public void AStopLeavesAloneAProcessThatTookTheIdOfAGroupThatHasEnded()
-    {
-        SkipUnlessLinux();
-        Assert.SkipUnless(Environment.UserName == "root", "Sets the next process id, in a namespace of its own, as root does.");
-        _folder.Write("script.sh", """
-            source "$1/scripts/processes.sh"
-            leaves_a_server() { sleep 0.3 & }
-            start_owned leaves_a_server
-            wait_owned "$started" leave
-            echo "$started" >"$(dirname "$0")/left"
-            sleep 100 & wait $!
-            """);
-        string outer = _folder.Write("outer.sh", """
-            here=$(dirname "$0")
-            bash "$here/script.sh" "$1" &
-            script=$!
-            until [[ -s $here/left ]]; do sleep 0.02; done
-            id=$(<"$here/left")
-            while kill -0 -- "-$id" 2>/dev/null; do sleep 0.02; done
-            echo $((id - 1)) >/proc/sys/kernel/ns_last_pid
-            setsid sleep 100 &
-            other=$!
-            [[ $other == "$id" ]] || echo "The id was not taken."
-            kill -TERM "$script"
-            wait "$script"
-            echo "The script ended with $?."
-            kill -0 "$other" 2>/dev/null && echo "The other process runs on."
-            kill -KILL "$other" 2>/dev/null
-            """);
-
-        (int code, string said, string printed) = Finish(Start([Tree], outer, launcher: ["unshare", "--fork", "--pid", "--mount-proc", "bash"]));
-        Assert.True(code == 0, said);
-        Assert.Equal("The script ended with 143.\nThe other process runs on.", printed.Trim());
     }
 
     // Only a file can hold the lock. Whatever else stands at its name stays as it is, and what a link there leads to too.
@@ -704,27 +691,10 @@ public sealed class RunScriptTests : IDisposable
         Assert.True(!File.Exists(elsewhere) || File.ReadAllText(elsewhere) == "Mine.");
     }
 
-    // Killed outright, a start cannot end its build, which runs on for a moment: the next start waits for it, and builds
-    // once it has ended.
-    [Fact]
-    public void AStartKilledWhileItBuildsLeavesItsBuildToEnd_ThenTheNextBuilds()
-    {
-        SkipUnlessLinux();
-        _folder.Write("sdk/slow", "2");
-        using Process first = Start([]);
-        WaitUntil(() => File.Exists(Calls));
-        first.Kill();
-        first.WaitForExit();
-
-        (int code, string said, _) = Run();
-        Assert.True(code == 0, said);
-        Assert.Contains("Waiting for another build of Zestory to end...", said);
-        Assert.Equal(["build", "build", "play"], TakeCalls());
-    }
-
-    // As `kill` from another terminal, to the script alone or to its group, a logout, Ctrl-C or a closed terminal: the
-    // script ends by that signal, and everything that it started with it, its build, the build's server and its display
-    // too; also a start in the background of a script, which ignores INT, as its build would.
+    // As `kill` from another terminal, to the script alone or to its group, a logout, Ctrl-C, a closed terminal, or a
+    // KILL: the script ends by that signal, and everything that it started with it, its build and the build's server
+    // too; also a start in the background of a script, which ignores INT, as its build would. A build that was stopped
+    // never ended by itself, so the next one is full.
     [Theory]
     [InlineData("run.sh", "TERM", 15, false, false)]
     [InlineData("run.sh", "HUP", 1, false, false)]
@@ -732,9 +702,13 @@ public sealed class RunScriptTests : IDisposable
     [InlineData("run.sh", "TERM", 15, false, true)]
     [InlineData("run.sh", "INT", 2, true, false)]
     [InlineData("run.sh", "HUP", 1, true, false)]
+    [InlineData("run.sh", "KILL", 9, false, false)]
+    [InlineData("run.sh", "KILL", 9, true, false)]
     [InlineData("test.sh", "INT", 2, true, false)]
     [InlineData("test.sh", "TERM", 15, false, false)]
+    [InlineData("test.sh", "KILL", 9, false, false)]
     [InlineData("bench.sh", "HUP", 1, true, false)]
+    [InlineData("bench.sh", "KILL", 9, true, false)]
     public void AStopWhileAScriptBuildsEndsItAndAllThatItStarted(string script, string signal, int number, bool toItsGroup, bool intIgnored)
     {
         SkipUnlessLinux();
@@ -745,15 +719,18 @@ public sealed class RunScriptTests : IDisposable
         Signal(first, signal, toItsGroup);
         string firstSaid = AssertEndsWithAllThatItStarted(first, 128 + number);
 
-        Assert.False(Directory.Exists(Building), "Its build runs on.");
+        Assert.False(Directory.Exists(Building), "Its build did not hear TERM.");
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        File.Delete(Full);
         (int code, string said, _) = Run();
         Assert.True(code == 0, said + firstSaid);
         Assert.DoesNotContain("Waiting", said);
         Assert.Equal(["build", "build", "play"], TakeCalls().Where(call => call != "play -noColor -noLogo"));
+        Assert.True(File.Exists(Full), "The build after the stopped one was not full.");
     }
 
-    // Its build stops on INT, as it would from a terminal, while the start goes on; the build is its own.
+    // A start in the background of a script ignores INT, and so does all that it starts, its build too: an INT to its
+    // group, as to that script's, changes nothing.
     [Fact]
     public void AnIntToTheGroupOfAStartThatIgnoresItChangesNothing()
     {
@@ -769,17 +746,16 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build", "play"], TakeCalls());
     }
 
-    // A build slow to stop ends before its start does, and counts as seen to end; one slower than the start waits for is
-    // killed with all that it started, and counts as one never seen to end, so that the next build is full.
+    // Each process of the script hears TERM first: a build that stops within a moment ends as it would; one that takes
+    // longer is killed with all that it started.
     [Theory]
-    [InlineData("0.3", false)]
-    [InlineData("10", true)]
-    public void AStartWaitsAMomentForItsBuildToStop_ThenKillsIt(string stopsIn, bool nextIsFull)
+    [InlineData("0.3", true)]
+    [InlineData("10", false)]
+    public void AStopGivesTheBuildAMomentToStop_ThenKillsIt(string stopsIn, bool stopped)
     {
         SkipUnlessLinux();
         Run();
         Make("a touched source");
-        File.Delete(Full);
         _folder.Write("sdk/slow", "30");
         _folder.Write("sdk/stops slowly", stopsIn);
         using Process first = StartInASession("run.sh");
@@ -788,35 +764,45 @@ public sealed class RunScriptTests : IDisposable
         Signal(first, "TERM");
         AssertEndsWithAllThatItStarted(first, 128 + 15);
 
-        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
-        if (Directory.Exists(Building))
-            Directory.Delete(Building);
-        Assert.Equal(0, Run().Code);
-        Assert.Equal(nextIsFull, File.Exists(Full));
+        Assert.Equal(stopped, !Directory.Exists(Building));
     }
 
     // As while the tests or the benchmark run, which start processes of their own, after builds that left a server each
     // for the next build; also a closed terminal, as a hang-up to the group, after which an X server of the script's own
-    // would reset and run on.
+    // would reset and run on; and a KILL. The benchmark in each of its parts: the match, a start timed from ./run.sh, and
+    // a first launch. A test run leaves its logs as far as they got, and says what stopped it; a game that quits cleanly
+    // when it is asked to has ./run.sh end as cleanly.
     [Theory]
-    [InlineData("test.sh", "TERM", 15, false)]
-    [InlineData("test.sh", "INT", 2, false)]
-    [InlineData("test.sh", "HUP", 1, false)]
-    [InlineData("test.sh", "HUP", 1, true)]
-    [InlineData("bench.sh", "TERM", 15, false)]
-    [InlineData("bench.sh", "HUP", 1, true)]
-    public void AStopWhileAScriptRunsWhatItBuiltEndsItAndAllThatItStarted(string script, string signal, int number, bool toItsGroup)
+    [InlineData("test.sh", "TERM", 15, false, "")]
+    [InlineData("test.sh", "INT", 2, false, "")]
+    [InlineData("test.sh", "HUP", 1, false, "")]
+    [InlineData("test.sh", "HUP", 1, true, "")]
+    [InlineData("test.sh", "KILL", 9, false, "")]
+    [InlineData("test.sh", "KILL", 9, true, "")]
+    [InlineData("run.sh", "INT", 0, false, "")]
+    [InlineData("run.sh", "KILL", 9, false, "")]
+    [InlineData("bench.sh", "TERM", 15, false, "save")]
+    [InlineData("bench.sh", "HUP", 1, true, "--data-dir")]
+    [InlineData("bench.sh", "INT", 2, false, "--data-dir")]
+    [InlineData("bench.sh", "KILL", 9, false, "--data-dir")]
+    [InlineData("bench.sh", "TERM", 15, true, "first")]
+    public void AStopWhileAScriptRunsWhatItBuiltEndsItAndAllThatItStarted(string script, string signal, int number, bool toItsGroup, string part)
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "1");
-        _folder.Write("sdk/slow play", "60");
+        _folder.Write("sdk/slow play", $"60\n{part}\n");
         using Process first = StartInASession(script);
         WaitUntil(() => File.Exists(Playing));
 
         Signal(first, signal, toItsGroup);
-        AssertEndsWithAllThatItStarted(first, 128 + number);
+        AssertEndsWithAllThatItStarted(first, number == 0 ? 0 : 128 + number);
 
         Assert.Empty(LogFoldersOfRuns());
+        if (script == "test.sh")
+        {
+            string stoppedBy = signal == "KILL" ? "SIGKILL to its script" : $"SIG{signal}";
+            Assert.EndsWith($"Stopped by {stoppedBy} before these tests ended.\n", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log")));
+        }
     }
 
     // A closed terminal hangs up on its shell, which hangs up on the test run in the foreground; the system does too.
@@ -844,9 +830,25 @@ public sealed class RunScriptTests : IDisposable
         WaitUntil(() => RunningInSession(session).Length == 0, "processes of its session run on");
     }
 
+    // As a terminal set with `stty tostop`, which stops a process in the background that writes to it: what the script
+    // runs is in the background, and writes all the same.
+    [Fact]
+    public void AScriptWritesToATerminalThatStopsWhatWritesFromTheBackground()
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow play", "0.2");
+        using var terminal = new Terminal();
+        terminal.Type($"stty tostop; unset DISPLAY; export PATH='{Path.Combine(_folder.Path, "sdk")}':\"$PATH\" TMPDIR='{Temporary}'");
+        terminal.Type($"'{Path.Combine(Tree, "run.sh")}'; echo \"run.sh ended with $?.\"");
+
+        WaitUntil(() => terminal.Output.Contains("run.sh ended with 0.", StringComparison.Ordinal), $"the terminal shows {terminal.Output}");
+        Assert.Contains("Building Zestory; the first time takes a minute...", terminal.Output);
+        Assert.Contains("Playing.", terminal.Output);
+    }
+
     // As when the machine goes down during a build: nothing is left to say when the build ended, so it may have written
     // what it made of the edit at any time since it began. The next build of any kind is full, also where another kind
-    // built before.
+    // built before; and the next run removes what the killed one left in files.
     [Theory]
     [InlineData("run.sh")]
     [InlineData("test.sh")]
@@ -858,23 +860,47 @@ public sealed class RunScriptTests : IDisposable
         File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
         File.Delete(Full);
         _folder.Write("sdk/slow", "30");
-        // In a session of its own, which is killed whole, the build's own group too.
         using Process first = StartInASession(killed);
         WaitUntil(() => Directory.Exists(Building));
-        for (int[] left; (left = [.. RunningInSession(first.Id).Select(process => process.Id)]).Length > 0; Thread.Sleep(20))
-        {
-            foreach (int id in left)
-                Signal(id, "KILL");
-        }
-        first.WaitForExit();
+        KillTheSessionOf(first);
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         Directory.Delete(Building);
+        Assert.NotEmpty(EntriesBelow(Temporary));
 
         Assert.Equal(0, Run().Code);
         Assert.True(File.Exists(Full), "The next build was not full.");
+        Assert.Empty(EntriesBelow(Temporary));
     }
 
-    // Ctrl-C or a closed terminal ends the start, while what its build compiled lacks an edit made as it compiled.
+    // Killed with all that it started, a test run leaves its logs in a folder of its own; the next run of any script
+    // removes it, and leaves alone those of runs that go on.
+    [Fact]
+    public void WhatATestRunKilledWithAllThatItStartedLeftTheNextRunRemoves()
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        _folder.Write("sdk/slow play once", "60");
+        using Process killed = StartInASession("test.sh");
+        WaitUntil(() => File.Exists(Playing));
+        KillTheSessionOf(killed);
+        string left = Assert.Single(LogFoldersOfRuns());
+        Assert.Single(RunFolders());
+
+        File.Delete(Playing);
+        _folder.Write("sdk/slow play once", "60");
+        using Process goesOn = StartInASession("test.sh");
+        WaitUntil(() => File.Exists(Playing));
+        Assert.NotEqual(left, Assert.Single(LogFoldersOfRuns()));
+        Assert.Single(RunFolders());
+        Assert.Equal(0, Run().Code);
+        Assert.Single(LogFoldersOfRuns());
+        Assert.Single(RunFolders());
+        Signal(goesOn, "TERM");
+        AssertEndsWithAllThatItStarted(goesOn, 128 + 15);
+    }
+
+    // Ctrl-C, a closed terminal or a KILL ends the start and its build, while what that build compiled lacks an edit made
+    // as it compiled.
     [Fact]
     public void AnEditMadeWhileAStartThatIsCutShortBuildsCountsAtTheNextStart()
     {
@@ -885,19 +911,52 @@ public sealed class RunScriptTests : IDisposable
         Make("a touched source");
         _folder.Write("sdk/slow", "2");
         _folder.Write("sdk/edits", "");
-        using Process first = Start([]);
-        WaitUntil(() => File.Exists(Calls));
-        first.Kill();
-        first.WaitForExit();
-        // Its build runs on, and compiles the game as it edits it.
+        using Process first = StartInASession("run.sh");
+        // The build compiles the game as it edits it.
         string compiled = Path.Combine(_folder.Path, "sdk", "compiled");
         WaitUntil(() => File.Exists(compiled) && File.ReadAllLines(compiled).Contains("Zestory"));
-        WaitUntil(() => !Directory.Exists(Building));
+        Signal(first, "KILL");
+        AssertEndsWithAllThatItStarted(first, 128 + 9);
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         File.Delete(Path.Combine(_folder.Path, "sdk/edits"));
+        if (Directory.Exists(Building))
+            Directory.Delete(Building);
 
         Assert.Equal(0, Run().Code);
         Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
+    }
+
+    // A build in full, or from nothing, removes what the last build made, so it waits while a game that a script runs
+    // from artifacts/ plays, of this checkout or of another that shares artifacts/; an ordinary build writes new files
+    // beside it, and does not wait.
+    [Theory]
+    [InlineData("a file put back", true)]
+    [InlineData("another checkout", true)]
+    [InlineData("a touched source", false)]
+    public async Task ABuildThatRemovesWhatAGameUsesWaitsForItToEnd(string change, bool waits)
+    {
+        SkipUnlessLinux();
+        string other = Path.Combine(_folder.Path, "other");
+        if (change == "another checkout")
+        {
+            using (Process copy = Process.Start("cp", ["-a", Tree, other]))
+                copy.WaitForExit();
+            Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        }
+        Run();
+        TakeCalls();
+        _folder.Write("sdk/slow play once", "3");
+        Task<(int Code, string Said, string Printed)> first = Task.Run(() => Run());
+        WaitUntil(() => File.Exists(Playing));
+
+        if (change == "a file put back")
+            PutBackOlder("content/art/Pan.svg", "<svg>Kept.</svg>");
+        else if (change == "a touched source")
+            Make(change);
+        (int code, string said, _) = Finish(Start([], Path.Combine(change == "another checkout" ? other : Tree, "run.sh")));
+        Assert.True(code == 0 && (await first).Code == 0, said);
+        Assert.Equal(waits, said.Contains("Waiting for the programs that run from artifacts/ to end", StringComparison.Ordinal));
+        Assert.Equal(waits ? ["play", "build", "play"] : ["build", "play", "play"], TakeCalls());
     }
 
     // What made the link may have had the build write through it, so the game is not stamped as built: the next start
@@ -965,10 +1024,8 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(0, code);
         Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, Output)));
         Assert.Equal(before, FilesBelow(backup));
-        // Every file of artifacts/ had a second name, and is gone.
-        Assert.Equal(
-            "Building Zestory from nothing, since artifacts/ no longer holds what the last build made; that takes a minute...",
-            said.Trim());
+        // Every file of artifacts/ had a second name, and is gone, the notes of the builds too.
+        Assert.Equal("Building Zestory in full, since the build's own checks could miss what changed...", said.Trim());
     }
 
     // The lock's file keeps its name, although the backup has a second one, so that a start that comes while the first
@@ -1137,6 +1194,7 @@ public sealed class RunScriptTests : IDisposable
             case "another SDK": File.AppendAllText(Path.Combine(_folder.Path, "sdk/sdks"), "10.0.200 [/opt/dotnet/sdk]\n"); break;
             case "another commit": Git("commit", "-q", "--allow-empty", "-m", "Second"); break;
             case "an edited build command": File.AppendAllText(Path.Combine(Tree, "scripts/setup.sh"), "\n# More.\n"); break;
+            case "an edited build script": File.AppendAllText(Path.Combine(Tree, "scripts/build.sh"), "\n# More.\n"); break;
             case "a moved checkout":
                 Directory.Move(Tree, Tree + " moved");
                 _tree = Tree + " moved";
@@ -1253,6 +1311,7 @@ public sealed class RunScriptTests : IDisposable
             WorkingDirectory = workingFolder ?? "",
         };
         start.Environment["PATH"] = $"{Path.Combine(_folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
+        start.Environment["TMPDIR"] = Temporary;
         return Process.Start(start)!;
     }
 
@@ -1278,21 +1337,64 @@ public sealed class RunScriptTests : IDisposable
 
     /// <summary>
     /// Asserts that the script, started in a session of its own, ends with the code given, and that nothing that it
-    /// started runs on; answers what it wrote to standard error.
+    /// started runs on, in its session or in one of its own, nor is left in its temporary folder; answers what it wrote
+    /// to standard error.
     /// </summary>
-    private static string AssertEndsWithAllThatItStarted(Process script, int code)
+    private string AssertEndsWithAllThatItStarted(Process script, int code, bool anotherRuns = false)
     {
         // Read as it goes, since what it started may hold its standard error after it has ended.
         Task<string> said = script.StandardError.ReadToEndAsync();
         Assert.True(script.WaitForExit(TimeSpan.FromSeconds(10)), "The script did not end within 10 s.");
         Assert.True(code == script.ExitCode, $"It ended with {script.ExitCode}.");
         var waited = Stopwatch.StartNew();
-        while (RunningInSession(script.Id) is { Length: > 0 } running)
+        while (RunningInSession(script.Id).Select(process => process.Name).Concat(EscapedThatRun()) is var running && running.Any())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), $"These run on: {string.Join(", ", running.Select(process => process.Name))}.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), $"These run on: {string.Join(", ", running)}.");
             Thread.Sleep(20);
         }
+        if (!anotherRuns)
+            WaitUntil(() => EntriesBelow(Temporary).Length == 0, $"the script left {string.Join(", ", EntriesBelow(Temporary))}");
         return said.Wait(TimeSpan.FromSeconds(5)) ? said.Result : "";
+    }
+
+    // As when the machine goes down: every process of the script's session, its guard too, and those that the stand-in
+    // started in sessions of their own, are killed outright.
+    private void KillTheSessionOf(Process script)
+    {
+        for (int[] left; (left = [.. RunningInSession(script.Id).Select(process => process.Id), .. NotedIds("escaped").Where(IsRunning)]).Length > 0; Thread.Sleep(20))
+        {
+            foreach (int id in left)
+                Signal(id, "KILL");
+        }
+        script.WaitForExit();
+    }
+
+    /// <summary>Answers the folders of runs in the scripts' temporary folder.</summary>
+    private string[] RunFolders() => [.. Directory.EnumerateDirectories(Temporary)];
+
+    /// <summary>Answers the ids that the stand-in noted in the file of that name beside it.</summary>
+    private IEnumerable<int> NotedIds(string file)
+    {
+        string path = Path.Combine(_folder.Path, "sdk", file);
+        return File.Exists(path) ? File.ReadAllLines(path).Select(line => int.Parse(line, CultureInfo.InvariantCulture)) : [];
+    }
+
+    /// <summary>Answers, by name, the processes that the stand-in started in sessions of their own and that run.</summary>
+    private IEnumerable<string> EscapedThatRun() =>
+        NotedIds("escaped").Where(id => IsRunning(id)).Select(id => $"{id} in a session of its own");
+
+    /// <summary>Answers whether the process runs; one that has ended and waits to be reaped does not.</summary>
+    private static bool IsRunning(int id)
+    {
+        try
+        {
+            string stat = File.ReadAllText($"/proc/{id}/stat");
+            return stat[(stat.LastIndexOf(')') + 2)..][0] != 'Z';
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Answers each process of the session that runs; one that has ended and waits to be reaped does not count.</summary>
