@@ -31,7 +31,10 @@ internal sealed unsafe class BoxCloser : IDisposable
 
     // A test holds the box back with these until the closer has asked once, so that the box's window comes after a stop.
 
-    /// <summary>On the main thread, once the closer looks for the box and right before the box opens.</summary>
+    /// <summary>
+    /// On the main thread, right before the box opens, once the closer's thread has started; not where the closer has no X
+    /// connection. The thread may not have looked for the box yet: <see cref="Asked"/> says when it has.
+    /// </summary>
     internal static event Action? Watching;
 
     /// <summary>On the closer's thread, each time that it has asked the boxes it found, if any, to close.</summary>
