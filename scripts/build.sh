@@ -21,13 +21,18 @@
 
 GAME_OUTPUT=artifacts/bin/Zestory/release
 BUILD_LOCK=artifacts/build.lock
-BUILD_KINDS=(game benchmarks tests)
+# Each kind of build: what `dotnet build` is given, what goes into it besides the settings, the folders of what it makes,
+# and what the messages call it. The lists are of names without spaces.
+declare -gA BUILD_PROJECT=([game]=src/desktop [benchmarks]=benchmarks [tests]=Zestory.slnx)
+declare -gA BUILD_SOURCES=([game]="src content" [benchmarks]="src content benchmarks" [tests]="src content tests benchmarks Zestory.slnx")
+declare -gA BUILD_OUTPUTS=([game]=$GAME_OUTPUT [benchmarks]=artifacts/bin/Zestory.Benchmarks/release [tests]="artifacts/bin/*/release")
+declare -gA BUILD_NAME=([game]=Zestory [benchmarks]="Zestory's benchmark" [tests]="Zestory and its tests")
 
 # Builds the kind $2 (game, benchmarks or tests) in the checkout $1 unless its stamp matches, after waiting for a build
 # that another script of the checkout is running. The shell then holds artifacts/ shared, on descriptor 8, until it ends.
 build_if_changed() {
-  local root=$1 kind=$2 project sources outputs name start inputs built=0 first=
-  describe_build "$kind" || return
+  local root=$1 kind=$2 start inputs built=0 first=
+  [[ -n ${BUILD_PROJECT[$kind]-} ]] || { echo "There is no build named $kind." >&2; return 1; }
   make_artifacts_folder "$root" || return
   # Opened afresh, so that what an earlier build of this shell held goes.
   exec 8<"$root/artifacts" || return
@@ -52,19 +57,6 @@ build_if_changed() {
   return $built
 }
 
-# Sets the caller's project, sources, outputs and name for the kind $1: what `dotnet build` is given, what goes into it
-# besides the settings, the folders of what it makes, and what the messages call it.
-describe_build() {
-  case $1 in
-    game) project=src/desktop sources=(src content) outputs=("$GAME_OUTPUT") name=Zestory ;;
-    benchmarks) project=benchmarks sources=(src content benchmarks) outputs=(artifacts/bin/Zestory.Benchmarks/release)
-      name="Zestory's benchmark" ;;
-    tests) project=Zestory.slnx sources=(src content tests benchmarks Zestory.slnx) outputs=(artifacts/bin/*/release)
-      name="Zestory and its tests" ;;
-    *) echo "There is no build named $1." >&2; return 1 ;;
-  esac
-}
-
 # Makes artifacts/ in the checkout $1, unless it is a link that leads to no folder, or something else than a folder; and
 # answers whether it can be written.
 make_artifacts_folder() {
@@ -86,7 +78,7 @@ make_artifacts_folder() {
 has_built_before() {
   local kind
   [[ -f $1/artifacts/checkout ]] && return
-  for kind in "${BUILD_KINDS[@]}"; do
+  for kind in "${!BUILD_PROJECT[@]}"; do
     [[ ! -f $1/artifacts/$kind.began ]] || return 0
   done
   return 1
@@ -102,7 +94,7 @@ built_elsewhere() {
 remove_what_was_built() {
   local kind
   rm -rf -- "$1/artifacts/bin" "$1/artifacts/obj"
-  for kind in "${BUILD_KINDS[@]}"; do
+  for kind in "${!BUILD_PROJECT[@]}"; do
     rm -rf -- "$1/artifacts/$kind".{began,ended,stamp}
   done
 }
@@ -138,9 +130,8 @@ hold_artifacts() {
 # Builds the kind $2 in the checkout $1, whose fingerprint was $3 at the time $4, and stamps it when the build succeeds
 # and no link or second name appeared below artifacts/ while it ran. $5 is "yes" where no build was known before.
 build_now() {
-  local root=$1 kind=$2 inputs=$3 start=$4 first=$5 project sources outputs name full=() elsewhere= made built=0
+  local root=$1 kind=$2 inputs=$3 start=$4 first=$5 name=${BUILD_NAME[$2]} full=() elsewhere= made built=0
   local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
-  describe_build "$kind" || return
   remove_links_and_second_names "$root" || return
   # No build of this checkout would write over, or clean away, what a build of another checkout left there.
   built_elsewhere "$root" && elsewhere=yes
@@ -166,11 +157,11 @@ build_now() {
   # A full build notes when it began and ended only once it has succeeded, so that the build after one that failed, or
   # never ended, is full too. An ordinary build notes when it began first, and when it ended once it has, either way.
   if ((${#full[@]})); then
-    run_dotnet_build "$root/$project" "${full[@]}" || return
+    run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" "${full[@]}" || return
     write_new "$began" "$start" </dev/null || true
   else
     write_new "$began" "$start" </dev/null || true
-    run_dotnet_build "$root/$project" || built=$?
+    run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" || built=$?
   fi
   write_new "$ended" </dev/null || true
   ((built == 0)) || return $built
@@ -186,16 +177,15 @@ build_now() {
 
 # Answers whether the build of the kind $2 in the checkout $1 must be full. What it reads may have been written by the
 # last build of its kind, or by the last build of any kind that ran after that one began: builds never overlap, so any
-# earlier one was covered by it. The kind's last build began and ended at the times of artifacts/KIND.began and
+# earlier one was covered by it. A kind's last build began and ended at the times of artifacts/KIND.began and
 # artifacts/KIND.ended. Of each such build: when it was never seen to end, it may have left a file half written, newer
-# than its sources; and when a file that goes into this build changed after it began, but is no newer than what it
-# wrote, or a link there changed after it began and may lead to an older file, it kept what it made of the old one.
-# Where no build is known, it is full too.
+# than its sources; and when a file that goes into this build changed after it began, but is no newer than its end, or
+# a link there changed after it began and may lead to an older file, it kept what it made of the old one. Where no
+# build is known, it is full too.
 needs_full_build() (
   cd "$1" || exit 0
-  local project sources outputs name settings own=artifacts/$2 kind last files=() links=()
-  describe_build "$2" || exit 0
-  for kind in "${BUILD_KINDS[@]}"; do
+  local own=artifacts/$2 kind last files=() links=()
+  for kind in "${!BUILD_PROJECT[@]}"; do
     last=artifacts/$kind
     [[ -f $last.began ]] || continue
     if [[ -f $own.began && $kind != "$2" ]]; then
@@ -206,9 +196,8 @@ needs_full_build() (
     links+=(-o -cnewer "$last.began")
   done
   ((${#files[@]})) || exit 0
-  list_build_settings
-  [[ -n $(find -L "${sources[@]}" "${settings[@]}" -type f \( "${files[@]:1}" \) -print -quit 2>/dev/null) ]] ||
-    [[ -n $(find "${sources[@]}" "${settings[@]}" -type l \( "${links[@]:1}" \) -print -quit 2>/dev/null) ]]
+  [[ -n $(find -L ${BUILD_SOURCES[$2]} $(build_settings) -type f \( "${files[@]:1}" \) -print -quit 2>/dev/null) ]] ||
+    [[ -n $(find ${BUILD_SOURCES[$2]} $(build_settings) -type l \( "${links[@]:1}" \) -print -quit 2>/dev/null) ]]
 )
 
 # Runs `dotnet build` for release on $1 with the options $2..., and shows what it said only when it fails. It gets neither
@@ -228,10 +217,8 @@ run_dotnet_build() {
 # Prints the fingerprint of what goes into the kind $2 in the checkout $1.
 fingerprint_of() (
   cd "$1" || exit
-  local project sources outputs name settings sdks files
-  describe_build "$2" || exit
-  list_build_settings
-  sdks=$(dotnet --list-sdks 9>&-) && files=$(digest_of '%p %s %T@ %C@ %i %D' "${sources[@]}" "${settings[@]}") || exit
+  local sdks files
+  sdks=$(dotnet --list-sdks 8<&- 9>&-) && files=$(digest_of '%p %s %T@ %C@ %i %D' ${BUILD_SOURCES[$2]} $(build_settings)) || exit
   printf 'checkout %s\ndotnet %s\n%s\nfiles %s\n' "$PWD" "$(command -v dotnet)" "$sdks" "$files"
 )
 
@@ -239,8 +226,8 @@ fingerprint_of() (
 # since, counts as a change. Not by change time, which a backup's second name changes too.
 made_by() (
   cd "$1" || exit
-  local project sources outputs name files
-  describe_build "$2" && files=$(digest_of '%p %s %T@' "${outputs[@]}") || exit
+  local files
+  files=$(digest_of '%p %s %T@' ${BUILD_OUTPUTS[$2]}) || exit
   echo "made $files"
 )
 
@@ -260,15 +247,14 @@ is_up_to_date() {
   made=$(made_by "$1" "$2") && [[ $(<"$stamp") == "$inputs"$'\n'"$made" ]]
 }
 
-# Sets the caller's settings to the files that go into every build and are there: MSBuild's settings at the top of the
+# Prints the files of the working folder that go into every build and are there: MSBuild's settings at the top of the
 # checkout, and the scripts that set up and give the build command.
-list_build_settings() {
+build_settings() {
   local file
-  settings=()
   for file in Directory.Build.props Directory.Build.targets Directory.Build.rsp Directory.Packages.props \
     Directory.Solution.props Directory.Solution.targets global.json .editorconfig .globalconfig NuGet.Config nuget.config \
     scripts/setup.sh scripts/build.sh; do
-    [[ ! -e $file ]] || settings+=("$file")
+    [[ ! -e $file ]] || echo "$file"
   done
 }
 

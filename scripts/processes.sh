@@ -36,24 +36,24 @@ run_as_a_job() {
   trap 'stop_the_guard INT' INT
   trap 'stop_the_guard TERM' TERM
   trap 'stop_the_guard HUP' HUP
-  # Job control gives the guard a group of its own. A signal in the moment before $! is set finds no guard to stop, and
-  # the system then tells the guard, as it does after a KILL.
+  # Job control gives the guard a group of its own.
   set -m
   ZESTORY_STARTER=$$ ZESTORY_RUN=$(printf 'zestory-run.%08x%08x' "$SRANDOM" "$SRANDOM") \
     env --default-signal=TERM,HUP,USR1 --ignore-signal=TTOU setpriv --pdeathsig USR1 -- \
     bash -c 'source "$0" && guard_the_job "$@"' "${BASH_SOURCE[0]}" "$script" "$@" </dev/null &
   set +m
-  guard=$!
-  wait "$guard" || code=$?
+  wait "$!" || code=$?
   exit "$code"
 }
 
-# In the starter: stops the guard with the signal $1, which stopped the starter, and ends as said above.
+# In the starter: stops the guard with the signal $1, which stopped the starter, and ends as said above. Before the
+# guard has started, there is none to stop.
 stop_the_guard() {
-  local code=0
+  local guard=$! code=1
   trap '' INT TERM HUP
-  if [[ -n ${guard-} ]]; then
+  if [[ -n $guard ]]; then
     kill -"$1" "$guard" 2>/dev/null || true
+    code=0
     wait "$guard" || code=$?
   fi
   ((code != 0)) || exit 0
@@ -62,7 +62,8 @@ stop_the_guard() {
 }
 
 # The guard: makes the run's folder and runs the script $1 with the arguments $2... in it as the job, then ends the run.
-# ZESTORY_STARTER names the starter, ZESTORY_RUN the run.
+# ZESTORY_STARTER names the starter, ZESTORY_RUN the run. The run's folder and the job's id are globals of the guard,
+# which its traps read.
 guard_the_job() {
   local base=${TMPDIR:-/tmp}
   folder=$base/$ZESTORY_RUN job=

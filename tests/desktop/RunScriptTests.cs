@@ -25,7 +25,7 @@ public sealed class RunScriptTests : IDisposable
     // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
     // time, leaves a server running that notes its id in "servers told" when it hears TERM, and stops on TERM, and on INT
     // unless it was started with INT ignored, as the real build does: at once, or after as many seconds as "stops slowly"
-    // says. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
+    // says, unless a second signal comes meanwhile, which ends it at once. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
     // leads to (its second line) before it compiles.
     // A test project that it plays passes its one test, and the benchmark's save makes its folder. While "slow play" lies
     // beside it, each start whose arguments hold the file's second line, if it has one, notes its id and arguments in
@@ -51,8 +51,9 @@ public sealed class RunScriptTests : IDisposable
             esac
             if [ -e "$here/slow" ]; then
               # A wait of the shell's own, as a build slow to stop is busy in itself.
-              stop='read -t "$(cat "$here/stops slowly" 2>/dev/null || echo 0)" <>"$here/never"; rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1'
+              stop='[ -z "$stopping" ] || exit 1; stopping=yes; read -t "$(cat "$here/stops slowly" 2>/dev/null || echo 0)" <>"$here/never"; rmdir "$here/building"; echo "Attempting to cancel the build..."; exit 1'
               rm -f "$here/never" && mkfifo "$here/never"
+              stopping=
               trap "$stop" TERM
               ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
               [ $((0x$ignored & 2)) != 0 ] || trap "$stop" INT
@@ -746,6 +747,36 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(["build", "play"], TakeCalls());
     }
 
+    // A script's work, whatever it does when the stop comes: the scripts start their work so, and only wait for it.
+    public static TheoryData<string, string> Works => new()
+    {
+        { "reads lines with IFS empty", """mkfifo "$TMPDIR/lines"; ready; while IFS= read -r line; do :; done <>"$TMPDIR/lines" """ },
+        { "waits in a function called under ||, without set -e", "set +e; waits() { ready; sleep 60; }; waits || true" },
+        { "waits for a lock", """exec 7>"$TMPDIR/lock"; flock 7; flock "$TMPDIR/lock" true & ready; wait""" },
+        { "runs what ignores TERM", "trap '' TERM; ready; sleep 60" },
+        { "started a process in a session of its own", """setsid sleep 60 </dev/null & echo $! >>"$here/sdk/escaped"; ready; wait""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Works))]
+    public void AStopEndsAScriptsWorkAndAllThatItStarted_WhateverItDoes(string work, string script)
+    {
+        SkipUnlessLinux();
+        string path = _folder.Write("work.sh", $$"""
+            set -euo pipefail
+            source "{{Path.Combine(Tree, "scripts/processes.sh")}}"
+            run_as_a_job "$@"
+            here=$(dirname "$0")
+            ready() { touch "$here/ready"; }
+            {{script}}
+            """);
+        using Process started = StartInASession(path);
+        WaitUntil(() => File.Exists(Path.Combine(_folder.Path, "ready")), $"the script that {work} is not ready");
+
+        Signal(started, "TERM");
+        AssertEndsWithAllThatItStarted(started, 128 + 15);
+    }
+
     // Each process of the script hears TERM first: a build that stops within a moment ends as it would; one that takes
     // longer is killed with all that it started.
     [Theory]
@@ -848,7 +879,8 @@ public sealed class RunScriptTests : IDisposable
 
     // As when the machine goes down during a build: nothing is left to say when the build ended, so it may have written
     // what it made of the edit at any time since it began. The next build of any kind is full, also where another kind
-    // built before; and the next run removes what the killed one left in files.
+    // built before, and so is the one after it where that one failed; and the next run removes what the killed one left
+    // in files.
     [Theory]
     [InlineData("run.sh")]
     [InlineData("test.sh")]
@@ -867,9 +899,14 @@ public sealed class RunScriptTests : IDisposable
         Directory.Delete(Building);
         Assert.NotEmpty(EntriesBelow(Temporary));
 
-        Assert.Equal(0, Run().Code);
+        _folder.Write("sdk/fails", "");
+        Assert.NotEqual(0, Run().Code);
         Assert.True(File.Exists(Full), "The next build was not full.");
         Assert.Empty(EntriesBelow(Temporary));
+        File.Delete(Path.Combine(_folder.Path, "sdk/fails"));
+        File.Delete(Full);
+        Assert.Equal(0, Run().Code);
+        Assert.True(File.Exists(Full), "The build after a full one that failed was not full.");
     }
 
     // Killed with all that it started, a test run leaves its logs in a folder of its own; the next run of any script
