@@ -4,9 +4,10 @@
 # The figures go to standard output; the game's log and the frames of every other screen, to artifacts/bench.log.
 set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
-cd "$(dirname "$(readlink -f -- "$0")")"
-source scripts/processes.sh
-run_as_a_job "$@"
+script=$(readlink -f -- "$0")
+source "${script%/*}/scripts/processes.sh"
+run_as_a_job "$script" "$@"
+cd "${script%/*}"
 source scripts/setup.sh
 source scripts/build.sh
 
@@ -30,7 +31,7 @@ time_run_sh() {
   start=$EPOCHREALTIME
   SDL_AUDIO_DRIVER=none ./run.sh --data-dir "$1" 2>"$said" >/dev/null &
   game=$!
-  # To the end of what it says, as it quits too.
+  # All that it says, what it says as it quits too.
   while IFS= read -r -t 60 line; do
     echo "$line" >&2
     if [[ -z $end && $line == *"runs silent"* ]]; then

@@ -2,9 +2,10 @@
 # Builds Zestory when anything that goes into it has changed, and plays it. Arguments go to the game: try --help.
 set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
-root=$(dirname "$(readlink -f -- "$0")")
+script=$(readlink -f -- "$0")
+root=${script%/*}
 source "$root/scripts/processes.sh"
-run_as_a_job "$@"
+run_as_a_job "$script" "$@"
 source "$root/scripts/setup.sh"
 source "$root/scripts/build.sh"
 

@@ -2,9 +2,10 @@
 # Builds what has changed, and runs every test, or those of the named folders of tests/ (./test.sh core game).
 set -euo pipefail
 # Through the real path of this script, since it may be started through a link to it from anywhere.
-cd "$(dirname "$(readlink -f -- "$0")")"
-source scripts/processes.sh
-run_as_a_job "$@"
+script=$(readlink -f -- "$0")
+source "${script%/*}/scripts/processes.sh"
+run_as_a_job "$script" "$@"
+cd "${script%/*}"
 source scripts/setup.sh
 source scripts/build.sh
 
@@ -40,9 +41,13 @@ logs=artifacts/test-logs.$ZESTORY_RUN
 mkdir -- "$logs" || { echo "0 passed, 1 failed"; exit 1; }
 declare -A hosts=()
 
-# Leaves the logs of this run in artifacts/test-logs.
+# Leaves the logs of this run in artifacts/test-logs, in place of those of another run, which may end at the same time.
 keep_the_logs() {
-  rm -rf artifacts/test-logs && mv -T -- "$logs" artifacts/test-logs
+  local tries
+  for tries in 1 2 3; do
+    rm -rf artifacts/test-logs && mv -T -- "$logs" artifacts/test-logs 2>/dev/null && return 0
+  done
+  return 1
 }
 
 # On a stop: keeps the logs as far as they got, says in each log whose tests had not ended what stopped them, and ends

@@ -37,10 +37,12 @@ build_if_changed() {
   # Opened afresh, so that what an earlier build of this shell held goes.
   exec 8<"$root/artifacts" || return
   lock_the_build "$root" || return
+  # What a note's writer left where it was stopped before it could give the note its name.
+  rm -f -- "$root"/artifacts/*.new.??????
   # Asked before anything below artifacts/ is removed, which may be all of it, as after `cp -al artifacts backup`.
   has_built_before "$root" || first=yes
   # The tests and the benchmark write below artifacts/ at every run, built or not.
-  if [[ $kind != game ]] && ! remove_links_and_second_names "$root"; then
+  if [[ $kind != game ]] && ! clear_artifacts "$root"; then
     built=1
   else
     # Taken before the check for a full build looks at the sources, and so before the fingerprint, which comes first: a
@@ -132,7 +134,7 @@ hold_artifacts() {
 build_now() {
   local root=$1 kind=$2 inputs=$3 start=$4 first=$5 name=${BUILD_NAME[$2]} full=() elsewhere= made built=0
   local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
-  remove_links_and_second_names "$root" || return
+  clear_artifacts "$root" || return
   # No build of this checkout would write over, or clean away, what a build of another checkout left there.
   built_elsewhere "$root" && elsewhere=yes
   if [[ -n $elsewhere ]] || needs_full_build "$root" "$kind"; then
@@ -154,22 +156,17 @@ build_now() {
     echo "Building $name..." >&2
   fi
 
-  # A full build notes when it began and ended only once it has succeeded, so that the build after one that failed, or
-  # never ended, is full too. An ordinary build notes when it began first, and when it ended once it has, either way.
-  if ((${#full[@]})); then
-    run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" "${full[@]}" || return
-    write_new "$began" "$start" </dev/null || true
-  else
-    write_new "$began" "$start" </dev/null || true
-    run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" || built=$?
-  fi
-  write_new "$ended" </dev/null || true
+  # Each build notes when it began first. An ordinary one notes when it ended once it has, either way; a full one only once
+  # it has succeeded, so that the build after one that failed, of any kind, counts it as never seen to end, and is full too.
+  write_new "$began" "$start" </dev/null || true
+  run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" "${full[@]}" || built=$?
+  ((built != 0 && ${#full[@]})) || write_new "$ended" </dev/null || true
   ((built == 0)) || return $built
 
   # Whatever made a link while the build ran may have had the build write through it.
   if has_links_or_second_names "$root"; then
     echo "A link appeared below artifacts/ while Zestory was built. It is removed, and the next run builds again." >&2
-    remove_links_and_second_names "$root" || true
+    clear_artifacts "$root" || true
   elif [[ -n $inputs ]] && made=$(made_by "$root" "$kind"); then
     printf '%s\n%s\n' "$inputs" "$made" | write_new "$stamp" || true
   fi
@@ -205,7 +202,9 @@ needs_full_build() (
 run_dotnet_build() {
   local said
   said=$(mktemp) || return
-  if dotnet build "$1" "${@:2}" --configuration Release --verbosity quiet -nodeReuse:false >"$said" 2>&1 8<&- 9>&-; then
+  # In the temporary folder that the user gave, where every build's restores share their locks.
+  if TMPDIR=${ZESTORY_USERS_TMPDIR-${TMPDIR-}} dotnet build "$1" "${@:2}" --configuration Release --verbosity quiet -nodeReuse:false \
+    >"$said" 2>&1 8<&- 9>&-; then
     rm -f -- "$said"
     return 0
   fi
@@ -267,9 +266,10 @@ find_links_and_second_names() {
 }
 
 # Removes the link alone, never what it leads to, and this name alone of a file that has another, so that what the build
-# writes there is a new file.
-remove_links_and_second_names() {
-  find_links_and_second_names "$1" -delete
+# writes there is a new file; where there are any, once no program that a script runs from artifacts/ uses them.
+clear_artifacts() {
+  has_links_or_second_names "$1" || return 0
+  hold_artifacts "$1" alone && find_links_and_second_names "$1" -delete
 }
 
 has_links_or_second_names() {
@@ -280,7 +280,7 @@ has_links_or_second_names() {
 # file made afresh beside it that then takes the name, which replaces a file or a link there and never writes through it.
 write_new() {
   local new
-  new=$(mktemp -- "$1.XXXXXX") || return
+  new=$(mktemp -- "$1.new.XXXXXX") || return
   if cat >"$new" && { [[ -z ${2-} ]] || touch -d "@$2" -- "$new"; } && mv -f -T -- "$new" "$1"; then
     return 0
   fi

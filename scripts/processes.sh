@@ -6,101 +6,121 @@
 # job is doing. The job is an ordinary script, with its commands in the foreground.
 #
 # A run has a name, zestory-run. and 16 hex digits, and a folder of that name in the temporary folder, which is the job's
-# TMPDIR: everything temporary of the run goes there. Its processes are those whose environment holds the name in
-# ZESTORY_RUNS. Each process inherits it, whatever group or session it moves to, and so do runs of these scripts that the
-# job starts, which add names of their own; the guard's own environment lacks it.
+# TMPDIR (the one that the user gave is in ZESTORY_USERS_TMPDIR): everything temporary of the run goes there. Its
+# processes are those whose environment holds the name in ZESTORY_RUNS. Each process inherits it, whatever group or
+# session it moves to, and so do runs of these scripts that the job starts, which add names of their own; the guard's
+# own environment lacks it. A process that clears its environment, or whose environment others may not read (sudo), is
+# not known as one of the run's.
 #
 # A stop (INT, TERM or HUP to the starter, or to its group, as from a terminal) goes on to the guard, which notes in the
 # run's folder what stopped the run (stopped-by), sends TERM to each process of the run, kills what is left of them after
 # GRACE_MS, and removes the folder. The starter then ends by its signal, unless the job had ended cleanly by then, as the
 # game does when it is asked to quit. The guard ends the run in the same way when the job ends by itself, so that what it
 # left running (the compiler's server, say) ends too. When the starter ends before the guard, as after a KILL, the
-# system tells the guard (setpriv --pdeathsig), which ends the run as for a stop. Whatever a run left where its guard was
-# killed too, the next run of any of these scripts removes.
+# system tells the guard (setpriv --pdeathsig), which ends the run as for a stop. What a run whose guard was killed too
+# left in files, the next run of any of these scripts removes, once no process of that run is left.
 #
 # The guard and the job run in a process group of their own, so that a signal from the terminal reaches the starter alone,
-# and with SIGTTOU ignored, so that a terminal set to stop a writer in the background (stty tostop) lets them write. A
-# signal that the starter was started ignoring, as INT in the background of another script, stays ignored: the shell
-# cannot trap it, and the job inherits it.
+# and with SIGTTOU ignored, so that a terminal set to stop a writer in the background (stty tostop) lets them write. An
+# INT that the starter was started ignoring, as in the background of another script, stays ignored: the shell cannot
+# trap it, and the job inherits it.
 
 GRACE_MS=1500
 
-# In the starter: runs this script as a job, as said above, and ends as that did. In the job: returns at once.
+# In the starter: runs the script at the real path $1 with the arguments $2... as a job, as said above, and ends as that
+# did. In the job: returns at once.
 run_as_a_job() {
   if [[ ${ZESTORY_GUARD-} == "$PPID" ]]; then
     unset ZESTORY_GUARD
     return 0
   fi
-  local script code=0
-  script=$(readlink -f -- "$0")
-  trap 'stop_the_guard INT' INT
-  trap 'stop_the_guard TERM' TERM
-  trap 'stop_the_guard HUP' HUP
+  guard= stopped_by= ended=
+  trap 'pass_on INT' INT
+  trap 'pass_on TERM' TERM
+  trap 'pass_on HUP' HUP
   # Job control gives the guard a group of its own.
   set -m
   ZESTORY_STARTER=$$ ZESTORY_RUN=$(printf 'zestory-run.%08x%08x' "$SRANDOM" "$SRANDOM") \
     env --default-signal=TERM,HUP,USR1 --ignore-signal=TTOU setpriv --pdeathsig USR1 -- \
-    bash -c 'source "$0" && guard_the_job "$@"' "${BASH_SOURCE[0]}" "$script" "$@" </dev/null &
+    bash -c 'source "$0" && guard_the_job "$@"' "${BASH_SOURCE[0]}" "$@" </dev/null &
   set +m
-  wait "$!" || code=$?
-  exit "$code"
+  guard=$!
+  [[ -z $stopped_by ]] || kill -"$stopped_by" "$guard"
+  # A stop cuts the wait short, and the guard then ends the run.
+  until [[ -n $ended ]]; do wait_for "$guard"; done
+  if [[ -n $stopped_by ]] && ((ended != 0)); then
+    trap - "$stopped_by"
+    kill -"$stopped_by" "$$"
+  fi
+  exit "$ended"
 }
 
-# In the starter: stops the guard with the signal $1, which stopped the starter, and ends as said above. Before the
-# guard has started, there is none to stop.
-stop_the_guard() {
-  local guard=$! code=1
-  trap '' INT TERM HUP
-  if [[ -n $guard ]]; then
-    kill -"$1" "$guard" 2>/dev/null || true
-    code=0
-    wait "$guard" || code=$?
-  fi
-  ((code != 0)) || exit 0
-  trap - "$1"
-  kill -"$1" "$$"
+# In the starter: notes the signal $1 as what stopped it, and passes it on to the guard, where there is one yet.
+pass_on() {
+  [[ -z $stopped_by ]] || return 0
+  stopped_by=$1
+  [[ -z $guard ]] || kill -"$1" "$guard" 2>/dev/null || true
 }
 
 # The guard: makes the run's folder and runs the script $1 with the arguments $2... in it as the job, then ends the run.
-# ZESTORY_STARTER names the starter, ZESTORY_RUN the run. The run's folder and the job's id are globals of the guard,
-# which its traps read.
+# ZESTORY_STARTER names the starter, ZESTORY_RUN the run.
 guard_the_job() {
-  local base=${TMPDIR:-/tmp}
-  folder=$base/$ZESTORY_RUN job=
-  trap 'end_the_run SIGINT' INT
-  trap 'end_the_run SIGTERM' TERM
-  trap 'end_the_run SIGHUP' HUP
+  local base=${TMPDIR:-/tmp} folder job
+  stopped_by= ended=
+  trap 'stop_by SIGINT' INT
+  trap 'stop_by SIGTERM' TERM
+  trap 'stop_by SIGHUP' HUP
   # What the system sends once the starter has ended before the guard.
-  trap 'end_the_run "SIGKILL to its script"' USR1
+  trap 'stop_by "a signal that killed its script"' USR1
   # As when the starter ended even before the system could be asked to tell.
   [[ $PPID == "$ZESTORY_STARTER" ]] || exit 1
+  folder=$base/$ZESTORY_RUN
   remove_what_ended_runs_left "$base" "$(dirname -- "$1")/artifacts"
   mkdir -m 700 -- "$folder" || exit
-  ZESTORY_GUARD=$$ ZESTORY_RUNS="${ZESTORY_RUNS:- }$ZESTORY_RUN " TMPDIR=$folder bash "$@" &
+  ZESTORY_GUARD=$$ ZESTORY_RUNS="${ZESTORY_RUNS:- }$ZESTORY_RUN " ZESTORY_USERS_TMPDIR=${TMPDIR-} TMPDIR=$folder \
+    bash "$@" &
   job=$!
-  wait "$job" || true
-  end_the_run ""
-}
-
-# In the guard: ends the run, after noting that the reason $1 stopped it where there is one, and exits as the job did, or
-# with 1 where there was none yet.
-end_the_run() {
-  local code=1
-  trap '' INT TERM HUP USR1
-  [[ -z $1 || ! -d $folder ]] || echo "$1" >"$folder/stopped-by"
-  end_the_processes_of "$ZESTORY_RUN"
-  if [[ -n $job ]]; then
-    code=0
-    wait "$job" || code=$?
+  # Until the job ends, or a stop comes, which cuts the wait short, or came before it.
+  while [[ -z $stopped_by && -z $ended ]]; do wait_for "$job"; done
+  if [[ -z $ended ]]; then
+    echo "$stopped_by" >"$folder/stopped-by"
+    # The job hears it first, as it may not bear the run's name yet.
+    kill -TERM "$job" 2>/dev/null || true
+    end_the_processes_of "$ZESTORY_RUN" "$job"
+    until [[ -n $ended ]]; do wait_for "$job"; done
   fi
+  # What the job left running.
+  end_the_processes_of "$ZESTORY_RUN"
   rm -rf -- "$folder"
-  exit "$code"
+  exit "$ended"
 }
 
-# Sends TERM to each process of the run $1, once, and kills those that have not ended GRACE_MS later.
+# In the guard: notes $1 as what stopped the run, once; the guard then ends it.
+stop_by() {
+  [[ -n $stopped_by ]] || stopped_by=$1
+}
+
+# Waits for the process $1, which this shell started in the background, until it ends or a signal cuts the wait short,
+# and sets ended to its exit code, or to nothing where it was cut short: bash answers 128 and the signal's number then,
+# as a process that a signal ended, but names no process.
+wait_for() {
+  local id=
+  wait -p id -n "$1" && ended=0 || ended=$?
+  [[ -z ${id-} ]] || return 0
+  # 127: it had ended, and been reaped, while a trap ran. A wait for it alone answers how it ended.
+  if ((ended == 127)); then
+    wait "$1" && ended=0 || ended=$?
+  else
+    ended=
+  fi
+}
+
+# Sends TERM to each process of the run $1, once, but to $2, which has had it, and kills those that have not ended
+# GRACE_MS later.
 end_the_processes_of() {
   local deadline id left
   local -A asked=()
+  [[ -z ${2-} ]] || asked[$2]=yes
   deadline=$(($(now_in_ms) + GRACE_MS))
   # Looked for each time, as processes of the run may start others while they end.
   while left=$(processes_of "$1") && [[ -n $left ]] && (($(now_in_ms) < deadline)); do
@@ -110,7 +130,12 @@ end_the_processes_of() {
     done
     sleep 0.02
   done
-  [[ -z $left ]] || kill -KILL $left 2>/dev/null || true
+  # Again where one of them started another just before.
+  for id in 1 2 3; do
+    [[ -n $left ]] || break
+    kill -KILL $left 2>/dev/null || true
+    left=$(processes_of "$1")
+  done
 }
 
 # Prints the id of each process of the run $1 that runs. One that has ended and waits to be reaped has an empty

@@ -20,7 +20,7 @@ is_present() {
   esac
 }
 
-# Installs what is missing where that takes no password, and otherwise names it.
+# Installs what is missing where that takes no password, and otherwise names it and ends the script.
 require() {
   command -v dotnet >/dev/null || { echo "Zestory needs the .NET 10 SDK." >&2; exit 1; }
   [[ $(uname) == Linux ]] || return 0

@@ -39,6 +39,7 @@ public sealed class RunScriptTests : IDisposable
           --list-sdks) cat "$here/sdks" ;;
           build)
             echo build >>"$here/calls"
+            echo "${TMPDIR-}" >"$here/build's temporary folder"
             case " $* " in *" --no-incremental "*) full=yes && echo "$2" >>"$here/full" ;; *) full= ;; esac
             [ ! -e "$here/fails" ] || { echo "Program.cs(1,1): error CS1002: ; expected"; exit 1; }
             tree=$2
@@ -220,6 +221,8 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(0, code);
         Assert.Equal(["build", "play --staff --data-dir my save"], TakeCalls());
         Assert.Equal("Building Zestory; the first time takes a minute...", said.Trim());
+        // In the temporary folder that the script was given, where every build's restores share their locks.
+        Assert.Equal(Temporary, File.ReadAllText(Path.Combine(_folder.Path, "sdk/build's temporary folder")).Trim());
 
         (int nextCode, string nextSaid, _) = Run();
         Assert.Equal((0, ""), (nextCode, nextSaid));
@@ -240,6 +243,8 @@ public sealed class RunScriptTests : IDisposable
         (int code, string said, _) = Run();
         Assert.Equal(0, code);
         Assert.Matches("^Building Zestory[^\n]*\n$", said);
+        if (change == "a deleted output")
+            Assert.Equal("Building Zestory again, since artifacts/ no longer holds what the last build made...", said.Trim());
         Assert.Equal(["build", "play"], TakeCalls());
         Run();
         Assert.Equal(["play"], TakeCalls());
@@ -594,19 +599,25 @@ public sealed class RunScriptTests : IDisposable
         Assert.Contains("other", File.ReadAllText(Path.Combine(Tree, made)));
     }
 
-    // As from a folder of commands on the PATH that holds a link to each script: it finds its checkout and builds there.
-    // The stand-in plays no benchmark, so bench.sh stops after its builds.
+    // As from a folder of commands on the PATH that holds a link to each script, by its whole path or by one from the
+    // folder that holds that: it finds its checkout and builds there. The stand-in plays no benchmark to its end, so
+    // bench.sh stops after its builds.
     [Theory]
-    [InlineData("run.sh", "build play")]
-    [InlineData("test.sh", "build")]
-    [InlineData("bench.sh", "build build")]
-    public void AScriptStartedThroughALinkFromElsewhereFindsItsCheckout(string script, string calls)
+    [InlineData("run.sh", "build play", false)]
+    [InlineData("test.sh", "build", false)]
+    [InlineData("bench.sh", "build build", false)]
+    [InlineData("run.sh", "build play", true)]
+    [InlineData("test.sh", "build", true)]
+    [InlineData("bench.sh", "build build", true)]
+    public void AScriptStartedThroughALinkFromElsewhereFindsItsCheckout(string script, string calls, bool byARelativePath)
     {
         SkipUnlessLinux();
         Directory.CreateDirectory(Path.Combine(_folder.Path, "bin"));
         File.CreateSymbolicLink(Path.Combine(_folder.Path, "bin/zestory"), $"../tree/{script}");
 
-        (int code, string said, _) = Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
+        (int code, string said, _) = byARelativePath
+            ? Finish(Start([], "bin/zestory", workingFolder: _folder.Path))
+            : Finish(Start([], Path.Combine(_folder.Path, "bin/zestory"), workingFolder: "/"));
         Assert.True(code == 0 || script == "bench.sh", said);
         string[] expected = calls.Split(' ');
         Assert.True(expected.SequenceEqual(TakeCalls().Take(expected.Length)), said);
@@ -754,6 +765,7 @@ public sealed class RunScriptTests : IDisposable
         { "waits in a function called under ||, without set -e", "set +e; waits() { ready; sleep 60; }; waits || true" },
         { "waits for a lock", """exec 7>"$TMPDIR/lock"; flock 7; flock "$TMPDIR/lock" true & ready; wait""" },
         { "runs what ignores TERM", "trap '' TERM; ready; sleep 60" },
+        { "ignores TERM and starts process after process", "trap '' TERM; ready; while :; do sleep 60 & sleep 0.01; done" },
         { "started a process in a session of its own", """setsid sleep 60 </dev/null & echo $! >>"$here/sdk/escaped"; ready; wait""" },
     };
 
@@ -765,7 +777,7 @@ public sealed class RunScriptTests : IDisposable
         string path = _folder.Write("work.sh", $$"""
             set -euo pipefail
             source "{{Path.Combine(Tree, "scripts/processes.sh")}}"
-            run_as_a_job "$@"
+            run_as_a_job "$(readlink -f -- "$0")" "$@"
             here=$(dirname "$0")
             ready() { touch "$here/ready"; }
             {{script}}
@@ -775,6 +787,25 @@ public sealed class RunScriptTests : IDisposable
 
         Signal(started, "TERM");
         AssertEndsWithAllThatItStarted(started, 128 + 15);
+    }
+
+    // As bench.sh does as it times a start: TERM as the game quits of itself, with the shell slowed down by its trace of
+    // each command, which a wait cut short by a signal may not survive. Each start ends as cleanly as its game.
+    [Fact]
+    public void AStopThatComesAsTheGameQuitsEndsTheStartAsCleanly()
+    {
+        SkipUnlessLinux();
+        Run();
+        for (int round = 0; round < 20; round++)
+        {
+            Process started = Start(["--data-dir", "save"], Path.Combine(Tree, "run.sh"), launcher: ["env", "SDL_AUDIO_DRIVER=none", "bash", "-x"]);
+            while (started.StandardError.ReadLine() is { } line && !line.Contains("runs silent", StringComparison.Ordinal))
+            {
+            }
+            Signal(started, "TERM");
+            (int code, string said, _) = Finish(started);
+            Assert.True(code == 0, $"Round {round}: {code}\n{said}");
+        }
     }
 
     // Each process of the script hears TERM first: a build that stops within a moment ends as it would; one that takes
@@ -831,7 +862,7 @@ public sealed class RunScriptTests : IDisposable
         Assert.Empty(LogFoldersOfRuns());
         if (script == "test.sh")
         {
-            string stoppedBy = signal == "KILL" ? "SIGKILL to its script" : $"SIG{signal}";
+            string stoppedBy = signal == "KILL" ? "a signal that killed its script" : $"SIG{signal}";
             Assert.EndsWith($"Stopped by {stoppedBy} before these tests ended.\n", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log")));
         }
     }
@@ -882,19 +913,24 @@ public sealed class RunScriptTests : IDisposable
     // built before, and so is the one after it where that one failed; and the next run removes what the killed one left
     // in files.
     [Theory]
-    [InlineData("run.sh")]
-    [InlineData("test.sh")]
-    public void ABuildKilledWithItsScriptLeavesTheNextOneFull(string killed)
+    [InlineData("run.sh", false)]
+    [InlineData("test.sh", false)]
+    [InlineData("test.sh", true)]
+    public void ABuildKilledWithItsScriptLeavesTheNextOneFull(string killed, bool killedInFull)
     {
         SkipUnlessLinux();
         RunScript("test.sh");
         Run();
         File.AppendAllText(Path.Combine(Tree, "src/desktop/Program.cs"), "\n// edited");
+        if (killedInFull)
+            PutBackOlder("tests/pan/PanTests.cs", "class PanTests; // kept");
         File.Delete(Full);
         _folder.Write("sdk/slow", "30");
         using Process first = StartInASession(killed);
         WaitUntil(() => Directory.Exists(Building));
         KillTheSessionOf(first);
+        Assert.Equal(killedInFull, File.Exists(Full));
+        File.Delete(Full);
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         Directory.Delete(Building);
         Assert.NotEmpty(EntriesBelow(Temporary));
@@ -963,12 +999,13 @@ public sealed class RunScriptTests : IDisposable
         Assert.Contains("// more", File.ReadAllText(Path.Combine(Tree, Output)));
     }
 
-    // A build in full, or from nothing, removes what the last build made, so it waits while a game that a script runs
-    // from artifacts/ plays, of this checkout or of another that shares artifacts/; an ordinary build writes new files
-    // beside it, and does not wait.
+    // A build in full, or from nothing, removes what the last build made, and so does one that finds second names of its
+    // files, as after `cp -al artifacts backup`; so it waits while a game that a script runs from artifacts/ plays, of
+    // this checkout or of another that shares artifacts/. An ordinary build writes new files beside it, and does not wait.
     [Theory]
     [InlineData("a file put back", true)]
     [InlineData("another checkout", true)]
+    [InlineData("a backup that shares the files", true)]
     [InlineData("a touched source", false)]
     public async Task ABuildThatRemovesWhatAGameUsesWaitsForItToEnd(string change, bool waits)
     {
@@ -990,6 +1027,11 @@ public sealed class RunScriptTests : IDisposable
             PutBackOlder("content/art/Pan.svg", "<svg>Kept.</svg>");
         else if (change == "a touched source")
             Make(change);
+        else if (change == "a backup that shares the files")
+        {
+            Copy("-al", Path.Combine(Tree, "artifacts"), Path.Combine(_folder.Path, "backup"));
+            Make("a touched source");
+        }
         (int code, string said, _) = Finish(Start([], Path.Combine(change == "another checkout" ? other : Tree, "run.sh")));
         Assert.True(code == 0 && (await first).Code == 0, said);
         Assert.Equal(waits, said.Contains("Waiting for the programs that run from artifacts/ to end", StringComparison.Ordinal));
@@ -1458,6 +1500,13 @@ public sealed class RunScriptTests : IDisposable
                 running.Add((id, stat[..(nameEnd + 1)]));
         }
         return [.. running];
+    }
+
+    private static void Copy(params string[] arguments)
+    {
+        using Process copy = Process.Start("cp", arguments);
+        copy.WaitForExit();
+        Assert.Equal(0, copy.ExitCode);
     }
 
     // A build that no script asked for, as by hand or from an editor.
