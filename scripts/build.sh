@@ -76,7 +76,8 @@ make_artifacts_folder() {
   fi
 }
 
-# Answers whether a build began in the checkout $1 before. Each build notes its checkout in artifacts/checkout first.
+# Answers whether a build began before in the artifacts/ of the checkout $1, for it or for another that shares it. Each
+# build notes its checkout in artifacts/checkout first.
 has_built_before() {
   local kind
   [[ -f $1/artifacts/checkout ]] && return

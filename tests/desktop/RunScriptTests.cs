@@ -741,8 +741,8 @@ public sealed class RunScriptTests : IDisposable
         Assert.True(File.Exists(Full), "The build after the stopped one was not full.");
     }
 
-    // A start in the background of a script ignores INT, and so does all that it starts, its build too: an INT to its
-    // group, as to that script's, changes nothing.
+    // A start in the background of a script ignores INT, and an INT to its group, as to that script's, reaches it alone:
+    // nothing changes.
     [Fact]
     public void AnIntToTheGroupOfAStartThatIgnoresItChangesNothing()
     {
@@ -934,6 +934,8 @@ public sealed class RunScriptTests : IDisposable
         File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
         Directory.Delete(Building);
         Assert.NotEmpty(EntriesBelow(Temporary));
+        // As a note's writer leaves it where it is killed before it gives the note its name.
+        string unnamed = _folder.Write("tree/artifacts/game.began.new.Ab12Cd", "");
 
         _folder.Write("sdk/fails", "");
         Assert.NotEqual(0, Run().Code);
@@ -943,6 +945,7 @@ public sealed class RunScriptTests : IDisposable
         File.Delete(Full);
         Assert.Equal(0, Run().Code);
         Assert.True(File.Exists(Full), "The build after a full one that failed was not full.");
+        Assert.False(File.Exists(unnamed), "What the note's writer left is there still.");
     }
 
     // Killed with all that it started, a test run leaves its logs in a folder of its own; the next run of any script
@@ -1032,7 +1035,12 @@ public sealed class RunScriptTests : IDisposable
             Copy("-al", Path.Combine(Tree, "artifacts"), Path.Combine(_folder.Path, "backup"));
             Make("a touched source");
         }
-        (int code, string said, _) = Finish(Start([], Path.Combine(change == "another checkout" ? other : Tree, "run.sh")));
+        Process second = Start([], Path.Combine(change == "another checkout" ? other : Tree, "run.sh"));
+        // While it waits, the game's files are all there.
+        string? line = waits ? await second.StandardError.ReadLineAsync(TestContext.Current.CancellationToken) : null;
+        Assert.True(!waits || File.Exists(Path.Combine(Tree, Output)), $"The game's files went before the wait: {line}");
+        (int code, string said, _) = Finish(second);
+        said = line + "\n" + said;
         Assert.True(code == 0 && (await first).Code == 0, said);
         Assert.Equal(waits, said.Contains("Waiting for the programs that run from artifacts/ to end", StringComparison.Ordinal));
         Assert.Equal(waits ? ["play", "build", "play"] : ["build", "play", "play"], TakeCalls());
