@@ -13,14 +13,9 @@ source scripts/build.sh
 
 require "${BENCH_NEEDS[@]}"
 # One display for every run, up before the first start is timed.
-if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
-  display=$(start_display) || exit
-  export DISPLAY=${display%%$'\n'*} XAUTHORITY=${display#*$'\n'}
-fi
-
-build_if_changed "$PWD" benchmarks || exit
-# As run.sh builds it, so that the starts timed below find the game up to date.
-build_if_changed "$PWD" game || exit
+[[ -n ${DISPLAY:-} ]] || start_display || exit
+# The game as run.sh builds it, so that the starts timed below find it up to date; both under one hold of artifacts/.
+build_if_changed "$PWD" benchmarks game || exit
 
 # Prints the milliseconds from ./run.sh to the game's first frame, playing the save $1. Just after that frame the game
 # opens the sound device, and says when there is none; SIGTERM then ends it cleanly.

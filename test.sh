@@ -11,11 +11,14 @@ source scripts/build.sh
 
 # The test projects to run, found before the build, which takes a while. A name that is not a folder directly in tests/
 # fails the run, and so do names that lead to no test project at all; a folder without one beside others is only named.
-projects=()
+projects=() named=" "
 shopt -s nullglob
 if (($#)); then
   for folder in "$@"; do
     folder=${folder%/}
+    # A folder named twice runs once.
+    [[ $named != *" $folder "* ]] || continue
+    named+="$folder "
     # A folder directly in tests/: "../src", "core/.." or "a/b" lead elsewhere.
     [[ -n $folder && $folder != */* && $folder != . && $folder != .. && -d tests/$folder ]] ||
       { echo "There is no folder named $folder directly in tests/." >&2; echo "0 passed, 1 failed"; exit 1; }
@@ -34,60 +37,39 @@ shopt -u nullglob
 require "${TEST_NEEDS[@]}"
 build_if_changed "$PWD" tests || { echo "0 passed, 1 failed"; exit 1; }
 
-# Each run writes its logs into a folder of its own, named as the run, so that runs at once keep theirs; it leaves them in
-# artifacts/test-logs as it ends, and so does a stopped run, as far as they got. What a killed one leaves, the next run of
-# a script removes.
+# Each run writes its logs into a folder of its own, named as the run, so that runs at once keep theirs.
 logs=artifacts/test-logs.$ZESTORY_RUN
 mkdir -- "$logs" || { echo "0 passed, 1 failed"; exit 1; }
-declare -A hosts=()
 
-# Leaves the logs of this run in artifacts/test-logs, in place of those of another run, which may end at the same time.
+# Leaves the logs of the folder $2 in the checkout $1 in artifacts/test-logs, in place of those of another run, which may
+# end at the same time; where the signal $3 stopped the run, each log that has no summary says so last.
 keep_the_logs() {
-  local tries
+  local log tries
+  cd "$1" && [[ -d $2 ]] || return 0
+  for log in "$2"/*.log; do
+    [[ -z $3 || ! -f $log ]] || grep -q 'Total: ' "$log" || echo "Stopped by $3 before these tests ended." >>"$log"
+  done
   for tries in 1 2 3; do
-    rm -rf artifacts/test-logs && mv -T -- "$logs" artifacts/test-logs 2>/dev/null && return 0
+    rm -rf artifacts/test-logs && mv -T -- "$2" artifacts/test-logs 2>/dev/null && return 0
   done
   return 1
 }
+# Once every process of the run has ended, however it ended, the guard runs this with what stopped it, if anything did.
+{ declare -f keep_the_logs && printf 'keep_the_logs %q %q "$1"\n' "$PWD" "$logs"; } >"$TMPDIR/at-the-end"
 
-# On a stop: keeps the logs as far as they got, says in each log whose tests had not ended what stopped them, and ends
-# as the stop asked.
-keep_the_logs_of_a_stop() {
-  local why log
-  why=$(cat -- "$TMPDIR/stopped-by" 2>/dev/null) || why=SIGTERM
-  keep_the_logs || exit
-  for log in artifacts/test-logs/*.log; do
-    [[ -f $log ]] || continue
-    grep -q 'Total: ' "$log" 2>/dev/null || echo "Stopped by $why before these tests ended." >>"$log"
-  done
-  trap - TERM
-  kill -TERM $$
-}
-trap keep_the_logs_of_a_stop TERM
-
-# Starts the tests of the project $1 in the background, on a display of their own where there is none.
-start_tests() {
-  local on=() display
-  if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
-    display=$(start_display 2>"$logs/$1.log") || { touch "$logs/$1.failed"; return 0; }
-    on=(DISPLAY="${display%%$'\n'*}" XAUTHORITY="${display#*$'\n'}")
-  fi
-  env "${on[@]}" dotnet "artifacts/bin/$1/release/$1.dll" -noColor -noLogo >"$logs/$1.log" 2>&1 &
-  hosts[$1]=$!
+# Runs the tests of the project $1, on a display of their own where there is none, and notes whether they failed.
+run_tests() {
+  [[ -n ${DISPLAY:-} ]] || start_display 2>"$logs/$1.log" || { touch "$logs/$1.failed" && return; }
+  dotnet "artifacts/bin/$1/release/$1.dll" -noColor -noLogo >>"$logs/$1.log" 2>&1 || touch "$logs/$1.failed"
 }
 
-# Waits for the tests of the project $1, if they started, and notes whether they failed.
-await_tests() {
-  [[ -z ${hosts[$1]-} ]] || wait "${hosts[$1]}" || touch "$logs/$1.failed"
-  unset 'hosts[$1]'
-}
-
+# Each in a subshell, which its X server ends with; at once, each on its own display, or else one after another, since on
+# a shared display two projects would fight over the pointer.
 for project in "${projects[@]}"; do
-  start_tests "$project"
-  # On a shared display, two projects would fight over the pointer.
-  [[ -z ${DISPLAY:-} ]] || await_tests "$project"
+  run_tests "$project" &
+  [[ -z ${DISPLAY:-} ]] || wait "$!"
 done
-[[ -n ${DISPLAY:-} ]] || for project in "${projects[@]}"; do await_tests "$project"; done
+wait
 
 passed=0 failed=0
 summary='Total: ([0-9]+), Errors: ([0-9]+), Failed: ([0-9]+), Skipped: ([0-9]+).*Time: ([0-9.,]+s)'
@@ -105,7 +87,5 @@ for project in "${projects[@]}"; do
   passed=$((passed + good)) failed=$((failed + bad))
 done
 
-trap - TERM
-keep_the_logs 2>/dev/null || true
 echo "$passed passed, $failed failed"
 ((failed == 0))

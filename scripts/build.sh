@@ -12,12 +12,13 @@
 # full one (see needs_full_build). Nor does it clean away what a build of a checkout elsewhere left, in an artifacts/
 # that two share or that came along with a moved checkout, so a build after such a one starts from nothing.
 #
-# A full build, and one from nothing, remove what the last build made, so they wait while a program that a script runs
-# from artifacts/ runs: from its build on, each script holds artifacts/ shared while it runs what it built. An ordinary
-# build writes new files, and a program that runs keeps those that it opened.
+# From its build on, each script holds artifacts/ shared while it runs what it built. A build that removes what programs
+# that run from there may use (in full, from nothing, or of links and second names) holds it alone, and so waits for
+# them. An ordinary build writes new files, and a program that runs keeps those that it opened.
 #
 # Everything below artifacts/ is the build's: links there, and second names of files there (as after `cp -al artifacts
-# backup`), are removed before a build and looked for after it. artifacts/ itself may be a link, to another disk say.
+# backup`), are removed before a build and looked for after it; but the lock and the notes of the builds, which are only
+# ever replaced, never written into. artifacts/ itself may be a link, to another disk say.
 
 GAME_OUTPUT=artifacts/bin/Zestory/release
 BUILD_LOCK=artifacts/build.lock
@@ -28,35 +29,108 @@ declare -gA BUILD_SOURCES=([game]="src content" [benchmarks]="src content benchm
 declare -gA BUILD_OUTPUTS=([game]=$GAME_OUTPUT [benchmarks]=artifacts/bin/Zestory.Benchmarks/release [tests]="artifacts/bin/*/release")
 declare -gA BUILD_NAME=([game]=Zestory [benchmarks]="Zestory's benchmark" [tests]="Zestory and its tests")
 
-# Builds the kind $2 (game, benchmarks or tests) in the checkout $1 unless its stamp matches, after waiting for a build
-# that another script of the checkout is running. The shell then holds artifacts/ shared, on descriptor 8, until it ends.
+# Builds the kinds $2... (game, benchmarks, tests) in the checkout $1 where they are not ready to run: at once where all
+# are ready, or else one after another under the checkout's build lock, which another script may hold a while. The shell
+# then holds artifacts/ shared, on descriptor 8, until it ends.
 build_if_changed() {
-  local root=$1 kind=$2 start inputs built=0 first=
-  [[ -n ${BUILD_PROJECT[$kind]-} ]] || { echo "There is no build named $kind." >&2; return 1; }
+  local root=$1 kind failed=0
   make_artifacts_folder "$root" || return
-  # Opened afresh, so that what an earlier build of this shell held goes.
+  # Opened afresh, so that a hold of the script that started this one is not taken for this one's.
   exec 8<"$root/artifacts" || return
-  lock_the_build "$root" || return
+  # A start whose builds are ready waits for no build.
+  flock -s -n 8 && is_ready "$root" "${@:2}" && return 0
+  # Not open while the lock is awaited, since the build that holds the lock may wait to hold artifacts/ alone, and names
+  # the programs that have it open.
+  exec 8<&-
+  lock_the_build "$root" && exec 8<"$root/artifacts" || return
   # What a note's writer left where it was stopped before it could give the note its name.
   rm -f -- "$root"/artifacts/*.new.??????
-  # Asked before anything below artifacts/ is removed, which may be all of it, as after `cp -al artifacts backup`.
-  has_built_before "$root" || first=yes
-  # The tests and the benchmark write below artifacts/ at every run, built or not.
-  if [[ $kind != game ]] && ! clear_artifacts "$root"; then
-    built=1
-  else
-    # Taken before the check for a full build looks at the sources, and so before the fingerprint, which comes first: a
-    # file put back after that look counts, at the next build, as changed while this one ran.
-    start=${EPOCHREALTIME/,/.}
-    inputs=$(fingerprint_of "$root" "$kind") || inputs=
-    if [[ -z $inputs ]] || ! is_up_to_date "$root" "$kind" "$inputs"; then
-      build_now "$root" "$kind" "$inputs" "$start" "$first" || built=$?
-    fi
-  fi
-  # Taken before the build lock goes, so that no build that removes what this one made comes between.
-  hold_artifacts "$root" shared || built=1
+  for kind in "${@:2}"; do
+    build_kind "$root" "$kind" || { failed=1 && break; }
+  done
+  # Taken before the build lock goes, so that no build that removes what these made comes between.
+  flock -s 8 || failed=1
   exec 9>&-
-  return $built
+  return $failed
+}
+
+# Answers whether the kinds $2... are ready to run in the checkout $1: each one's stamp matches, and where it writes below
+# artifacts/ at every run, built or not, as the tests and the benchmark do, no link or second name is there.
+is_ready() {
+  local kind
+  for kind in "${@:2}"; do
+    is_up_to_date "$1" "$kind" || return 1
+    [[ $kind == game ]] || ! has_links_or_second_names "$1" || return 1
+  done
+}
+
+# Builds the kind $2 in the checkout $1, unless it is ready to run, with the build lock held: removes what it must not
+# write through, holds artifacts/ alone where the build removes what programs use, says why it builds, and stamps the
+# build where it succeeds.
+build_kind() {
+  local root=$1 kind=$2 start inputs why made full=() failed=0
+  # Taken before anything is looked at, and so before the fingerprint: a file put back after that counts, at the next
+  # build, as changed while this one ran.
+  start=${EPOCHREALTIME/,/.}
+  ! is_ready "$root" "$kind" || return 0
+  if has_links_or_second_names "$root"; then
+    hold_artifacts_alone "$root" || return
+    echo "Removing the links below artifacts/, and the second names of its files, which a build or a run would write through..." >&2
+    find_links_and_second_names "$root" -delete || return
+  fi
+  inputs=$(fingerprint_of "$root" "$kind") || inputs=
+  why=$(why_build "$root" "$kind" "$inputs")
+  [[ -n $why ]] || return 0
+  case ${why%% *} in first | elsewhere | moved | full) full=(--no-incremental) ;; esac
+  if ((${#full[@]})); then
+    hold_artifacts_alone "$root" || return
+  fi
+  echo "${why#* }" >&2
+  # What the builds made, with their notes of when they ran, for a build from nothing.
+  [[ ${why%% *} != elsewhere && ${why%% *} != moved ]] ||
+    rm -rf -- "$root/artifacts/bin" "$root/artifacts/obj" "$root"/artifacts/*.{began,ended,stamp}
+  printf %s "$root" | write_new "$root/artifacts/checkout" || return
+  rm -f -- "$root/artifacts/$kind".{stamp,ended}
+
+  # Each build notes when it began, at the time taken before anything was looked at, before it runs. An ordinary one notes
+  # when it ended once it has, either way; a full one only once it has succeeded, so that the build after one that
+  # failed, of any kind, counts it as never seen to end, and is full too.
+  write_new "$root/artifacts/$kind.began" "$start" </dev/null || true
+  run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" "${full[@]}" || failed=$?
+  ((failed != 0 && ${#full[@]})) || write_new "$root/artifacts/$kind.ended" </dev/null || true
+  ((failed == 0)) || return $failed
+
+  # Whatever made a link while the build ran may have had the build write through it.
+  if has_links_or_second_names "$root"; then
+    echo "A link appeared below artifacts/ while Zestory was built. It is removed, and the next run builds again." >&2
+    find_links_and_second_names "$root" -delete || true
+  elif [[ -n $inputs ]] && made=$(made_by "$root" "$kind"); then
+    printf '%s\n%s\n' "$inputs" "$made" | write_new "$root/artifacts/$kind.stamp" || true
+  fi
+}
+
+# Prints why the kind $2 must be built in the checkout $1, whose fingerprint is $3 (empty where it could not be worked
+# out), as a word and the line that says so, or nothing where its stamp matches: first, where no build noted its
+# checkout; elsewhere, where the last was for another checkout that shares artifacts/; moved, where artifacts/ came from
+# another checkout; full, where needs_full_build says so; again, where the game that the last build made is gone; and
+# changed.
+why_build() {
+  local name=${BUILD_NAME[$2]} noted
+  if [[ -n $3 ]] && is_up_to_date "$1" "$2" "$3"; then
+    return 0
+  elif ! noted=$(cat -- "$1/artifacts/checkout" 2>/dev/null); then
+    echo "first Building Zestory; the first time takes a minute..."
+  elif [[ $noted != "$1" && $noted/artifacts -ef $1/artifacts ]]; then
+    echo "elsewhere Building $name from nothing, since artifacts/ held what was built for a checkout elsewhere; that takes a minute..."
+  elif [[ $noted != "$1" ]]; then
+    echo "moved Building $name from nothing, since artifacts/ came here from the checkout at $noted; that takes a minute..."
+  elif needs_full_build "$1" "$2"; then
+    echo "full Building $name in full, since the build's own checks could miss what changed..."
+  elif [[ ! -e $1/$GAME_OUTPUT/Zestory.dll ]]; then
+    echo "again Building $name again, since artifacts/ no longer holds what the last build made..."
+  else
+    echo "changed Building $name..."
+  fi
 }
 
 # Makes artifacts/ in the checkout $1, unless it is a link that leads to no folder, or something else than a folder; and
@@ -76,119 +150,57 @@ make_artifacts_folder() {
   fi
 }
 
-# Answers whether a build began before in the artifacts/ of the checkout $1, for it or for another that shares it. Each
-# build notes its checkout in artifacts/checkout first.
-has_built_before() {
-  local kind
-  [[ -f $1/artifacts/checkout ]] && return
-  for kind in "${!BUILD_PROJECT[@]}"; do
-    [[ ! -f $1/artifacts/$kind.began ]] || return 0
-  done
-  return 1
-}
-
-# Answers whether the last build in the artifacts/ of the checkout $1 was one for another checkout, which shares
-# artifacts/, or for this one before it was moved or copied; or one that noted no checkout.
-built_elsewhere() {
-  has_built_before "$1" && [[ $(cat -- "$1/artifacts/checkout" 2>/dev/null) != "$1" ]]
-}
-
-# Removes what the builds made below the artifacts/ of the checkout $1, with their notes of when they ran.
-remove_what_was_built() {
-  local kind
-  rm -rf -- "$1/artifacts/bin" "$1/artifacts/obj"
-  for kind in "${!BUILD_PROJECT[@]}"; do
-    rm -rf -- "$1/artifacts/$kind".{began,ended,stamp}
-  done
-}
-
 # Takes the checkout $1's build lock on descriptor 9, waiting while another script holds it. Only a file can hold it, so
-# anything else at its name is an error. Where there is no flock, nothing waits.
+# anything else at its name is an error.
 lock_the_build() {
   local lock=$1/$BUILD_LOCK
   if [[ -L $lock || (-e $lock && ! -f $lock) ]]; then
     echo "$BUILD_LOCK is not a file: remove it, and run again. Every build of Zestory takes its lock there." >&2
     return 1
   fi
-  command -v flock >/dev/null || return 0
   exec 9>>"$lock" || return
   flock -n 9 && return
   echo "Waiting for another build of Zestory to end..." >&2
   flock 9
 }
 
-# Holds the artifacts/ of the checkout $1, open on descriptor 8, $2: shared, while programs run from it, or alone, for a
-# build that removes what they may use, waiting while another script holds it. Where there is no flock, nothing waits.
-hold_artifacts() {
-  command -v flock >/dev/null || return 0
-  if [[ $2 == shared ]]; then
-    flock -s 8
-    return
-  fi
+# Holds the artifacts/ of the checkout $1, open on descriptor 8, alone, for a build that removes what the programs that
+# scripts run from it may use; while they run, it names them and waits.
+hold_artifacts_alone() {
   flock -n 8 && return
-  echo "Waiting for the programs that run from artifacts/ to end, since this build removes what they use..." >&2
+  echo "Waiting for the programs that run from artifacts/ to end, since this build removes what they use (Ctrl-C stops it):" \
+    "$(programs_using "$1")" >&2
   flock 8
 }
 
-# Builds the kind $2 in the checkout $1, whose fingerprint was $3 at the time $4, and stamps it when the build succeeds
-# and no link or second name appeared below artifacts/ while it ran. $5 is "yes" where no build was known before.
-build_now() {
-  local root=$1 kind=$2 inputs=$3 start=$4 first=$5 name=${BUILD_NAME[$2]} full=() elsewhere= made built=0
-  local stamp=$1/artifacts/$2.stamp began=$1/artifacts/$2.began ended=$1/artifacts/$2.ended
-  clear_artifacts "$root" || return
-  # No build of this checkout would write over, or clean away, what a build of another checkout left there.
-  built_elsewhere "$root" && elsewhere=yes
-  if [[ -n $elsewhere ]] || needs_full_build "$root" "$kind"; then
-    full=(--no-incremental)
-    hold_artifacts "$root" alone || return
-  fi
-  [[ -z $elsewhere ]] || remove_what_was_built "$root"
-  printf %s "$root" | write_new "$root/artifacts/checkout" || return
-  rm -f -- "$stamp" "$ended"
-  if [[ -n $first ]]; then
-    echo "Building Zestory; the first time takes a minute..." >&2
-  elif [[ -n $elsewhere ]]; then
-    echo "Building $name from nothing, since artifacts/ held what was built for a checkout elsewhere; that takes a minute..." >&2
-  elif ((${#full[@]})); then
-    echo "Building $name in full, since the build's own checks could miss what changed..." >&2
-  elif [[ ! -e $root/$GAME_OUTPUT/Zestory.dll ]]; then
-    echo "Building $name again, since artifacts/ no longer holds what the last build made..." >&2
-  else
-    echo "Building $name..." >&2
-  fi
-
-  # Each build notes when it began first. An ordinary one notes when it ended once it has, either way; a full one only once
-  # it has succeeded, so that the build after one that failed, of any kind, counts it as never seen to end, and is full too.
-  write_new "$began" "$start" </dev/null || true
-  run_dotnet_build "$root/${BUILD_PROJECT[$kind]}" "${full[@]}" || built=$?
-  ((built != 0 && ${#full[@]})) || write_new "$ended" </dev/null || true
-  ((built == 0)) || return $built
-
-  # Whatever made a link while the build ran may have had the build write through it.
-  if has_links_or_second_names "$root"; then
-    echo "A link appeared below artifacts/ while Zestory was built. It is removed, and the next run builds again." >&2
-    clear_artifacts "$root" || true
-  elif [[ -n $inputs ]] && made=$(made_by "$root" "$kind"); then
-    printf '%s\n%s\n' "$inputs" "$made" | write_new "$stamp" || true
-  fi
+# Prints the programs that hold the artifacts/ of the checkout $1 open, but this shell, each as its command line and its
+# id; of a program and those that it started, which share what it holds, the first alone.
+programs_using() {
+  local entry id ids=" " command list=
+  for entry in $(find -L /proc/[0-9]*/fd -maxdepth 1 -samefile "$1/artifacts" 2>/dev/null 8<&-); do
+    id=${entry#/proc/} && ids+="${id%%/*} "
+  done
+  for id in $ids; do
+    [[ $id != "$$" && $list != *"($id)"* && $ids != *" $(cut -d ' ' -f 4 "/proc/$id/stat" 2>/dev/null) "* ]] || continue
+    # Where it has ended since, it has none.
+    command=$(tr '\0' ' ' 2>/dev/null <"/proc/$id/cmdline") && [[ -n $command ]] && list+="${list:+, }$command($id)"
+  done
+  echo "${list//"$1/"/}"
 }
 
 # Answers whether the build of the kind $2 in the checkout $1 must be full. What it reads may have been written by the
-# last build of its kind, or by the last build of any kind that ran after that one began: builds never overlap, so any
-# earlier one was covered by it. A kind's last build began and ended at the times of artifacts/KIND.began and
-# artifacts/KIND.ended. Of each such build: when it was never seen to end, it may have left a file half written, newer
-# than its sources; and when a file that goes into this build changed after it began, but is no newer than its end, or
-# a link there changed after it began and may lead to an older file, it kept what it made of the old one. Where no
-# build is known, it is full too.
+# last build of its kind, or by a build of any kind that began after that one: builds never overlap, so that one covered
+# any earlier. A kind's last build began and ended at the times of artifacts/KIND.began and artifacts/KIND.ended.
+# Of each such build: when it was never seen to end, it may have left a file half written, newer than its sources; and
+# when a file that goes into this build changed after it began, but is no newer than its end, or a link there changed
+# after it began and may lead to an older file, it kept what it made of the old one. Where no build is known, it is full
+# too.
 needs_full_build() (
   cd "$1" || exit 0
   local own=artifacts/$2 kind last files=() links=()
   for kind in "${!BUILD_PROJECT[@]}"; do
     last=artifacts/$kind
-    [[ -f $last.began ]] || continue
-    if [[ -f $own.began && $kind != "$2" ]]; then
-      [[ (-f $last.ended && $last.ended -nt $own.began) || (! -f $last.ended && $last.began -nt $own.began) ]] || continue
-    fi
+    [[ -f $last.began && (! -f $own.began || ! $last.began -ot $own.began) ]] || continue
     [[ -f $last.ended ]] || exit 0
     files+=(-o -cnewer "$last.began" ! -newer "$last.ended")
     links+=(-o -cnewer "$last.began")
@@ -203,9 +215,7 @@ needs_full_build() (
 run_dotnet_build() {
   local said
   said=$(mktemp) || return
-  # In the temporary folder that the user gave, where every build's restores share their locks.
-  if TMPDIR=${ZESTORY_USERS_TMPDIR-${TMPDIR-}} dotnet build "$1" "${@:2}" --configuration Release --verbosity quiet -nodeReuse:false \
-    >"$said" 2>&1 8<&- 9>&-; then
+  if dotnet build "$1" "${@:2}" --configuration Release --verbosity quiet -nodeReuse:false >"$said" 2>&1 8<&- 9>&-; then
     rm -f -- "$said"
     return 0
   fi
@@ -259,19 +269,14 @@ build_settings() {
 }
 
 # Runs find's action $2... on each link below artifacts/ in the checkout $1, and each file there that has another name
-# too, but the lock (any file of its name): without its name, the next script would lock a new file while this one holds
-# the old. Files that the tests remove while it looks are passed over.
-find_links_and_second_names() {
-  find -H "$1/artifacts" -ignore_readdir_race -mindepth 1 \( -type l -o -type f -links +1 ! -name "${BUILD_LOCK##*/}" \) \
-    "${@:2}"
-}
-
-# Removes the link alone, never what it leads to, and this name alone of a file that has another, so that what the build
-# writes there is a new file; where there are any, once no program that a script runs from artifacts/ uses them.
-clear_artifacts() {
-  has_links_or_second_names "$1" || return 0
-  hold_artifacts "$1" alone && find_links_and_second_names "$1" -delete
-}
+# too, but the lock and the notes of the builds directly in artifacts/: without its name, the next script would lock a
+# new file while this one holds the old, and a note is only ever replaced. Files that the tests remove while it looks are
+# passed over.
+find_links_and_second_names() (
+  cd "$1/artifacts" || exit
+  find . -ignore_readdir_race -mindepth 1 \( -type l -o -type f -links +1 ! \( ! -path './*/*' \( -name "${BUILD_LOCK##*/}" \
+    -o -name checkout -o -name '*.began' -o -name '*.ended' -o -name '*.stamp' \) \) \) "${@:2}"
+)
 
 has_links_or_second_names() {
   [[ -n $(find_links_and_second_names "$1" -print -quit) ]]

@@ -23,7 +23,6 @@ is_present() {
 # Installs what is missing where that takes no password, and otherwise names it and ends the script.
 require() {
   command -v dotnet >/dev/null || { echo "Zestory needs the .NET 10 SDK." >&2; exit 1; }
-  [[ $(uname) == Linux ]] || return 0
 
   local need missing=() as_root=()
   for need in "$@"; do
@@ -41,8 +40,8 @@ require() {
   exit 1
 }
 
-# Starts an X server of the script's own, of 1200 by 1100 pixels, that lets in only what holds its cookie, and prints the
-# display's name and the file of its cookie, a line each. It runs until the run ends.
+# Starts an X server of 1200 by 1100 pixels that lets in only what holds its cookie, as a process of this shell that ends
+# with it and holds neither of the build's descriptors, and exports DISPLAY and XAUTHORITY for it.
 start_display() {
   local folder cookie number
   folder=$(mktemp -d) || return
@@ -50,11 +49,12 @@ start_display() {
   # The server takes every cookie in its file, whatever display it names; a program takes the one that names its display.
   : >"$folder/cookie" && xauth -q -f "$folder/cookie" add :0 . "$cookie" || return
   mkfifo "$folder/number" || return
-  Xvfb -displayfd 3 -auth "$folder/cookie" -nolisten tcp -screen 0 1200x1100x24 -noreset 3>"$folder/number" >"$folder/said" 2>&1 &
+  setpriv --pdeathsig TERM -- Xvfb -displayfd 3 -auth "$folder/cookie" -nolisten tcp -screen 0 1200x1100x24 -noreset \
+    3>"$folder/number" >"$folder/said" 2>&1 8<&- 9>&- &
   if ! read -r -t 30 number <"$folder/number"; then
     echo "The X server did not start: $(cat -- "$folder/said")" >&2
     return 1
   fi
   xauth -q -f "$folder/cookie" add ":$number" . "$cookie" || return
-  printf ':%s\n%s\n' "$number" "$folder/cookie"
+  export DISPLAY=:$number XAUTHORITY=$folder/cookie
 }

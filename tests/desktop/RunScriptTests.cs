@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 
 namespace Zestory.Desktop.Tests;
 
@@ -12,6 +14,9 @@ namespace Zestory.Desktop.Tests;
 public sealed class RunScriptTests : IDisposable
 {
     private const string Output = "artifacts/bin/Zestory/release/Zestory.dll";
+    private const int Kill = 9;
+    private const int Terminate = 15;
+    private const int Stop = 19;
 
     // Builds and plays as it is asked, builds nothing while "fails" lies beside it, and edits a source while it compiles its
     // project, after reading it, while "edits" does: the one that the file names in the tree, or else the game's; while
@@ -22,16 +27,18 @@ public sealed class RunScriptTests : IDisposable
     // (those of its folder and those that its Compile item names), noting which, only when they are newer than what it made
     // of them, or always for --no-incremental, which it notes as well; it rewrites no output that it would make the same,
     // and touches the game's output folder all the same.
-    // While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is writing at the same
-    // time, leaves a server running that notes its id in "servers told" when it hears TERM, and stops on TERM, and on INT
-    // unless it was started with INT ignored, as the real build does: at once, or after as many seconds as "stops slowly"
-    // says, unless a second signal comes meanwhile, which ends it at once. While "plants" lies beside it, it makes the link that the file names (its first line, in the tree) to what it
-    // leads to (its second line) before it compiles.
-    // A test project that it plays passes its one test, and the benchmark's save makes its folder. While "slow play" lies
-    // beside it, each start whose arguments hold the file's second line, if it has one, notes its id and arguments in
-    // "playing", says so, and takes as many seconds as the file's first line says, or ends cleanly at TERM, as the game
-    // does, with a process of its own that outlives it and another in a session of its own, whose id it notes in
-    // "escaped"; so does the one start that takes "slow play once". Without a sound device, it says so as the game does.
+    // Each build notes what it was given in "built", and its temporary and scratch folders, where it makes a folder of its
+    // own as MSBuild does. While "slow" lies beside it, it takes as many seconds as the file says, fails if another build is
+    // writing at the same time, leaves a server running that notes its id in "servers told" when it hears TERM, and stops on
+    // TERM, as the real build does: at once, or after as many seconds as "stops slowly" says, unless a second TERM comes
+    // meanwhile, which ends it at once. While "plants" lies beside it, it makes the link that the file names (its first line,
+    // in the tree) to what it leads to (its second line) before it compiles.
+    // Each start makes a file in its temporary folder, as the tests do. A test project that it plays passes its one test, and
+    // the benchmark's save makes its folder. While "slow play" lies beside it, each start whose arguments hold the file's
+    // second line, if it has one, notes its id and arguments in "playing", says so, and takes as many seconds as the file's
+    // first line says, or ends cleanly at TERM or INT, as the game does, and a test project says first that its tests were
+    // cancelled; with a process of its own that outlives it and another in a session of its own, whose id it notes in
+    // "escaped". So does the one start that takes "slow play once". Without a sound device, it says so as the game does.
     private const string StandInSdk = """
         #!/bin/bash
         here=$(dirname "$0")
@@ -39,7 +46,10 @@ public sealed class RunScriptTests : IDisposable
           --list-sdks) cat "$here/sdks" ;;
           build)
             echo build >>"$here/calls"
+            echo "$2" >>"$here/built"
             echo "${TMPDIR-}" >"$here/build's temporary folder"
+            echo "${NUGET_SCRATCH-}" >"$here/build's scratch folder"
+            mktemp -d >/dev/null
             case " $* " in *" --no-incremental "*) full=yes && echo "$2" >>"$here/full" ;; *) full= ;; esac
             [ ! -e "$here/fails" ] || { echo "Program.cs(1,1): error CS1002: ; expected"; exit 1; }
             tree=$2
@@ -56,8 +66,6 @@ public sealed class RunScriptTests : IDisposable
               rm -f "$here/never" && mkfifo "$here/never"
               stopping=
               trap "$stop" TERM
-              ignored=$(sed -n 's/^SigIgn:\t*//p' /proc/$$/status)
-              [ $((0x$ignored & 2)) != 0 ] || trap "$stop" INT
               mkdir "$here/building" 2>/dev/null || { echo "error: another build is writing the same files"; exit 1; }
               (trap 'echo $BASHPID >>"$here/servers told"; exit' TERM; sleep 30 & wait) </dev/null >/dev/null 2>&1 &
               echo $! >>"$here/servers"
@@ -99,7 +107,8 @@ public sealed class RunScriptTests : IDisposable
             done
             rmdir "$here/building" 2>/dev/null || true ;;
           *)
-            trap 'exit 0' TERM
+            trap 'case $1 in *.Tests.dll) echo "The tests were cancelled." ;; esac; exit 0' TERM INT
+            mktemp >/dev/null
             [ "$2" != save ] || mkdir -p "$3"
             slow= only=
             [ ! -e "$here/slow play" ] || { read -r slow; read -r only; } <"$here/slow play"
@@ -184,7 +193,7 @@ public sealed class RunScriptTests : IDisposable
     /// <summary>Where the stand-in notes each start while "slow play" lies beside it.</summary>
     private string Playing => Path.Combine(_folder.Path, "sdk", "playing");
 
-    /// <summary>The temporary folder of the scripts, which they leave as they found it.</summary>
+    /// <summary>The temporary folder of the scripts, where nothing of a run stays once it has ended.</summary>
     private string Temporary => Path.Combine(_folder.Path, "tmp");
 
     public void Dispose()
@@ -192,12 +201,12 @@ public sealed class RunScriptTests : IDisposable
         // Whatever a script that a test stopped left running, as a test that fails would find it.
         foreach (int session in _sessions)
         {
-            foreach ((int id, _) in RunningInSession(session))
+            foreach ((int id, _) in RunningInSession(session).Where(process => IsOurs(process.Id)))
                 Signal(id, "KILL");
         }
         // The stand-in's servers and the processes that it started in sessions of their own, which would otherwise outlive
         // the test by a minute where it failed.
-        foreach (int id in NotedIds("servers").Concat(NotedIds("escaped")))
+        foreach (int id in NotedIds("servers").Concat(NotedIds("escaped")).Where(IsOurs))
         {
             try
             {
@@ -221,8 +230,11 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(0, code);
         Assert.Equal(["build", "play --staff --data-dir my save"], TakeCalls());
         Assert.Equal("Building Zestory; the first time takes a minute...", said.Trim());
-        // In the temporary folder that the script was given, where every build's restores share their locks.
-        Assert.Equal(Temporary, File.ReadAllText(Path.Combine(_folder.Path, "sdk/build's temporary folder")).Trim());
+        // In the run's folder, which goes with it, but for NuGet's scratch folder in the one that the script was given,
+        // where every restore of the user's takes its locks.
+        Assert.Matches($"^{Regex.Escape(Temporary)}/zestory-run\\.[0-9a-f]{{16}}\n$", File.ReadAllText(Path.Combine(_folder.Path, "sdk/build's temporary folder")));
+        Assert.Equal(Path.Combine(Temporary, $"NuGetScratch{Environment.UserName}"), File.ReadAllText(Path.Combine(_folder.Path, "sdk/build's scratch folder")).Trim());
+        Assert.Empty(EntriesBelow(Temporary));
 
         (int nextCode, string nextSaid, _) = Run();
         Assert.Equal((0, ""), (nextCode, nextSaid));
@@ -245,6 +257,8 @@ public sealed class RunScriptTests : IDisposable
         Assert.Matches("^Building Zestory[^\n]*\n$", said);
         if (change == "a deleted output")
             Assert.Equal("Building Zestory again, since artifacts/ no longer holds what the last build made...", said.Trim());
+        if (change == "a moved checkout")
+            Assert.Equal($"Building Zestory from nothing, since artifacts/ came here from the checkout at {Tree[..^" moved".Length]}; that takes a minute...", said.Trim());
         Assert.Equal(["build", "play"], TakeCalls());
         Run();
         Assert.Equal(["play"], TakeCalls());
@@ -280,6 +294,8 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(0, code);
         Assert.EndsWith("1 passed, 0 failed", printed.Trim());
         Assert.Equal(["build", "play -noColor -noLogo"], TakeCalls());
+        // What the tests made in their temporary folder went with the run.
+        Assert.Empty(EntriesBelow(Temporary));
 
         File.AppendAllText(Path.Combine(Tree, "README.md"), "More.");
         RunScript("test.sh");
@@ -305,12 +321,13 @@ public sealed class RunScriptTests : IDisposable
     // would pass. A name is checked before the build, which would take a while.
     [Theory]
     [InlineData("pan kit/", true)]
+    [InlineData("pan pan/", true)]
     [InlineData("pna", false)]
     [InlineData("../src", false)]
     [InlineData("../tests/pan", false)]
     [InlineData("pan ../src", false)]
     [InlineData("kit", false)]
-    public void ATestRunOfNamedFoldersFailsBeforeItsBuildWhenTheyHoldNoTestProject(string names, bool runs)
+    public void ATestRunOfNamedFoldersFailsBeforeItsBuildWhenTheyHoldNoTestProject_AndRunsEachOnce(string names, bool runs)
     {
         SkipUnlessLinux();
         (int code, _, string printed) = RunScript("test.sh", names.Split(' '));
@@ -659,8 +676,7 @@ public sealed class RunScriptTests : IDisposable
         using Process first = StartInASession("run.sh");
         WaitUntil(() => Directory.Exists(Building));
         using Process second = StartInASession("run.sh");
-        string? said = await second.StandardError.ReadLineAsync(TestContext.Current.CancellationToken).AsTask()
-            .WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        string? said = await ReadLine(second);
         Assert.Equal("Waiting for another build of Zestory to end...", said);
 
         Signal(second, "INT");
@@ -789,20 +805,23 @@ public sealed class RunScriptTests : IDisposable
         AssertEndsWithAllThatItStarted(started, 128 + 15);
     }
 
-    // As bench.sh does as it times a start: TERM as the game quits of itself, with the shell slowed down by its trace of
-    // each command, which a wait cut short by a signal may not survive. Each start ends as cleanly as its game.
+    // As bench.sh does as it times a start: TERM as the game quits of itself, with each shell of the script, the starter and
+    // the guard, slowed down by its trace of each command, which a wait cut short by a signal may not survive. Each start
+    // ends as cleanly as its game.
     [Fact]
     public void AStopThatComesAsTheGameQuitsEndsTheStartAsCleanly()
     {
         SkipUnlessLinux();
         Run();
-        for (int round = 0; round < 20; round++)
+        string trace = _folder.Write("trace.sh", "set -x");
+        for (int round = 0; round < 60; round++)
         {
-            Process started = Start(["--data-dir", "save"], Path.Combine(Tree, "run.sh"), launcher: ["env", "SDL_AUDIO_DRIVER=none", "bash", "-x"]);
+            Process started = Start(["--data-dir", "save"], Path.Combine(Tree, "run.sh"), launcher: ["env", "SDL_AUDIO_DRIVER=none", $"BASH_ENV={trace}", "bash"]);
             while (started.StandardError.ReadLine() is { } line && !line.Contains("runs silent", StringComparison.Ordinal))
             {
             }
-            Signal(started, "TERM");
+            // At once, as the game quits.
+            kill(started.Id, Terminate);
             (int code, string said, _) = Finish(started);
             Assert.True(code == 0, $"Round {round}: {code}\n{said}");
         }
@@ -832,8 +851,9 @@ public sealed class RunScriptTests : IDisposable
     // As while the tests or the benchmark run, which start processes of their own, after builds that left a server each
     // for the next build; also a closed terminal, as a hang-up to the group, after which an X server of the script's own
     // would reset and run on; and a KILL. The benchmark in each of its parts: the match, a start timed from ./run.sh, and
-    // a first launch. A test run leaves its logs as far as they got, and says what stopped it; a game that quits cleanly
-    // when it is asked to has ./run.sh end as cleanly.
+    // a first launch. A test run leaves its logs as far as they got, and says last what stopped it in each log whose tests
+    // had not ended, after what they said as they stopped, and in no other; a game that quits cleanly when it is asked to
+    // has ./run.sh end as cleanly.
     [Theory]
     [InlineData("test.sh", "TERM", 15, false, "")]
     [InlineData("test.sh", "INT", 2, false, "")]
@@ -852,9 +872,17 @@ public sealed class RunScriptTests : IDisposable
     {
         SkipUnlessLinux();
         _folder.Write("sdk/slow", "1");
+        if (script == "test.sh")
+        {
+            // Beside one whose tests end at once.
+            _folder.Write("tree/tests/quick/Quick.Tests.csproj", "<Project />");
+            part = "artifacts/bin/Pan.Tests/release/Pan.Tests.dll";
+        }
         _folder.Write("sdk/slow play", $"60\n{part}\n");
         using Process first = StartInASession(script);
         WaitUntil(() => File.Exists(Playing));
+        if (script == "test.sh")
+            WaitUntil(() => File.Exists(Calls) && File.ReadAllLines(Calls).Contains("play -noColor -noLogo"), "the quick tests run on");
 
         Signal(first, signal, toItsGroup);
         AssertEndsWithAllThatItStarted(first, number == 0 ? 0 : 128 + number);
@@ -863,7 +891,8 @@ public sealed class RunScriptTests : IDisposable
         if (script == "test.sh")
         {
             string stoppedBy = signal == "KILL" ? "a signal that killed its script" : $"SIG{signal}";
-            Assert.EndsWith($"Stopped by {stoppedBy} before these tests ended.\n", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log")));
+            Assert.EndsWith($"The tests were cancelled.\nStopped by {stoppedBy} before these tests ended.\n", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log")));
+            Assert.Equal("Total: 1, Errors: 0, Failed: 0, Skipped: 0, Time: 0.1s\n", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Quick.Tests.log")));
         }
     }
 
@@ -911,12 +940,12 @@ public sealed class RunScriptTests : IDisposable
     // As when the machine goes down during a build: nothing is left to say when the build ended, so it may have written
     // what it made of the edit at any time since it began. The next build of any kind is full, also where another kind
     // built before, and so is the one after it where that one failed; and the next run removes what the killed one left
-    // in files.
+    // in files, a note that its writer had not yet named too.
     [Theory]
     [InlineData("run.sh", false)]
     [InlineData("test.sh", false)]
     [InlineData("test.sh", true)]
-    public void ABuildKilledWithItsScriptLeavesTheNextOneFull(string killed, bool killedInFull)
+    public void ABuildKilledWithItsScriptLeavesTheNextOneFull_AndWhatItLeftInFilesIsRemoved(string killed, bool killedInFull)
     {
         SkipUnlessLinux();
         RunScript("test.sh");
@@ -1004,7 +1033,8 @@ public sealed class RunScriptTests : IDisposable
 
     // A build in full, or from nothing, removes what the last build made, and so does one that finds second names of its
     // files, as after `cp -al artifacts backup`; so it waits while a game that a script runs from artifacts/ plays, of
-    // this checkout or of another that shares artifacts/. An ordinary build writes new files beside it, and does not wait.
+    // this checkout or of another that shares artifacts/, and names it. An ordinary build writes new files in place of
+    // the old ones, whose names only it takes, and does not wait.
     [Theory]
     [InlineData("a file put back", true)]
     [InlineData("another checkout", true)]
@@ -1035,14 +1065,16 @@ public sealed class RunScriptTests : IDisposable
             Copy("-al", Path.Combine(Tree, "artifacts"), Path.Combine(_folder.Path, "backup"));
             Make("a touched source");
         }
+        Dictionary<string, string> game = FilesBelow(Path.Combine(Tree, "artifacts/bin/Zestory/release"));
         Process second = Start([], Path.Combine(change == "another checkout" ? other : Tree, "run.sh"));
-        // While it waits, the game's files are all there.
-        string? line = waits ? await second.StandardError.ReadLineAsync(TestContext.Current.CancellationToken) : null;
-        Assert.True(!waits || File.Exists(Path.Combine(Tree, Output)), $"The game's files went before the wait: {line}");
+        // While it waits, the game's files are all there, as they were.
+        string? line = waits ? await ReadLine(second) : null;
+        if (waits)
+            Assert.Equal(game, FilesBelow(Path.Combine(Tree, "artifacts/bin/Zestory/release")));
         (int code, string said, _) = Finish(second);
         said = line + "\n" + said;
         Assert.True(code == 0 && (await first).Code == 0, said);
-        Assert.Equal(waits, said.Contains("Waiting for the programs that run from artifacts/ to end", StringComparison.Ordinal));
+        Assert.Equal(waits, Regex.IsMatch(said, @"^Waiting for the programs that run from artifacts/ to end, since this build removes what they use \(Ctrl-C stops it\): [^\n]*artifacts/bin/Zestory/release/Zestory\.dll \([0-9]+\)$", RegexOptions.Multiline));
         Assert.Equal(waits ? ["play", "build", "play"] : ["build", "play", "play"], TakeCalls());
     }
 
@@ -1111,8 +1143,10 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(0, code);
         Assert.Contains("edited", File.ReadAllText(Path.Combine(Tree, Output)));
         Assert.Equal(before, FilesBelow(backup));
-        // Every file of artifacts/ had a second name, and is gone, the notes of the builds too.
-        Assert.Equal("Building Zestory in full, since the build's own checks could miss what changed...", said.Trim());
+        // Every file of artifacts/ had a second name, and is gone, but the notes of the builds, which are only replaced.
+        Assert.Equal(
+            "Removing the links below artifacts/, and the second names of its files, which a build or a run would write through...\n" +
+            "Building Zestory again, since artifacts/ no longer holds what the last build made...", said.Trim());
     }
 
     // The lock's file keeps its name, although the backup has a second one, so that a start that comes while the first
@@ -1264,6 +1298,301 @@ public sealed class RunScriptTests : IDisposable
             Assert.Equal("0 passed, 1 failed", printed.Trim());
     }
 
+    // As a runner or an IDE ends a script that it started, with everything below it in the process tree, each process
+    // stopped before it can answer the end of its parent; or as a KILL to the script and to the guard that it started, or
+    // to the guard alone, which leaves the job: nothing of the run runs a moment later but the job; the next run of any
+    // script ends that, saying so, keeps the run's test logs, saying what stopped them, and removes what else the run left
+    // in files. The script says nothing of bash's own.
+    [Theory]
+    [InlineData("run.sh", "a build", "the whole tree")]
+    [InlineData("run.sh", "a game", "the whole tree")]
+    [InlineData("test.sh", "a build", "the whole tree")]
+    [InlineData("test.sh", "the tests", "the whole tree")]
+    [InlineData("bench.sh", "a timed start", "the whole tree")]
+    [InlineData("run.sh", "a build", "the script and its guard")]
+    [InlineData("run.sh", "a game", "the script and its guard")]
+    [InlineData("test.sh", "the tests", "the script and its guard")]
+    [InlineData("run.sh", "a game", "the guard")]
+    public void AKillOfAScriptsTreeLeavesNothingThatTheNextRunDoesNotEnd(string script, string phase, string killed)
+    {
+        bool wholeTree = killed == "the whole tree";
+        SkipUnlessLinux();
+        if (phase == "a build")
+            _folder.Write("sdk/slow", "30");
+        else if (phase == "the tests")
+        {
+            // Beside tests that end at once, on a display of their own.
+            _folder.Write("tree/tests/quick/Quick.Tests.csproj", "<Project />");
+            _folder.Write("sdk/slow play", "60\nartifacts/bin/Pan.Tests/release/Pan.Tests.dll\n");
+        }
+        else
+            _folder.Write("sdk/slow play", phase == "a timed start" ? "60\n--data-dir\n" : "60\n");
+        using Process started = StartInASession(script);
+        // Read as it comes, since what the kill leaves may hold the script's standard error open.
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        started.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
+        started.BeginErrorReadLine();
+        WaitUntil(() => phase == "a build" ? Directory.Exists(Building) : File.Exists(Playing));
+        if (phase == "the tests")
+            WaitUntil(() => File.ReadAllLines(Calls).Contains("play -noColor -noLogo"), "the quick tests run on");
+
+        if (wholeTree)
+        {
+            KillTheTreeOf(started.Id);
+            WaitUntil(() => RunningInSession(started.Id).Length == 0, $"these run on: {string.Join(", ", RunningInSession(started.Id))}");
+        }
+        else
+        {
+            foreach (int guard in ChildrenOf(started.Id))
+                Signal(guard, "KILL");
+            if (killed == "the script and its guard")
+                Signal(started, "KILL");
+            Assert.NotEmpty(RunningInSession(started.Id));
+        }
+        Assert.True(started.WaitForExit(TimeSpan.FromSeconds(10)), "The script did not end.");
+        if (killed == "the guard")
+            Assert.Equal(128 + 9, started.ExitCode);
+        Thread.Sleep(200);
+        AssertSaysOnlyItsOwn(string.Join('\n', said));
+        // Of the whole tree, nothing of the stand-in's is left; of the script and its guard, the job.
+        Assert.Equal(!wholeTree, RunningInSession(started.Id).Length > 0);
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow play"));
+        if (Directory.Exists(Building))
+            Directory.Delete(Building);
+
+        (int code, string nextSaid, _) = Run();
+        Assert.True(code == 0, nextSaid);
+        string[] lines = nextSaid.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(!wholeTree, lines.Any(line => line.StartsWith("Ending what a killed run of Zestory's scripts left running: ", StringComparison.Ordinal)));
+        AssertSaysOnlyItsOwn(nextSaid);
+        WaitUntil(() => RunningInSession(started.Id).Length == 0 && !EscapedThatRun().Any(), "what the killed run left runs on");
+        Assert.Empty(LogFoldersOfRuns());
+        Assert.Empty(EntriesBelow(Temporary));
+        if (phase == "the tests")
+        {
+            Assert.EndsWith("Stopped by a signal that killed its script before these tests ended.\n", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log")));
+            Assert.DoesNotContain("Stopped by", File.ReadAllText(Path.Combine(Tree, "artifacts/test-logs/Quick.Tests.log")));
+        }
+    }
+
+    // As `./test.sh | head -1`, or a terminal closed as it prints: the write of the summary fails, and ends the run, whose
+    // logs take the place of the last run's all the same.
+    [Fact]
+    public void ATestRunWhoseSummaryCannotBeWrittenKeepsItsLogs()
+    {
+        SkipUnlessLinux();
+        RunScript("test.sh");
+        string log = Path.Combine(Tree, "artifacts/test-logs/Pan.Tests.log");
+        File.WriteAllText(log, "The last run's.");
+
+        Finish(Start([], Path.Combine(Tree, "test.sh"), launcher: ["bash", "-c", "\"$0\" | true"]));
+        Assert.StartsWith("Total: 1", File.ReadAllText(log));
+        Assert.Empty(LogFoldersOfRuns());
+    }
+
+    // The game, and what the job runs in the foreground, hear INT as from a terminal: INT to the game alone quits it, and
+    // ./run.sh ends as cleanly.
+    [Fact]
+    public void AnIntToTheGameAloneQuitsIt()
+    {
+        SkipUnlessLinux();
+        Run();
+        _folder.Write("sdk/slow play", "60");
+        using Process started = StartInASession("run.sh");
+        WaitUntil(() => File.Exists(Playing));
+
+        Signal(int.Parse(File.ReadAllText(Playing).Split(' ')[0], CultureInfo.InvariantCulture), "INT");
+        AssertEndsWithAllThatItStarted(started, 0);
+    }
+
+    // As when the user's shell exports its options, or names a file of its own for every shell to read first, with
+    // noglob, say, which would keep the guard from finding the run's processes, or failglob, which would end the job at
+    // a pattern that matches nothing: the guard sets its own, and gives the job none of the user's. A start after the
+    // stop builds and plays.
+    [Theory]
+    [InlineData("SHELLOPTS=errexit:noglob:nounset:pipefail")]
+    [InlineData("BASHOPTS=failglob")]
+    [InlineData("BASH_ENV")]
+    public void AStopEndsTheRunWhateverShellOptionsTheScriptInherits(string how)
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "30");
+        string options = how == "BASH_ENV" ? $"BASH_ENV={_folder.Write("options.sh", "set -f")}" : how;
+        using Process started = Start([], Path.Combine(Tree, "run.sh"), launcher: ["env", "--default-signal", options, "setsid", "bash"]);
+        _sessions.Add(started.Id);
+        WaitUntil(() => Directory.Exists(Building));
+
+        Signal(started, "TERM");
+        AssertEndsWithAllThatItStarted(started, 128 + 15);
+        Assert.DoesNotContain(NotedIds("servers"), IsRunning);
+
+        File.Delete(Path.Combine(_folder.Path, "sdk/slow"));
+        (int code, string said, _) = Finish(Start([], Path.Combine(Tree, "run.sh"), launcher: ["env", options, "bash"]));
+        Assert.True(code == 0, said);
+        Assert.Equal(["build", "build", "play"], TakeCalls());
+    }
+
+    // As its caller sees it through the status that wait gives, a stopped script ends by the signal itself, and not by an
+    // exit with 128 and its number, which a shell's loop would take for a failure of the script's own, and go on.
+    [Theory]
+    [InlineData("INT", 2)]
+    [InlineData("TERM", 15)]
+    [InlineData("HUP", 1)]
+    public void AStoppedScriptEndsByItsSignal(string signal, int number)
+    {
+        SkipUnlessLinux();
+        _folder.Write("sdk/slow", "30");
+        const string waitsForTheBuildAndStopsIt = """
+            my ($building, $signal, @script) = @ARGV;
+            my $id = fork;
+            if (!$id) { exec @script; exit 127 }
+            select(undef, undef, undef, 0.02) until -d $building;
+            kill $signal, $id;
+            waitpid $id, 0;
+            print $? & 127;
+            """;
+        string[] launcher = ["env", "--default-signal", "--unset=DISPLAY", "perl", "-e", waitsForTheBuildAndStopsIt, Building, signal, "bash"];
+
+        (_, _, string printed) = Finish(Start([], Path.Combine(Tree, "run.sh"), launcher: launcher));
+        Assert.Equal(number.ToString(CultureInfo.InvariantCulture), printed);
+    }
+
+    // As under a subreaper that never reaps: a process that has ended is not among those that the run waits for.
+    [Fact]
+    public void AProcessOfTheRunThatHasEndedAndWaitsToBeReapedIsNotAmongItsProcesses()
+    {
+        SkipUnlessLinux();
+        const string run = "zestory-run.0123456789abcdef";
+        var start = new ProcessStartInfo("perl", ["-e", "my $ended = fork; exit 0 if !$ended; my $runs = fork; if (!$runs) { sleep 60; exit 0 } $| = 1; print \"$ended $runs\\n\"; sleep 60"])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["ZESTORY_RUNS"] = $" {run} ";
+        using Process parent = Process.Start(start)!;
+        try
+        {
+            int[] ids = [.. parent.StandardOutput.ReadLine()!.Split(' ').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+            WaitUntil(() => !IsRunning(ids[0]));
+            var list = new ProcessStartInfo("bash", ["-c", $"source '{Path.Combine(Tree, "scripts/processes.sh")}' && processes_of {run}"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using Process listing = Process.Start(list)!;
+            string[] listed = listing.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            listing.WaitForExit();
+
+            Assert.Contains(ids[1].ToString(CultureInfo.InvariantCulture), listed);
+            Assert.DoesNotContain(ids[0].ToString(CultureInfo.InvariantCulture), listed);
+        }
+        finally
+        {
+            parent.Kill(entireProcessTree: true);
+        }
+    }
+
+    // Without util-linux's setpriv, say, no script starts, and each says in one line what the scripts need.
+    [Theory]
+    [InlineData("run.sh")]
+    [InlineData("test.sh")]
+    [InlineData("bench.sh")]
+    public void AScriptOnAMachineThatLacksWhatTheScriptsNeedSaysSo(string script)
+    {
+        SkipUnlessLinux();
+        string commands = Path.Combine(_folder.Path, "commands but setpriv");
+        Directory.CreateDirectory(commands);
+        foreach (string folder in (string[])["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"])
+        {
+            foreach (string command in Directory.Exists(folder) ? Directory.EnumerateFiles(folder) : [])
+            {
+                string name = Path.GetFileName(command);
+                if (name != "setpriv" && !Path.Exists(Path.Combine(commands, name)))
+                    File.CreateSymbolicLink(Path.Combine(commands, name), command);
+            }
+        }
+
+        (int code, string said, _) = Finish(Start([], Path.Combine(Tree, script), path: $"{Path.Combine(_folder.Path, "sdk")}:{commands}"));
+        Assert.Equal(1, code);
+        Assert.Equal("Zestory's scripts need Linux with /proc, bash 5.1 or later, and util-linux's setpriv and flock.", said.Trim());
+        Assert.Empty(TakeCalls());
+    }
+
+    // A start takes its hold on artifacts/ for what it built before it lets go of the build lock, even where taking it is
+    // slow: a build that waits for the lock and removes what the first made, one of another checkout that shares
+    // artifacts/ here, then waits for the first's game too.
+    [Fact]
+    public async Task ABuildThatWaitsForTheLockFindsTheFirstsGameHoldingArtifacts()
+    {
+        SkipUnlessLinux();
+        string other = Path.Combine(_folder.Path, "other");
+        Copy("-a", Tree, other);
+        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        Run();
+        TakeCalls();
+        Make("a touched source");
+        WriteCommand("sdk/flock", """
+            #!/bin/bash
+            [ "$*" != "-s 8" ] || sleep 1
+            exec "$(command -pv flock)" "$@"
+            """);
+        _folder.Write("sdk/slow", "1");
+        _folder.Write("sdk/slow play once", "3");
+
+        Task<(int Code, string Said, string Printed)> first = Task.Run(() => Run());
+        WaitUntil(() => Directory.Exists(Building));
+        (int code, string said, _) = Finish(Start([], Path.Combine(other, "run.sh")));
+        (int firstCode, string firstSaid, _) = await first;
+
+        Assert.True(code == 0 && firstCode == 0, said + firstSaid);
+        Assert.Contains("Waiting for the programs that run from artifacts/ to end", said);
+        Assert.Equal(["build", "play", "build", "play"], TakeCalls());
+    }
+
+    // bench.sh builds the benchmark and the game under one hold of the lock, and runs them under one of artifacts/: a build
+    // of another checkout that shares artifacts/, and would remove the benchmark, comes after both, and after the runs.
+    [Fact]
+    public async Task TheBenchmarksBuildsAndRunsComeUnderOneHold()
+    {
+        SkipUnlessLinux();
+        string other = Path.Combine(_folder.Path, "other");
+        Copy("-a", Tree, other);
+        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        _folder.Write("sdk/slow", "1");
+
+        Task<(int Code, string Said, string Printed)> bench = Task.Run(() => RunScript("bench.sh"));
+        WaitUntil(() => Directory.Exists(Building));
+        Assert.Equal(0, Finish(Start([], Path.Combine(other, "run.sh"))).Code);
+        await bench;
+
+        string[] built = File.ReadAllLines(Path.Combine(_folder.Path, "sdk/built"));
+        Assert.Equal([Path.Combine(Tree, "benchmarks"), Path.Combine(Tree, "src/desktop"), Path.Combine(other, "src/desktop")], built);
+        // The other checkout's build and start come last, after every run of the benchmark's and of the game's.
+        Assert.Equal(["build", "play"], TakeCalls()[^2..]);
+    }
+
+    // A start whose game is built waits for no build, not even for one that holds the lock while it waits for a game to end.
+    [Fact]
+    public async Task AStartWhoseGameIsBuiltWaitsForNoBuild()
+    {
+        SkipUnlessLinux();
+        string other = Path.Combine(_folder.Path, "other");
+        Copy("-a", Tree, other);
+        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        Run();
+        _folder.Write("sdk/slow play once", "60");
+        using Process playing = StartInASession("run.sh");
+        WaitUntil(() => File.Exists(Playing));
+        Process waiting = Start([], Path.Combine(other, "run.sh"));
+        Assert.StartsWith("Waiting for the programs that run from artifacts/ to end", await ReadLine(waiting));
+
+        (int code, string said, _) = Run("--help");
+        Assert.Equal((0, ""), (code, said));
+
+        Signal(playing, "TERM");
+        AssertEndsWithAllThatItStarted(playing, 0, anotherRuns: true);
+        Assert.Equal(0, Finish(waiting).Code);
+    }
+
     private static void SkipUnlessLinux() => Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is for Linux.");
 
     private void Make(string change)
@@ -1387,8 +1716,9 @@ public sealed class RunScriptTests : IDisposable
         return (process.ExitCode, said.Result, printed.Result);
     }
 
-    // Through bash, or the launcher given, which ends by starting bash.
-    private Process Start(string[] arguments, string? script = null, string? workingFolder = null, string[]? launcher = null)
+    // Through bash, or the launcher given, which ends by starting bash; with the stand-in first on the PATH, or the PATH
+    // given.
+    private Process Start(string[] arguments, string? script = null, string? workingFolder = null, string[]? launcher = null, string? path = null)
     {
         launcher ??= ["bash"];
         var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], script ?? Path.Combine(Tree, "run.sh"), .. arguments])
@@ -1397,7 +1727,9 @@ public sealed class RunScriptTests : IDisposable
             RedirectStandardOutput = true,
             WorkingDirectory = workingFolder ?? "",
         };
-        start.Environment["PATH"] = $"{Path.Combine(_folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
+        start.Environment["PATH"] = path ?? $"{Path.Combine(_folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
+        // As from a user's shell, which NuGet's scratch folder is not set in.
+        start.Environment.Remove("NUGET_SCRATCH");
         start.Environment["TMPDIR"] = Temporary;
         return Process.Start(start)!;
     }
@@ -1416,11 +1748,19 @@ public sealed class RunScriptTests : IDisposable
     private static void Signal(Process process, string signal, bool toItsGroup = false) =>
         Signal(toItsGroup ? -process.Id : process.Id, signal);
 
+    // To a process that may have ended already, which kill would say.
     private static void Signal(int id, string signal)
     {
-        using Process kill = Process.Start("kill", ["-s", signal, "--", id.ToString(CultureInfo.InvariantCulture)])!;
+        var start = new ProcessStartInfo("kill", ["-s", signal, "--", id.ToString(CultureInfo.InvariantCulture)]) { RedirectStandardError = true };
+        using Process kill = Process.Start(start)!;
+        kill.StandardError.ReadToEnd();
         kill.WaitForExit();
     }
+
+    /// <summary>Answers the next line that the script writes to standard error, within 20 s.</summary>
+    private static async Task<string?> ReadLine(Process script) =>
+        await script.StandardError.ReadLineAsync(TestContext.Current.CancellationToken).AsTask()
+            .WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
 
     /// <summary>
     /// Asserts that the script, started in a session of its own, ends with the code given, and that nothing that it
@@ -1432,7 +1772,7 @@ public sealed class RunScriptTests : IDisposable
         // Read as it goes, since what it started may hold its standard error after it has ended.
         Task<string> said = script.StandardError.ReadToEndAsync();
         Assert.True(script.WaitForExit(TimeSpan.FromSeconds(10)), "The script did not end within 10 s.");
-        Assert.True(code == script.ExitCode, $"It ended with {script.ExitCode}.");
+        Assert.True(code == script.ExitCode, $"It ended with {script.ExitCode}: {(said.Wait(TimeSpan.FromSeconds(1)) ? said.Result : "")}");
         var waited = Stopwatch.StartNew();
         while (RunningInSession(script.Id).Select(process => process.Name).Concat(EscapedThatRun()) is var running && running.Any())
         {
@@ -1441,7 +1781,16 @@ public sealed class RunScriptTests : IDisposable
         }
         if (!anotherRuns)
             WaitUntil(() => EntriesBelow(Temporary).Length == 0, $"the script left {string.Join(", ", EntriesBelow(Temporary))}");
-        return said.Wait(TimeSpan.FromSeconds(5)) ? said.Result : "";
+        Assert.True(said.Wait(TimeSpan.FromSeconds(5)), "What the script started holds its standard error.");
+        AssertSaysOnlyItsOwn(said.Result);
+        return said.Result;
+    }
+
+    /// <summary>Asserts that each line is one that the scripts or the stand-in say, and none of bash's own.</summary>
+    private static void AssertSaysOnlyItsOwn(string said)
+    {
+        string[] own = ["Building ", "Waiting for ", "Removing the links", "Ending what a killed run", "Playing.", "Zestory runs silent"];
+        Assert.All(said.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.True(own.Any(line.StartsWith), $"It said: {line}"));
     }
 
     // As when the machine goes down: every process of the script's session, its guard too, and those that the stand-in
@@ -1456,6 +1805,24 @@ public sealed class RunScriptTests : IDisposable
         script.WaitForExit();
     }
 
+    // As .NET's Process.Kill(entireProcessTree: true) stops each process before it looks for its children, but with every
+    // KILL held back until the whole tree has stopped, so that none of them sees another end: the worst case of the kill
+    // that .NET does, which kills each process as soon as it has its children.
+    private static void KillTheTreeOf(int root)
+    {
+        var tree = new List<int> { root };
+        for (int next = 0; next < tree.Count; next++)
+        {
+            kill(tree[next], Stop);
+            tree.AddRange(ChildrenOf(tree[next]));
+        }
+        foreach (int id in tree)
+            kill(id, Kill);
+    }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int kill(int id, int signal);
+
     /// <summary>Answers the folders of runs in the scripts' temporary folder.</summary>
     private string[] RunFolders() => [.. Directory.EnumerateDirectories(Temporary)];
 
@@ -1469,6 +1836,22 @@ public sealed class RunScriptTests : IDisposable
     /// <summary>Answers, by name, the processes that the stand-in started in sessions of their own and that run.</summary>
     private IEnumerable<string> EscapedThatRun() =>
         NotedIds("escaped").Where(id => IsRunning(id)).Select(id => $"{id} in a session of its own");
+
+    /// <summary>
+    /// Answers whether the process is one that this test started, which its environment says, and not one that took the id
+    /// of one that has ended.
+    /// </summary>
+    private bool IsOurs(int id)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{id}/environ").Contains(_folder.Path, StringComparison.Ordinal);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Answers whether the process runs; one that has ended and waits to be reaped does not.</summary>
     private static bool IsRunning(int id)
@@ -1485,7 +1868,13 @@ public sealed class RunScriptTests : IDisposable
     }
 
     /// <summary>Answers each process of the session that runs; one that has ended and waits to be reaped does not count.</summary>
-    private static (int Id, string Name)[] RunningInSession(int session)
+    private static (int Id, string Name)[] RunningInSession(int session) => Running(3, session);
+
+    /// <summary>Answers the ids of the children of the process that run.</summary>
+    private static int[] ChildrenOf(int parent) => [.. Running(1, parent).Select(process => process.Id)];
+
+    /// <summary>Answers each process that runs whose field of /proc/ID/stat after the state, counted from 0, is the number given.</summary>
+    private static (int Id, string Name)[] Running(int field, int number)
     {
         var running = new List<(int, string)>();
         foreach (string folder in Directory.EnumerateDirectories("/proc"))
@@ -1501,10 +1890,10 @@ public sealed class RunScriptTests : IDisposable
             {
                 continue;
             }
-            // After the name in brackets: the state, the parent, the group and the session.
+            // After the name in brackets: the state, the parent, the group and the session, 0 to 3.
             int nameEnd = stat.LastIndexOf(')');
             string[] fields = stat[(nameEnd + 2)..].Split(' ');
-            if (fields[0] != "Z" && fields[3] == session.ToString(CultureInfo.InvariantCulture))
+            if (fields[0] != "Z" && fields[field] == number.ToString(CultureInfo.InvariantCulture))
                 running.Add((id, stat[..(nameEnd + 1)]));
         }
         return [.. running];

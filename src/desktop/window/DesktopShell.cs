@@ -13,7 +13,11 @@ internal sealed class DesktopShell : IShell
         set => WarnUnless(SDL_SetClipboardText(value), "The text could not be copied");
     }
 
-    public void Open(string address) => WarnUnless(SDL_OpenURL(address), "The address could not be opened");
+    public void Open(string address)
+    {
+        PlayersPrograms.KeepTheGamesOwn();
+        WarnUnless(SDL_OpenURL(address), "The address could not be opened");
+    }
 
     public unsafe int? Ask(string title, string message, string[] buttons)
     {
