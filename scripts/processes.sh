@@ -103,10 +103,7 @@ guard_the_job() {
   # A stop that came before there was a job.
   [[ -z $stopped_by ]] || end_the_run
   wait_for_the_end_of "$job" && ended=0 || ended=$?
-  # What the job left running.
-  end_the_processes_of "$run"
-  [[ ! -f $folder/at-the-end ]] || bash "$folder/at-the-end" "$stopped_by"
-  rm -rf -- "$folder"
+  finish_the_run "$run" "$folder" "$stopped_by"
   exit "$ended"
 }
 
@@ -176,11 +173,14 @@ end_what_killed_runs_left() {
     run=${BASH_REMATCH[0]}
     ! grep -qsxFz -e "ZESTORY_GUARDS=$run" /proc/[0-9]*/environ || continue
     ids=$(processes_of "$run")
-    if [[ -n $ids ]]; then
-      echo "Ending what a killed run of Zestory's scripts left running: $(wc -w <<<"$ids") processes..." >&2
-      end_the_processes_of "$run"
-    fi
-    [[ ! -f $left/at-the-end ]] || bash "$left/at-the-end" "a signal that killed its script" 2>/dev/null || true
-    rm -rf -- "$left"
+    [[ -z $ids ]] || echo "Ending what a killed run of Zestory's scripts left running: $(wc -w <<<"$ids") processes..." >&2
+    finish_the_run "$run" "$left" "a signal that killed its script"
   done
+}
+
+# Ends what runs of the run $1, runs the at-the-end that its job left in the folder $2 with $3, and removes the folder.
+finish_the_run() {
+  end_the_processes_of "$1"
+  [[ ! -f $2/at-the-end ]] || bash "$2/at-the-end" "$3" 2>/dev/null || true
+  rm -rf -- "$2"
 }
