@@ -173,7 +173,7 @@ end_what_killed_runs_left() {
     run=${BASH_REMATCH[0]}
     ! grep -qsxFz -e "ZESTORY_GUARDS=$run" /proc/[0-9]*/environ || continue
     ids=$(processes_of "$run")
-    [[ -z $ids ]] || echo "Ending what a killed run of Zestory's scripts left running: $(wc -w <<<"$ids") processes..." >&2
+    [[ -z $ids ]] || echo "Ending what a killed run of Zestory's scripts left running: $(wc -w <<<"$ids") of its processes..." >&2
     finish_the_run "$run" "$left" "a signal that killed its script"
   done
 }

@@ -13,7 +13,7 @@ public sealed class PlayersProgramsTests : IDisposable
     private const int ReadOnly = 0;
 
     // As the scripts leave them to the game, and as they were before the test, to be put back.
-    private static readonly string[] Variables = ["PATH", "TMPDIR", "ZESTORY_RUNS", "ZESTORY_RUN", "ZESTORY_USERS_TMPDIR"];
+    private static readonly string[] Variables = ["PATH", "TMPDIR", "ZESTORY_RUNS", "ZESTORY_RUN", "ZESTORY_GUARD", "ZESTORY_USERS_TMPDIR"];
 
     private readonly TempFolder _folder = new();
     private readonly Dictionary<string, string?> _before = Variables.ToDictionary(name => name, Environment.GetEnvironmentVariable);
@@ -54,6 +54,7 @@ public sealed class PlayersProgramsTests : IDisposable
         Assert.True(_held >= 0);
         setenv("ZESTORY_RUNS", " zestory-run.0123456789abcdef ", 1);
         setenv("ZESTORY_RUN", "zestory-run.0123456789abcdef", 1);
+        setenv("ZESTORY_GUARD", "1", 1);
         setenv("ZESTORY_USERS_TMPDIR", "/players/temporary", 1);
         setenv("TMPDIR", "/players/temporary/zestory-run.0123456789abcdef", 1);
         setenv("PATH", $"{Path.Combine(_folder.Path, "bin")}:{_before["PATH"]}", 1);

@@ -15,7 +15,7 @@ internal static class PlayersPrograms
     private const int SetDescriptorFlags = 2;
     private const int CloseOnExec = 1;
 
-    private static readonly string[] RunsVariables = ["ZESTORY_RUNS", "ZESTORY_RUN", UsersTemporaryFolder];
+    private static readonly string[] RunsVariables = ["ZESTORY_RUNS", "ZESTORY_RUN", "ZESTORY_GUARD", UsersTemporaryFolder];
 
     /// <summary>For what the game starts from now on: the system hands addresses over with the process's own environment.</summary>
     public static void KeepTheGamesOwn()
