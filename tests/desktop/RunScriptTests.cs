@@ -1043,13 +1043,8 @@ public sealed class RunScriptTests : IDisposable
     public async Task ABuildThatRemovesWhatAGameUsesWaitsForItToEnd(string change, bool waits)
     {
         SkipUnlessLinux();
-        string other = Path.Combine(_folder.Path, "other");
-        if (change == "another checkout")
-        {
-            using (Process copy = Process.Start("cp", ["-a", Tree, other]))
-                copy.WaitForExit();
-            Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
-        }
+        // The checkout whose start comes second.
+        string secondsCheckout = change == "another checkout" ? AnotherCheckoutThatSharesArtifacts() : Tree;
         Run();
         TakeCalls();
         _folder.Write("sdk/slow play once", "3");
@@ -1066,7 +1061,7 @@ public sealed class RunScriptTests : IDisposable
             Make("a touched source");
         }
         Dictionary<string, string> game = FilesBelow(Path.Combine(Tree, "artifacts/bin/Zestory/release"));
-        Process second = Start([], Path.Combine(change == "another checkout" ? other : Tree, "run.sh"));
+        Process second = Start([], Path.Combine(secondsCheckout, "run.sh"));
         // While it waits, the game's files are all there, as they were.
         string? line = waits ? await ReadLine(second) : null;
         if (waits)
@@ -1177,10 +1172,7 @@ public sealed class RunScriptTests : IDisposable
     public void TwoCheckoutsThatShareOneArtifactsEachShipTheirOwnFiles()
     {
         SkipUnlessLinux();
-        string other = Path.Combine(_folder.Path, "other");
-        using (Process copy = Process.Start("cp", ["-a", Tree, other]))
-            copy.WaitForExit();
-        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        string other = AnotherCheckoutThatSharesArtifacts();
         string picture = Path.Combine(Tree, "artifacts/bin/Zestory/release/content/art/Pan.svg");
         Run();
         Assert.Equal(0, Finish(Start([], Path.Combine(other, "run.sh"))).Code);
@@ -1524,9 +1516,7 @@ public sealed class RunScriptTests : IDisposable
     public async Task ABuildThatWaitsForTheLockFindsTheFirstsGameHoldingArtifacts()
     {
         SkipUnlessLinux();
-        string other = Path.Combine(_folder.Path, "other");
-        Copy("-a", Tree, other);
-        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        string other = AnotherCheckoutThatSharesArtifacts();
         Run();
         TakeCalls();
         Make("a touched source");
@@ -1554,9 +1544,7 @@ public sealed class RunScriptTests : IDisposable
     public async Task TheBenchmarksBuildsAndRunsComeUnderOneHold()
     {
         SkipUnlessLinux();
-        string other = Path.Combine(_folder.Path, "other");
-        Copy("-a", Tree, other);
-        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        string other = AnotherCheckoutThatSharesArtifacts();
         _folder.Write("sdk/slow", "1");
 
         Task<(int Code, string Said, string Printed)> bench = Task.Run(() => RunScript("bench.sh"));
@@ -1575,9 +1563,7 @@ public sealed class RunScriptTests : IDisposable
     public async Task AStartWhoseGameIsBuiltWaitsForNoBuild()
     {
         SkipUnlessLinux();
-        string other = Path.Combine(_folder.Path, "other");
-        Copy("-a", Tree, other);
-        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        string other = AnotherCheckoutThatSharesArtifacts();
         Run();
         _folder.Write("sdk/slow play once", "60");
         using Process playing = StartInASession("run.sh");
@@ -1897,6 +1883,15 @@ public sealed class RunScriptTests : IDisposable
                 running.Add((id, stat[..(nameEnd + 1)]));
         }
         return [.. running];
+    }
+
+    /// <summary>Answers a copy of the tree beside it, as another checkout, whose artifacts/ leads to the tree's.</summary>
+    private string AnotherCheckoutThatSharesArtifacts()
+    {
+        string other = Path.Combine(_folder.Path, "other");
+        Copy("-a", Tree, other);
+        Directory.CreateSymbolicLink(Path.Combine(other, "artifacts"), Path.Combine(Tree, "artifacts"));
+        return other;
     }
 
     private static void Copy(params string[] arguments)
